@@ -1,0 +1,86 @@
+namespace PetCart.Engine;
+
+/// <summary>
+/// Base of everything the host owns (objects and components). An object that has been destroyed
+/// compares equal to null, so game code can treat a destroyed object as absent.
+/// </summary>
+public abstract class EngineObject
+{
+    private static int _nextInstanceId = 1;
+
+    protected EngineObject(string name)
+    {
+        Name = name;
+        InstanceId = Interlocked.Increment(ref _nextInstanceId);
+    }
+
+    /// <summary>A readable name; objects are named after their template or type.</summary>
+    public string Name { get; set; }
+
+    /// <summary>Unique within the process, never reused.</summary>
+    public int InstanceId { get; }
+
+    /// <summary>True once the deferred destroy has run (end of frame) or after an immediate destroy.</summary>
+    public bool IsDestroyed { get; internal set; }
+
+    /// <summary>True once Destroy was asked for; the object stays readable until the end of the frame.</summary>
+    public bool IsDestroyRequested { get; internal set; }
+
+    public static bool IsAlive(EngineObject? obj) => obj is not null && !obj.IsDestroyed;
+
+    public static bool operator ==(EngineObject? a, EngineObject? b)
+    {
+        bool aDead = a is null || a.IsDestroyed;
+        bool bDead = b is null || b.IsDestroyed;
+        if (aDead || bDead) return aDead && bDead;
+        return ReferenceEquals(a, b);
+    }
+
+    public static bool operator !=(EngineObject? a, EngineObject? b) => !(a == b);
+
+    public static implicit operator bool(EngineObject? obj) => IsAlive(obj);
+
+    public override bool Equals(object? obj) => obj is EngineObject other ? this == other : obj is null && IsDestroyed;
+
+    public override int GetHashCode() => InstanceId;
+
+    public override string ToString() => Name;
+
+    /// <summary>Destroys the object (or component) at the end of the current frame.</summary>
+    public static void Destroy(EngineObject? obj)
+    {
+        if (obj is null || obj.IsDestroyed) return;
+        Host.Current.Objects.RequestDestroy(obj);
+    }
+
+    /// <summary>Destroys at once; for tools and teardown. Game code uses <see cref="Destroy"/>.</summary>
+    public static void DestroyImmediate(EngineObject? obj)
+    {
+        if (obj is null || obj.IsDestroyed) return;
+        Host.Current.Objects.DestroyNow(obj);
+    }
+
+    /// <summary>Marks a root object to survive single scene loads.</summary>
+    public static void DontDestroyOnLoad(EngineObject obj)
+    {
+        var go = obj as GameObject ?? (obj as Component)?.GameObject;
+        if (go is null) return;
+        Host.Current.Scenes.MoveToPersistent(go.Transform.Root.GameObject);
+    }
+
+    /// <summary>Every live object or component of type T in the loaded scenes, in scene and hierarchy order.</summary>
+    public static List<T> FindObjectsOfType<T>(bool includeInactive = false) where T : class
+        => Host.Current.Scenes.FindAll<T>(includeInactive);
+
+    /// <summary>The first live T in the loaded scenes, or null.</summary>
+    public static T? FindFirstObjectOfType<T>(bool includeInactive = false) where T : class
+        => Host.Current.Scenes.FindFirst<T>(includeInactive);
+
+    /// <summary>How many live T exist in the loaded scenes.</summary>
+    public static int CountObjectsOfType<T>(bool includeInactive = false) where T : class
+        => Host.Current.Scenes.FindAll<T>(includeInactive).Count;
+
+    /// <summary>Builds a fresh copy of a template under a parent; lifecycle calls run once the copy is complete.</summary>
+    public static T Instantiate<T>(Template<T> template, Transform? parent = null) where T : EngineObject
+        => template.Instantiate(parent);
+}

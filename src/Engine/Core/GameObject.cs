@@ -1,0 +1,143 @@
+namespace PetCart.Engine;
+
+/// <summary>
+/// A scene object: a name, an active flag, a layer, a transform and an ordered list of components.
+/// New objects go into the active scene (or the scene being built) as roots.
+/// </summary>
+public sealed class GameObject : EngineObject
+{
+    private readonly List<Component> _components = new(4);
+    private bool _activeSelf = true;
+
+    public GameObject(string name = "GameObject") : base(name)
+    {
+        Transform = new Transform { GameObject = this, Name = name };
+        _components.Add(Transform);
+        Host.Current.Objects.OnObjectCreated(this);
+    }
+
+    public GameObject(string name, Transform? parent) : this(name)
+    {
+        if (parent is not null) Transform.SetParent(parent, false);
+    }
+
+    public Transform Transform { get; }
+
+    /// <summary>The layer (0 to 31) used by camera culling and the physics collision matrix.</summary>
+    public int Layer { get; set; }
+
+    public string Tag { get; set; } = "Untagged";
+
+    public bool CompareTag(string tag) => Tag == tag;
+
+    /// <summary>The scene this object's root belongs to.</summary>
+    public Scene? Scene => Transform.Root.GameObject.RootScene;
+
+    internal Scene? RootScene { get; set; }
+
+    internal IReadOnlyList<Component> Components => _components;
+
+    public bool ActiveSelf => _activeSelf;
+
+    /// <summary>Active and every ancestor active.</summary>
+    public bool ActiveInHierarchy { get; internal set; }
+
+    /// <summary>
+    /// Activates or deactivates the object. Deactivation disables the subtree's components (OnDisable) and
+    /// stops every routine hosted there; activation awakes and enables them, parents before children.
+    /// </summary>
+    public void SetActive(bool value)
+    {
+        if (_activeSelf == value || IsDestroyed) return;
+        _activeSelf = value;
+        Host.Current.Objects.RefreshActivation(this);
+    }
+
+    /// <summary>Adds a component; when the object is active, Awake and OnEnable run before this returns.</summary>
+    public T AddComponent<T>() where T : Component, new()
+    {
+        var component = new T();
+        AttachComponent(component);
+        return component;
+    }
+
+    internal void AttachComponent(Component component)
+    {
+        component.GameObject = this;
+        component.Name = Name;
+        _components.Add(component);
+        Host.Current.Objects.OnComponentAdded(component);
+    }
+
+    internal void DetachComponent(Component component) => _components.Remove(component);
+
+    public T? GetComponent<T>() where T : class
+    {
+        foreach (var c in _components)
+        {
+            if (!c.IsDestroyed && c is T t) return t;
+        }
+        return null;
+    }
+
+    public bool TryGetComponent<T>(out T component) where T : class
+    {
+        component = GetComponent<T>()!;
+        return component is not null;
+    }
+
+    public List<T> GetComponents<T>() where T : class
+    {
+        var result = new List<T>();
+        foreach (var c in _components)
+        {
+            if (!c.IsDestroyed && c is T t) result.Add(t);
+        }
+        return result;
+    }
+
+    /// <summary>Depth first, this object first; inactive objects are skipped unless asked for.</summary>
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
+    {
+        if (!includeInactive && !ActiveInHierarchy) return null;
+        var own = GetComponent<T>();
+        if (own is not null) return own;
+        foreach (var child in Transform.Children)
+        {
+            var found = child.GameObject.GetComponentInChildren<T>(includeInactive);
+            if (found is not null) return found;
+        }
+        return null;
+    }
+
+    public List<T> GetComponentsInChildren<T>(bool includeInactive = false) where T : class
+    {
+        var result = new List<T>();
+        CollectInChildren(result, includeInactive);
+        return result;
+    }
+
+    internal void CollectInChildren<T>(List<T> result, bool includeInactive) where T : class
+    {
+        if (IsDestroyed || (!includeInactive && !ActiveInHierarchy)) return;
+        if (this is T self) result.Add(self);
+        foreach (var c in _components)
+        {
+            if (!c.IsDestroyed && c is T t) result.Add(t);
+        }
+        foreach (var child in Transform.Children) child.GameObject.CollectInChildren(result, includeInactive);
+    }
+
+    /// <summary>This object first, then each ancestor.</summary>
+    public T? GetComponentInParent<T>() where T : class
+    {
+        for (var t = Transform; t is not null; t = t.Parent)
+        {
+            var found = t.GameObject.GetComponent<T>();
+            if (found is not null) return found;
+        }
+        return null;
+    }
+
+    internal void SetActiveInHierarchyFlag(bool value) => ActiveInHierarchy = value;
+}

@@ -1,0 +1,22 @@
+namespace PetCart.Engine;
+
+public sealed class HostOptions
+{
+    /// <summary>Where saves and settings live; null means the default data directory.</summary>
+    public string? DataDirectory { get; init; }
+
+    /// <summary>Seed of the host's random source.</summary>
+    public int RandomSeed { get; init; } = 12345;
+
+    /// <summary>Where log lines are echoed; null records them only.</summary>
+    public TextWriter? LogWriter { get; init; }
+
+    /// <summary>Cap on fixed steps per frame, so a long frame cannot spiral.</summary>
+    public int MaxFixedStepsPerFrame { get; init; } = 8;
+
+    /// <summary>Application identifier (used for store links).</summary>
+    public string ApplicationIdentifier { get; init; } = "com.petcart.game";
+
+    /// <summary>Scene-load frames: how many frames an asynchronous load takes to reach 0.9.</summary>
+    public int AsyncLoadFrames { get; init; } = 6;
+}

@@ -1,0 +1,201 @@
+namespace PetCart.Engine;
+
+/// <summary>
+/// The host's scenes: builders registered by name, the loaded scenes, the scene of objects that survive
+/// loads, and pending loads and unloads (carried out at the end of a frame).
+/// </summary>
+public sealed class SceneRegistry
+{
+    public const string PERSISTENT_SCENE_NAME = "DontDestroyOnLoad";
+
+    private readonly Host _host;
+    private readonly Dictionary<string, Action<Scene>> _builders = new(StringComparer.Ordinal);
+    private readonly List<Scene> _loaded = new();
+    private readonly List<SceneOperation> _pending = new();
+    private Scene? _persistent;
+    private Scene? _building;
+    private int _nextHandle = 1;
+
+    internal SceneRegistry(Host host)
+    {
+        _host = host;
+        ActiveScene = new Scene("Untitled", _nextHandle++);
+        _loaded.Add(ActiveScene);
+    }
+
+    /// <summary>The scene new objects go into.</summary>
+    public Scene ActiveScene { get; private set; }
+
+    /// <summary>Loaded scenes in load order (without the scene of surviving objects).</summary>
+    public IReadOnlyList<Scene> Loaded => _loaded;
+
+    /// <summary>Names registered so far, in registration order.</summary>
+    public IEnumerable<string> RegisteredNames => _builders.Keys;
+
+    /// <summary>The first registered scene (what the window starts when told nothing else).</summary>
+    public string? FirstRegistered { get; private set; }
+
+    /// <summary>Registers (or replaces) the code that builds a scene's objects.</summary>
+    public void Register(string name, Action<Scene> builder)
+    {
+        _builders[name] = builder;
+        FirstRegistered ??= name;
+    }
+
+    public bool IsRegistered(string name) => _builders.ContainsKey(name);
+
+    public Scene? GetByName(string name) => _loaded.FirstOrDefault(s => s.Name == name && s.IsLoaded);
+
+    public void SetActive(Scene scene)
+    {
+        if (scene.IsLoaded && _loaded.Contains(scene)) ActiveScene = scene;
+    }
+
+    /// <summary>
+    /// Loads a scene at the end of the current frame (at once between frames). Unknown names are logged and ignored.
+    /// </summary>
+    public void Load(string name, LoadSceneMode mode = LoadSceneMode.Single)
+    {
+        if (!CheckRegistered(name)) return;
+        if (!_host.InFrame)
+        {
+            Perform(name, mode);
+            return;
+        }
+        var op = new SceneOperation(name, false, mode) { Progress = 0.9f };
+        _pending.Add(op);
+    }
+
+    /// <summary>Starts an asynchronous load; progress is visible from the next frame on. Null for unknown names.</summary>
+    public SceneOperation? LoadAsync(string name, LoadSceneMode mode = LoadSceneMode.Single)
+    {
+        if (!CheckRegistered(name)) return null;
+        var op = new SceneOperation(name, false, mode);
+        _pending.Add(op);
+        return op;
+    }
+
+    /// <summary>Unloads a loaded scene at the end of the frame; null when no such scene is loaded.</summary>
+    public SceneOperation? UnloadAsync(string name)
+    {
+        if (GetByName(name) is null)
+        {
+            Log.Error($"Cannot unload scene '{name}': it is not loaded.");
+            return null;
+        }
+        var op = new SceneOperation(name, true, LoadSceneMode.Additive);
+        _pending.Add(op);
+        if (!_host.InFrame) ProcessPending();
+        return op;
+    }
+
+    private bool CheckRegistered(string name)
+    {
+        if (_builders.ContainsKey(name)) return true;
+        Log.Error($"Scene '{name}' is not registered.");
+        return false;
+    }
+
+    internal void ProcessPending()
+    {
+        if (_pending.Count == 0) return;
+        var batch = _pending.ToArray();
+        foreach (var op in batch)
+        {
+            if (op.IsUnload)
+            {
+                _pending.Remove(op);
+                var scene = GetByName(op.SceneName);
+                if (scene is not null) Unload(scene);
+                op.Finish();
+                continue;
+            }
+            op.FramesElapsed++;
+            int frames = Math.Max(1, _host.Options.AsyncLoadFrames);
+            op.Progress = Math.Max(op.Progress, MathF.Min(0.9f, 0.9f * op.FramesElapsed / frames));
+            if (op.Progress < 0.9f || !op.AllowSceneActivation) continue;
+            _pending.Remove(op);
+            op.Scene = Perform(op.SceneName, op.Mode);
+            op.Finish();
+        }
+    }
+
+    private Scene Perform(string name, LoadSceneMode mode)
+    {
+        if (mode == LoadSceneMode.Single)
+        {
+            foreach (var old in _loaded.ToArray()) Unload(old, keepList: true);
+            _loaded.Clear();
+        }
+        var scene = new Scene(name, _nextHandle++);
+        _loaded.Add(scene);
+        if (mode == LoadSceneMode.Single || !ActiveScene.IsLoaded) ActiveScene = scene;
+        var previousBuilding = _building;
+        _building = scene;
+        try
+        {
+            using (_host.Objects.BeginBuild())
+            {
+                try { _builders[name](scene); }
+                catch (Exception e) { Log.Exception(e, $"Building scene '{name}'"); }
+                finally { _building = previousBuilding; }
+            }
+        }
+        finally
+        {
+            _building = previousBuilding;
+        }
+        return scene;
+    }
+
+    private void Unload(Scene scene, bool keepList = false)
+    {
+        foreach (var root in scene.Roots.ToArray()) _host.Objects.DestroyNow(root);
+        scene.Roots.Clear();
+        scene.IsLoaded = false;
+        if (!keepList) _loaded.Remove(scene);
+        if (ActiveScene == scene && _loaded.Count > 0 && !keepList) ActiveScene = _loaded[0];
+    }
+
+    internal void OnObjectCreated(GameObject go) => (_building ?? ActiveScene).AddRoot(go);
+
+    internal void OnBecameChild(GameObject go, Scene? oldScene) => oldScene?.RemoveRoot(go);
+
+    internal void OnBecameRoot(GameObject go, Scene? oldScene)
+    {
+        var target = oldScene is { IsLoaded: true } ? oldScene : (_building ?? ActiveScene);
+        target.AddRoot(go);
+    }
+
+    internal void MoveToPersistent(GameObject root)
+    {
+        if (root.Transform.Parent is not null) return;
+        _persistent ??= new Scene(PERSISTENT_SCENE_NAME, _nextHandle++);
+        root.RootScene?.RemoveRoot(root);
+        _persistent.AddRoot(root);
+    }
+
+    /// <summary>Every scene to search: loaded ones, then the scene of surviving objects.</summary>
+    public IEnumerable<Scene> AllScenes()
+    {
+        foreach (var s in _loaded) yield return s;
+        if (_persistent is not null) yield return _persistent;
+    }
+
+    public List<T> FindAll<T>(bool includeInactive) where T : class
+    {
+        var result = new List<T>();
+        foreach (var scene in AllScenes())
+        {
+            var roots = scene.Roots;
+            for (int i = 0; i < roots.Count; i++) roots[i].CollectInChildren(result, includeInactive);
+        }
+        return result;
+    }
+
+    public T? FindFirst<T>(bool includeInactive) where T : class
+    {
+        var all = FindAll<T>(includeInactive);
+        return all.Count > 0 ? all[0] : null;
+    }
+}

@@ -1,0 +1,67 @@
+using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
+
+namespace PetCart.Engine;
+
+/// <summary>
+/// JSON for saved records: public fields only, in declaration order, compact; enums as integers; members
+/// missing from the text keep their defaults; unknown members are ignored.
+/// </summary>
+public static class Json
+{
+    public static readonly JsonSerializerOptions Options = CreateOptions();
+
+    private static JsonSerializerOptions CreateOptions()
+    {
+        var resolver = new DefaultJsonTypeInfoResolver();
+        resolver.Modifiers.Add(FieldsOnly);
+        var options = new JsonSerializerOptions
+        {
+            IncludeFields = true,
+            WriteIndented = false,
+            TypeInfoResolver = resolver,
+            AllowTrailingCommas = false,
+            NumberHandling = System.Text.Json.Serialization.JsonNumberHandling.Strict,
+        };
+        options.MakeReadOnly();
+        return options;
+    }
+
+    private static void FieldsOnly(JsonTypeInfo info)
+    {
+        if (info.Kind != JsonTypeInfoKind.Object) return;
+        var fields = info.Type.GetFields(System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Public)
+            .Select(f => f.Name).ToList();
+        for (int i = info.Properties.Count - 1; i >= 0; i--)
+        {
+            var p = info.Properties[i];
+            if (p.AttributeProvider is not System.Reflection.FieldInfo) info.Properties.RemoveAt(i);
+        }
+        // Declaration order, whatever order reflection listed them in.
+        var ordered = info.Properties.OrderBy(p => fields.IndexOf(((System.Reflection.FieldInfo)p.AttributeProvider!).Name)).ToList();
+        info.Properties.Clear();
+        foreach (var p in ordered) info.Properties.Add(p);
+    }
+
+    public static string ToJson<T>(T value) => JsonSerializer.Serialize(value, Options);
+
+    /// <summary>Parses a record; throws <see cref="JsonException"/> on damaged text.</summary>
+    public static T? FromJson<T>(string text) => JsonSerializer.Deserialize<T>(text, Options);
+
+    /// <summary>Parses a record, or returns false (with the reason) for damaged or empty text.</summary>
+    public static bool TryFromJson<T>(string text, out T? value, out string? error)
+    {
+        try
+        {
+            value = JsonSerializer.Deserialize<T>(text, Options);
+            error = value is null ? "empty document" : null;
+            return value is not null;
+        }
+        catch (Exception e) when (e is JsonException or NotSupportedException or ArgumentException)
+        {
+            value = default;
+            error = e.Message;
+            return false;
+        }
+    }
+}
