@@ -1,0 +1,16 @@
+using PetCart.Engine;
+
+namespace PetCart.Game;
+
+/// <summary>Registers the game's scenes, config assets and services on a fresh host.</summary>
+public static class GameBootstrap
+{
+    /// <summary>Call once per host, before the first scene loads.</summary>
+    public static void Configure(Host host)
+    {
+        Content.DemoScene.Register(host);
+    }
+
+    /// <summary>The scene the window opens on.</summary>
+    public static string FirstScene(Host host) => host.Scenes.FirstRegistered ?? Content.DemoScene.NAME;
+}
