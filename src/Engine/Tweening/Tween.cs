@@ -210,7 +210,7 @@ public abstract class Tween
 
     private protected virtual void OnKilled() { }
 
-    internal virtual void SetRelative(bool relative) { }
+    internal virtual void UseRelative(bool relative) { }
 
     internal void Invoke(Action? callback, string kind)
     {

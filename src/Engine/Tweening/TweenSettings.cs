@@ -38,7 +38,7 @@ public static class TweenSettings
     /// <summary>Treats the end value as an offset from the start value read when the tween starts.</summary>
     public static T SetRelative<T>(this T tween, bool relative = true) where T : Tween
     {
-        tween.SetRelative(relative);
+        tween.UseRelative(relative);
         return tween;
     }
 

@@ -49,7 +49,7 @@ public abstract class Tweener<T> : Tween where T : struct
         return this;
     }
 
-    internal override void SetRelative(bool relative)
+    internal override void UseRelative(bool relative)
     {
         if (!_hasFrom) _relative = relative;
     }
