@@ -79,6 +79,50 @@ public sealed class SequenceTests : IDisposable
         Assert.Equal(2f, cart.LocalPosition.Y, 4);
     }
 
+    [Fact]
+    public void A_finished_step_leaves_its_value_to_others_while_the_sequence_goes_on()
+    {
+        var box = new Box();
+        int updates = 0;
+        Tweens.Sequence().Append(box.To(1f, 0.25f).OnUpdate(() => updates++)).AppendInterval(1f);
+        Host.Step(15);
+        box.Value = 7f; // the game takes the value over
+        Host.Step(30);
+        Assert.Equal(7f, box.Value);
+        Assert.Equal(15, updates);
+    }
+
+    [Theory]
+    [InlineData("complete")]
+    [InlineData("kill")]
+    [InlineData("restart")]
+    public void A_callback_may_complete_kill_or_restart_its_own_sequence(string action)
+    {
+        var box = new Box();
+        int calls = 0, completes = 0;
+        Sequence sequence = null!;
+        sequence = Tweens.Sequence()
+            .AppendInterval(0.25f)
+            .AppendCallback(() =>
+            {
+                calls++;
+                if (action == "complete") sequence.Complete();
+                else if (action == "kill") sequence.Kill();
+                else if (calls == 1) sequence.Restart();
+            })
+            .Append(box.To(1f, 0.25f))
+            .OnComplete(() => completes++);
+        Host.Step(60);
+        var expected = action switch
+        {
+            "complete" => (calls: 1, value: 1f, completes: 1),
+            "kill" => (calls: 1, value: 0f, completes: 0),
+            _ => (calls: 2, value: 1f, completes: 1),
+        };
+        Assert.Equal(expected, (calls, box.Value, completes));
+        Assert.False(sequence.IsActive);
+    }
+
     [Theory]
     [InlineData(LoopType.Restart, 3, 20, 1f / 3f, 2)]
     [InlineData(LoopType.Restart, 3, 45, 1f, 3)]
