@@ -145,6 +145,22 @@ public sealed class SequenceTests : IDisposable
     }
 
     [Fact]
+    public void Each_restart_of_a_looping_sequence_puts_every_step_back_to_its_start()
+    {
+        var first = new Box();
+        var second = new Box();
+        Tweens.Sequence()
+            .Append(first.To(1f, 0.25f).SetEase(Ease.Linear))
+            .Append(second.To(1f, 0.25f).SetEase(Ease.Linear))
+            .SetLoops(2);
+        Host.Step(35);
+        Assert.Equal(1f / 3f, first.Value, 4);
+        Assert.Equal(0f, second.Value);
+        Host.Step(25);
+        Assert.Equal((1f, 1f), (first.Value, second.Value));
+    }
+
+    [Fact]
     public void Killing_a_sequence_stops_its_steps_and_kill_by_target_reaches_inside_it()
     {
         var mover = new GameObject("mover").Transform;
