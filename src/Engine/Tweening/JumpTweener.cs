@@ -20,6 +20,7 @@ public sealed class JumpTweener : Tweener<Vector3>
     /// <summary>Height of each arc above the straight move.</summary>
     public float Power { get; }
 
+    /// <summary>Number of arcs between the start and the end point.</summary>
     public int Jumps { get; }
 
     internal override bool IsTargetGone => _access.IsGone || base.IsTargetGone;

@@ -37,6 +37,7 @@ public sealed class RotationTweener : Tweener<Vector3>
         _endRotationGiven = Quaternion.Normalize(end);
     }
 
+    /// <summary>Whether the rotation takes the short way or moves each angle the full way.</summary>
     public RotateMode Mode => _mode;
 
     internal override bool IsTargetGone => _transform.IsDestroyed || base.IsTargetGone;

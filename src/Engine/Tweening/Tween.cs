@@ -52,8 +52,10 @@ public abstract class Tween
         internal set => _loops = value < 0 ? -1 : value == 0 ? 1 : value;
     }
 
+    /// <summary>What happens at the end of each loop (restart, back and forth, or add up).</summary>
     public LoopType LoopType { get; internal set; }
 
+    /// <summary>The curve that shapes each loop; the default ease unless set.</summary>
     public Ease Ease { get; internal set; }
 
     /// <summary>True when the tween runs on unscaled time (it keeps moving at time scale 0).</summary>

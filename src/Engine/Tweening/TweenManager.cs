@@ -121,6 +121,7 @@ public sealed class TweenManager : EngineModule
         return false;
     }
 
+    /// <summary>Drops every tween with the host; no callbacks run.</summary>
     public override void Dispose() => _tweens.Clear();
 
     private int KillWhere(object key, bool byId, bool complete)

@@ -50,8 +50,6 @@ internal readonly struct VectorAccess
         return new VectorAccess(VectorChannel.Vector3State, null, state, getter, setter);
     }
 
-    public Transform? Transform => _transform;
-
     public bool IsRotation => _channel == VectorChannel.LocalRotation;
 
     public bool IsGone => _transform is not null && _transform.IsDestroyed;
