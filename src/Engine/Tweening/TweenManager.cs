@@ -14,6 +14,12 @@ public sealed class TweenManager : EngineModule
     private Random? _random;
     private bool _ticking;
 
+    /// <summary>
+    /// Late among modules: the first tween is often made from another module's phase (a button press), and a
+    /// module created then is inserted after those already running, so none of them is shifted or run twice.
+    /// </summary>
+    public override int Order => 1000;
+
     /// <summary>The ease of new tweens that set none (sequences are Linear).</summary>
     public Ease DefaultEase { get; set; } = Ease.OutQuad;
 
@@ -54,13 +60,14 @@ public sealed class TweenManager : EngineModule
             for (int i = 0; i < count; i++)
             {
                 var t = _tweens[i];
-                if (!t.IsPlaying || t.Parent is not null) continue;
+                if (!t.IsActive || t.Parent is not null) continue;
+                // Paused and kept tweens are checked too, so a dead target never keeps its tweens alive.
                 if (t.IsTargetGone)
                 {
                     t.Kill();
                     continue;
                 }
-                t.Advance(t.IsUnscaled ? unscaledDelta : scaledDelta);
+                if (t.IsPlaying) t.Advance(t.IsUnscaled ? unscaledDelta : scaledDelta);
             }
         }
         finally

@@ -19,6 +19,7 @@ public sealed class TweenTargetTests : IDisposable
     [InlineData("camera zoom")]
     [InlineData("value with a component target")]
     [InlineData("step of a sequence")]
+    [InlineData("paused and kept")]
     public void A_tween_whose_target_is_destroyed_is_killed_quietly(string kind)
     {
         var go = new GameObject("doomed");
@@ -34,8 +35,10 @@ public sealed class TweenTargetTests : IDisposable
             "camera zoom" => camera.TweenFieldOfView(30f, 1f),
             "value with a component target" =>
                 Tweens.To(gauge, static g => ((Gauge)g).Fill, static (g, v) => ((Gauge)g).Fill = v, 1f, 1f),
+            "paused and kept" => go.Transform.TweenScale(2f, 1f).SetAutoKill(false),
             _ => go.Transform.TweenLocalMoveY(3f, 1f),
         };
+        if (kind == "paused and kept") tween.Pause();
         tween.OnComplete(() => completes++).OnKill(() => kills++);
         if (kind == "step of a sequence")
         {
