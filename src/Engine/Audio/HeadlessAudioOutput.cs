@@ -3,7 +3,8 @@ namespace PetCart.Engine;
 /// <summary>
 /// The audio output of a host without a window: nothing is heard, but every voice started is recorded in
 /// <see cref="Played"/> and its play time is tracked, so a clip that is not looping stops counting as playing
-/// once its length (divided by its pitch) has passed. A voice starts counting on the frame after it started.
+/// once its length (divided by its pitch) has passed. Time counts from the frame after the one it started in
+/// (a voice started between frames counts the whole next frame).
 /// </summary>
 public sealed class HeadlessAudioOutput : IAudioOutput
 {
@@ -33,9 +34,9 @@ public sealed class HeadlessAudioOutput : IAudioOutput
     public int Play(AudioClip clip, float volume, float pitch, bool loop)
     {
         int id = _nextVoice++;
-        _voices.Add(new Voice { Id = id, Clip = clip, Volume = volume, Pitch = pitch, Loop = loop, JustStarted = true });
+        _voices.Add(new Voice { Id = id, Clip = clip, Volume = volume, Pitch = pitch, Loop = loop, StartFrame = CurrentFrame });
         if (_played.Count >= MAX_RECORDS) _played.RemoveRange(0, MAX_RECORDS / 2);
-        _played.Add(new AudioPlayRecord(clip.Name, volume, _host?.Clock.FrameCount ?? 0, loop, pitch, id));
+        _played.Add(new AudioPlayRecord(clip.Name, volume, CurrentFrame, loop, pitch, id));
         return id;
     }
 
@@ -77,21 +78,19 @@ public sealed class HeadlessAudioOutput : IAudioOutput
 
     public void Update(float unscaledDeltaTime)
     {
+        int frame = CurrentFrame;
         for (int i = _voices.Count - 1; i >= 0; i--)
         {
             var v = _voices[i];
-            if (v.JustStarted)
-            {
-                v.JustStarted = false;
-                continue;
-            }
-            if (v.Paused) continue;
+            if (v.Paused || (v.StartFrame == frame && _host is not null && _host.InFrame)) continue;
             v.Position += unscaledDeltaTime * MathF.Max(0f, v.Pitch);
             if (v.Position + 1e-4f < v.Clip.Length) continue;
             if (v.Loop) v.Position = v.Clip.Length > 0f ? v.Position % v.Clip.Length : 0f;
             else _voices.RemoveAt(i);
         }
     }
+
+    private int CurrentFrame => _host?.Clock.FrameCount ?? 0;
 
     private Voice? Find(int voice)
     {
@@ -110,7 +109,7 @@ public sealed class HeadlessAudioOutput : IAudioOutput
         public float Pitch;
         public bool Loop;
         public bool Paused;
-        public bool JustStarted;
+        public int StartFrame;
         public float Position;
     }
 }
