@@ -11,6 +11,7 @@ namespace PetCart.Desktop.Motion;
 /// </summary>
 internal static class MotionShowcase
 {
+    /// <summary>The scene's name for `--scene`.</summary>
     public const string NAME = "MotionShowcase";
 
     [ModuleInitializer]

@@ -20,6 +20,7 @@ internal sealed class ParticlePass : IDrawPass, IDesktopPlugin
     private Texture2D _sprite;
     private bool _hasSprite;
 
+    /// <summary>Inside the main camera's 3D view, after the meshes.</summary>
     public DrawStage Stage => DrawStage.World3D;
 
     /// <summary>After other world passes of lower order (gizmos), before world canvases of higher order.</summary>

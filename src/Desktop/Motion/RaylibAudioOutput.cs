@@ -58,6 +58,7 @@ internal sealed class RaylibAudioOutput : IAudioOutput, IDesktopPlugin
         _deviceOpen = false;
     }
 
+    /// <inheritdoc />
     public int Play(AudioClip clip, float volume, float pitch, bool loop)
     {
         if (!_deviceOpen || clip.Frames == 0) return 0;
@@ -77,6 +78,7 @@ internal sealed class RaylibAudioOutput : IAudioOutput, IDesktopPlugin
         return id;
     }
 
+    /// <inheritdoc />
     public void Stop(int voice)
     {
         if (!_voices.Remove(voice, out var v)) return;
@@ -84,6 +86,7 @@ internal sealed class RaylibAudioOutput : IAudioOutput, IDesktopPlugin
         v.Clip.Owners[v.Copy] = 0;
     }
 
+    /// <inheritdoc />
     public void Pause(int voice)
     {
         if (!_voices.TryGetValue(voice, out var v) || v.Paused) return;
@@ -91,6 +94,7 @@ internal sealed class RaylibAudioOutput : IAudioOutput, IDesktopPlugin
         _voices[voice] = v with { Paused = true };
     }
 
+    /// <inheritdoc />
     public void Resume(int voice)
     {
         if (!_voices.TryGetValue(voice, out var v) || !v.Paused) return;
@@ -98,22 +102,26 @@ internal sealed class RaylibAudioOutput : IAudioOutput, IDesktopPlugin
         _voices[voice] = v with { Paused = false };
     }
 
+    /// <inheritdoc />
     public void SetVolume(int voice, float volume)
     {
         if (_voices.TryGetValue(voice, out var v)) Raylib.SetSoundVolume(v.Sound, Mathf.Clamp01(volume));
     }
 
+    /// <inheritdoc />
     public void SetPitch(int voice, float pitch)
     {
         if (_voices.TryGetValue(voice, out var v)) Raylib.SetSoundPitch(v.Sound, pitch);
     }
 
+    /// <inheritdoc />
     public bool IsPlaying(int voice)
     {
         if (!_voices.TryGetValue(voice, out var v)) return false;
         return v.Paused || v.Loop || Raylib.IsSoundPlaying(v.Sound);
     }
 
+    /// <inheritdoc />
     public void Prepare(AudioClip clip)
     {
         if (_deviceOpen && clip.Frames > 0) Upload(clip);

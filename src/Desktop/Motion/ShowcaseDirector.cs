@@ -15,10 +15,15 @@ internal sealed class ShowcaseDirector : Component
     private int _move;
     private bool _close;
 
+    /// <summary>The figure whose triggers are cycled.</summary>
     public AnimationStateMachine? Model { get; set; }
+    /// <summary>Shown first; alternates with <see cref="Close"/>.</summary>
     public VirtualCamera? Wide { get; set; }
+    /// <summary>The close-up, switched on by activation.</summary>
     public VirtualCamera? Close { get; set; }
+    /// <summary>Scaled seconds between two triggers.</summary>
     public float SecondsPerMove { get; set; } = 2.2f;
+    /// <summary>Scaled seconds between two camera switches.</summary>
     public float SecondsPerShot { get; set; } = 3.5f;
 
     protected internal override void Start()

@@ -16,6 +16,7 @@ public sealed class AnimationEvent
         Handler = handler;
     }
 
+    /// <summary>The state the event is placed on.</summary>
     public AnimationState State { get; }
 
     /// <summary>A label for listeners of <see cref="AnimationStateMachine.EventFired"/>.</summary>
@@ -24,11 +25,13 @@ public sealed class AnimationEvent
     /// <summary>Fraction of the state's duration when <see cref="IsNormalized"/>, else seconds from its start.</summary>
     public float Time { get; }
 
+    /// <summary>Whether <see cref="Time"/> is a fraction of the duration.</summary>
     public bool IsNormalized { get; }
 
     /// <summary>The integer handed to the handler.</summary>
     public int Argument { get; }
 
+    /// <summary>Called with <see cref="Argument"/> when the event fires (exceptions are logged).</summary>
     public Action<int>? Handler { get; }
 
     /// <summary>Seconds from the start of a pass, within the state's duration.</summary>

@@ -12,6 +12,7 @@ public sealed class AnimationModule : EngineModule
     /// <summary>Runs before the particle and camera modules of the same phase.</summary>
     public override int Order => -100;
 
+    /// <summary>The enabled machines, in the order they were enabled.</summary>
     public IReadOnlyList<AnimationStateMachine> Machines => _machines;
 
     internal void Add(AnimationStateMachine machine)

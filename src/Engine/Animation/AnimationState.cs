@@ -18,13 +18,16 @@ public sealed class AnimationState
         Amplitude = amplitude;
     }
 
+    /// <summary>The name triggers, Play and CrossFade use.</summary>
     public string Name { get; }
 
     /// <summary>Seconds of one pass at speed 1.</summary>
     public float Duration { get; }
 
+    /// <summary>Whether passes repeat (events fire once per pass).</summary>
     public bool Loop { get; }
 
+    /// <summary>The built-in motion played on the model's parts.</summary>
     public PoseKind Pose { get; set; }
 
     /// <summary>Scales the built-in motion.</summary>
@@ -45,6 +48,7 @@ public sealed class AnimationState
     /// <summary>A one-shot state that holds its last pose instead of moving on (a fall, a victory pose).</summary>
     public bool HoldAtEnd { get; set; }
 
+    /// <summary>The placed events, in time order.</summary>
     public IReadOnlyList<AnimationEvent> Events => _events;
 
     /// <summary>Places a call at a fraction (0 to 1) of the state's duration.</summary>

@@ -22,6 +22,7 @@ public sealed class AnimationStateMachine : Component
     private float _fadeDuration;
     private int _serial;
     private bool _fresh;
+    private bool _bindPending = true;
     private string? _defaultState;
 
     /// <summary>Playback rate of every state; 0 pauses (no time passes, no events fire). Negative reads as 0.</summary>
@@ -37,10 +38,13 @@ public sealed class AnimationStateMachine : Component
         set => _defaultState = value;
     }
 
+    /// <summary>Triggers and parameters; cleared by Rebind and when the component is disabled.</summary>
     public AnimationParameters Parameters { get; } = new();
 
+    /// <summary>The state playing (the destination during a cross-fade).</summary>
     public AnimationState? CurrentState => _current;
 
+    /// <summary>Name of the current state; empty before the first state is entered.</summary>
     public string CurrentStateName => _current?.Name ?? "";
 
     /// <summary>Seconds since the current state was entered, counting every loop.</summary>
@@ -52,6 +56,7 @@ public sealed class AnimationStateMachine : Component
     /// <summary>True while a cross-fade from the previous state runs.</summary>
     public bool IsInTransition => _previous is not null;
 
+    /// <summary>Every state added.</summary>
     public IReadOnlyCollection<AnimationState> States => _states.Values;
 
     /// <summary>Raised for every event that fires, after its handler ran.</summary>
@@ -71,8 +76,10 @@ public sealed class AnimationStateMachine : Component
         return state;
     }
 
+    /// <summary>The state of that name, or null.</summary>
     public AnimationState? GetState(string name) => _states.GetValueOrDefault(name);
 
+    /// <summary>Whether a state of that name exists.</summary>
     public bool HasState(string name) => _states.ContainsKey(name);
 
     /// <summary>A move taken when <paramref name="trigger"/> is set; <paramref name="from"/> null means from any state.</summary>
@@ -94,15 +101,23 @@ public sealed class AnimationStateMachine : Component
     /// <summary>Sets a trigger; the next animation step takes the first transition that listens to it.</summary>
     public void SetTrigger(string name) => Parameters.SetTrigger(name);
 
+    /// <summary>Clears a trigger that no transition has used yet.</summary>
     public void ResetTrigger(string name) => Parameters.ResetTrigger(name);
 
+    /// <summary>Sets a bool read by condition transitions at the next animation step.</summary>
     public void SetBool(string name, bool value) => Parameters.SetBool(name, value);
+    /// <summary>A bool parameter; false when never set.</summary>
     public bool GetBool(string name) => Parameters.GetBool(name);
+    /// <summary>Sets a float read by condition transitions at the next animation step.</summary>
     public void SetFloat(string name, float value) => Parameters.SetFloat(name, value);
+    /// <summary>A float parameter; 0 when never set.</summary>
     public float GetFloat(string name) => Parameters.GetFloat(name);
+    /// <summary>Sets an integer read by condition transitions at the next animation step.</summary>
     public void SetInteger(string name, int value) => Parameters.SetInteger(name, value);
+    /// <summary>An integer parameter; 0 when never set.</summary>
     public int GetInteger(string name) => Parameters.GetInteger(name);
 
+    /// <summary>Whether the current state has that name.</summary>
     public bool IsName(string stateName) => _current is not null && _current.Name == stateName;
 
     /// <summary>Switches to a state at once, from a point of its pass (0 to 1). Unknown names are logged and ignored.</summary>
@@ -142,11 +157,11 @@ public sealed class AnimationStateMachine : Component
         return found;
     }
 
-    protected internal override void Awake() => _rig.AutoBind(Transform);
-
     protected internal override void OnEnable()
     {
         Host.Current.GetModule<AnimationModule>().Add(this);
+        // Parts are looked up at the first step, so a model may get its parts after the component.
+        _bindPending = true;
         _previous = null;
         EnterDefault();
     }
@@ -162,6 +177,11 @@ public sealed class AnimationStateMachine : Component
     /// <summary>One animation step: transitions, time and events, the end of a one-shot state, the fade, the pose.</summary>
     internal void Tick(float deltaTime)
     {
+        if (_bindPending)
+        {
+            _bindPending = false;
+            _rig.AutoBind(Transform);
+        }
         if (_current is null) EnterDefault();
         if (_current is null) return;
         float rate = MathF.Max(0f, Speed) * MathF.Max(0f, deltaTime);

@@ -18,10 +18,13 @@ public sealed class AnimationTransition
     /// <summary>The source state's name; null for a transition from any state.</summary>
     public string? From { get; }
 
+    /// <summary>The destination state's name.</summary>
     public string To { get; }
 
+    /// <summary>The trigger that takes the transition, or null for a condition transition.</summary>
     public string? Trigger { get; }
 
+    /// <summary>Checked at every animation step; with a trigger, both must hold.</summary>
     public Func<AnimationStateMachine, bool>? Condition { get; }
 
     /// <summary>Seconds of cross-fade; 0 switches at once.</summary>

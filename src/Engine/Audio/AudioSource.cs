@@ -79,6 +79,7 @@ public sealed class AudioSource : Component
     /// <summary>True while the main voice plays (not when paused; one-shots do not count).</summary>
     public bool IsPlaying => _voice != 0 && !_paused && (Output?.IsPlaying(_voice) ?? false);
 
+    /// <summary>True while the main voice is held by <see cref="Pause"/>.</summary>
     public bool IsPaused => _paused && _voice != 0 && (Output?.IsPlaying(_voice) ?? false);
 
     private float EffectiveVolume => _mute ? 0f : _volume;
@@ -118,6 +119,7 @@ public sealed class AudioSource : Component
         Output?.Pause(_voice);
     }
 
+    /// <summary>Continues a paused main voice from where it was held.</summary>
     public void UnPause()
     {
         if (_voice == 0 || !_paused) return;

@@ -15,6 +15,7 @@ public sealed class HeadlessAudioOutput : IAudioOutput
     private readonly List<Voice> _voices = new();
     private int _nextVoice = 1;
 
+    /// <summary>A recorder stamping records with the host's frame count.</summary>
     public HeadlessAudioOutput(Host? host = null) => _host = host;
 
     /// <summary>Every voice started, oldest first (the oldest half is dropped past ten thousand).</summary>
@@ -29,8 +30,10 @@ public sealed class HeadlessAudioOutput : IAudioOutput
     /// <summary>Names of the clips of the live voices, in start order (for tests).</summary>
     public List<string> ActiveClipNames() => _voices.Select(v => v.Clip.Name).ToList();
 
+    /// <summary>Forgets the records (live voices keep playing).</summary>
     public void ClearRecords() => _played.Clear();
 
+    /// <inheritdoc />
     public int Play(AudioClip clip, float volume, float pitch, bool loop)
     {
         int id = _nextVoice++;
@@ -40,6 +43,7 @@ public sealed class HeadlessAudioOutput : IAudioOutput
         return id;
     }
 
+    /// <inheritdoc />
     public void Stop(int voice)
     {
         for (int i = 0; i < _voices.Count; i++)
@@ -50,32 +54,39 @@ public sealed class HeadlessAudioOutput : IAudioOutput
         }
     }
 
+    /// <inheritdoc />
     public void Pause(int voice)
     {
         if (Find(voice) is { } v) v.Paused = true;
     }
 
+    /// <inheritdoc />
     public void Resume(int voice)
     {
         if (Find(voice) is { } v) v.Paused = false;
     }
 
+    /// <inheritdoc />
     public void SetVolume(int voice, float volume)
     {
         if (Find(voice) is { } v) v.Volume = volume;
     }
 
+    /// <inheritdoc />
     public void SetPitch(int voice, float pitch)
     {
         if (Find(voice) is { } v) v.Pitch = pitch;
     }
 
+    /// <inheritdoc />
     public bool IsPlaying(int voice) => Find(voice) is not null;
 
+    /// <inheritdoc />
     public void Prepare(AudioClip clip)
     {
     }
 
+    /// <inheritdoc />
     public void Update(float unscaledDeltaTime)
     {
         int frame = CurrentFrame;

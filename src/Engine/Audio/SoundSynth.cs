@@ -20,8 +20,10 @@ public sealed class SoundSynth
         _buffer = new float[Math.Max(1, (int)MathF.Ceiling(seconds * SampleRate))];
     }
 
+    /// <summary>Frames per second of the clip being built.</summary>
     public int SampleRate { get; }
 
+    /// <summary>Length of the buffer in seconds.</summary>
     public float Seconds => (float)_buffer.Length / SampleRate;
 
     /// <summary>Frequency in Hz of a MIDI note number (60 is middle C, 69 is A 440).</summary>

@@ -19,6 +19,7 @@ public sealed class CameraBrain : Component
     /// <summary>Seconds of a blend between two virtual cameras; 0 cuts.</summary>
     public float DefaultBlendTime { get; set; } = 0.5f;
 
+    /// <summary>The easing of blends; Cut switches at once.</summary>
     public CameraBlendStyle BlendStyle { get; set; } = CameraBlendStyle.EaseInOut;
 
     /// <summary>Blend on unscaled time (blends run while the game's time scale is 0).</summary>
@@ -27,6 +28,7 @@ public sealed class CameraBrain : Component
     /// <summary>The virtual camera being shown (or blended to).</summary>
     public VirtualCamera? ActiveCamera { get; private set; }
 
+    /// <summary>True while moving from one virtual camera to the next.</summary>
     public bool IsBlending => _blending;
 
     /// <summary>0 to 1 through the current blend (1 when not blending).</summary>

@@ -10,8 +10,10 @@ public sealed class CameraBrainModule : EngineModule
     private readonly List<CameraBrain> _brains = new();
     private long _sequence;
 
+    /// <summary>The live virtual cameras, in activation order.</summary>
     public IReadOnlyList<VirtualCamera> LiveCameras => _cameras;
 
+    /// <summary>The enabled brains.</summary>
     public IReadOnlyList<CameraBrain> Brains => _brains;
 
     internal void Register(VirtualCamera camera)

@@ -17,12 +17,16 @@ public sealed class VirtualCamera : Component
     /// <summary>Higher wins; equal priorities go to the most recently activated.</summary>
     public int Priority { get; set; } = 10;
 
+    /// <summary>The target the camera keeps its offset from; null uses the camera's own position.</summary>
     public Transform? Follow { get; set; }
+    /// <summary>Where the camera sits relative to <see cref="Follow"/>, read in <see cref="FollowOffsetSpace"/>.</summary>
     public Vector3 FollowOffset { get; set; } = new(0f, 3f, -6f);
+    /// <summary>How <see cref="FollowOffset"/> turns with the target.</summary>
     public FollowOffsetSpace FollowOffsetSpace { get; set; } = FollowOffsetSpace.TargetYaw;
     /// <summary>Seconds the position takes to catch most (about two thirds) of the way up with its goal; 0 is rigid.</summary>
     public float FollowDamping { get; set; }
 
+    /// <summary>The target the camera aims at; null keeps the camera's own rotation.</summary>
     public Transform? LookAt { get; set; }
     /// <summary>Added to the look-at target's position (in world axes).</summary>
     public Vector3 LookAtOffset { get; set; }

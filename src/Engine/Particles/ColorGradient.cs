@@ -3,6 +3,7 @@ namespace PetCart.Engine;
 /// <summary>A colour ramp over a particle's life of two or three keys (start, optional middle, end).</summary>
 public readonly record struct ColorGradient(Color Start, Color Middle, Color End, float MiddleTime, bool HasMiddle)
 {
+    /// <summary>No change over life.</summary>
     public static readonly ColorGradient White = Of(Color.White, Color.White);
 
     /// <summary>From one colour to another.</summary>

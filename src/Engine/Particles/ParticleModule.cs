@@ -9,6 +9,7 @@ public sealed class ParticleModule : EngineModule
     private readonly List<ParticleSystem> _systems = new();
     private ParticleSystem[] _iteration = new ParticleSystem[32];
 
+    /// <summary>The enabled systems, in the order they were enabled (read by the window).</summary>
     public IReadOnlyList<ParticleSystem> Systems => _systems;
 
     internal void Add(ParticleSystem system)

@@ -25,14 +25,19 @@ public sealed class ParticleSystem : Component
 
     /// <summary>Seconds of one emission cycle.</summary>
     public float Duration { get; set; } = 1f;
+    /// <summary>Start a new cycle when one ends; otherwise emission stops after <see cref="Duration"/>.</summary>
     public bool Looping { get; set; } = true;
     /// <summary>Start (from the beginning) each time the component is enabled.</summary>
     public bool PlayOnAwake { get; set; } = true;
+    /// <summary>Seconds each particle lives, picked at birth.</summary>
     public FloatRange StartLifetime { get; set; } = new(1f, 1f);
+    /// <summary>Units per second along the shape's direction, picked at birth.</summary>
     public FloatRange StartSpeed { get; set; } = new(3f, 3f);
+    /// <summary>World units across at birth, picked at birth.</summary>
     public FloatRange StartSize { get; set; } = new(0.2f, 0.2f);
     /// <summary>Size multiplier at birth (X) and at death (Y).</summary>
     public Vector2 SizeOverLife { get; set; } = Vector2.One;
+    /// <summary>Colour at birth.</summary>
     public Color StartColor { get; set; } = Color.White;
     /// <summary>When set, each particle's start colour is a random blend between <see cref="StartColor"/> and this.</summary>
     public Color? StartColorVariant { get; set; }
@@ -42,12 +47,15 @@ public sealed class ParticleSystem : Component
     public float GravityModifier { get; set; }
     /// <summary>Fraction of velocity lost per second (air drag).</summary>
     public float Drag { get; set; }
+    /// <summary>Where particles start and which way they fly.</summary>
     public ParticleShape Shape { get; set; } = ParticleShape.Cone;
     /// <summary>Half-angle in degrees of the cone shape.</summary>
     public float ConeAngle { get; set; } = 25f;
+    /// <summary>Radius of the cone's base disc or of the sphere.</summary>
     public float ShapeRadius { get; set; } = 0.1f;
     /// <summary>Particles per second while emitting.</summary>
     public float EmissionRate { get; set; } = 10f;
+    /// <summary>Whether live particles move with the emitter.</summary>
     public ParticleSimulationSpace SimulationSpace { get; set; } = ParticleSimulationSpace.World;
     /// <summary>Simulate on unscaled time (keeps moving while the game's time scale is 0).</summary>
     public bool UseUnscaledTime { get; set; }
@@ -64,6 +72,7 @@ public sealed class ParticleSystem : Component
         }
     }
 
+    /// <summary>The bursts of each cycle.</summary>
     public IReadOnlyList<ParticleBurst> Bursts => _bursts;
 
     /// <summary>True from Play until Stop, or for a one-shot cycle until it ended and its particles died.</summary>
@@ -75,6 +84,7 @@ public sealed class ParticleSystem : Component
     /// <summary>Playing or with particles still alive.</summary>
     public bool IsAlive() => _playing || _count > 0;
 
+    /// <summary>How many particles are alive.</summary>
     public int ParticleCount => _count;
 
     /// <summary>The live particles, valid until the next simulation step.</summary>
@@ -83,12 +93,14 @@ public sealed class ParticleSystem : Component
     /// <summary>Seconds into the current emission cycle.</summary>
     public float CycleTime => _cycleTime;
 
+    /// <summary>Emits <paramref name="count"/> particles at <paramref name="time"/> seconds of every cycle.</summary>
     public ParticleSystem AddBurst(float time, int count)
     {
         _bursts.Add(new ParticleBurst(time, count));
         return this;
     }
 
+    /// <summary>Removes every burst.</summary>
     public void ClearBursts() => _bursts.Clear();
 
     /// <summary>Starts the effect from the beginning of its cycle; does nothing while it is already playing.</summary>

@@ -9,9 +9,10 @@ public sealed class AnimationStateMachineTests : IDisposable
     private static AnimationStateMachine NewMachine(out GameObject model)
     {
         model = new GameObject("model");
+        var machine = model.AddComponent<AnimationStateMachine>();
+        // Parts made after the component are still found by name.
         var body = new GameObject("Body", model.Transform);
         new GameObject("RightArm", body.Transform);
-        var machine = model.AddComponent<AnimationStateMachine>();
         machine.AddState("Idle", 1f, loop: true, PoseKind.Idle);
         machine.AddState("Attack", 0.5f, loop: false, PoseKind.Lunge).Next = "Idle";
         machine.AddTransition(null, "attack", "Attack", fade: 0.1f);
