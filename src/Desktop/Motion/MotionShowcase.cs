@@ -25,6 +25,8 @@ internal static class MotionShowcase
         Shape("Ground", null, PrimitiveMesh.Plane, Vector3.Zero, new Vector3(30f, 1f, 30f), new EngineColor(0.45f, 0.75f, 0.35f));
 
         var figure = BuildFigure(out var head);
+        // The face is on the figure's +Z: turn it towards the cameras.
+        figure.Transform.Rotation = Mathf.Euler(0f, 180f, 0f);
         var machine = figure.GetComponent<AnimationStateMachine>()!;
 
         var puff = Effect("Puff", figure.Transform, new Vector3(0f, 0.1f, 0f), s =>
@@ -45,7 +47,7 @@ internal static class MotionShowcase
         puff.PlayOnAwake = true;
         puff.GameObject.SetActive(false);
 
-        Effect("Fountain", null, new Vector3(-3.5f, 0f, 2.5f), s =>
+        Effect("Fountain", null, new Vector3(-2f, 0f, 2.5f), s =>
         {
             s.EmissionRate = 40f;
             s.MaxParticles = 120;
@@ -96,16 +98,16 @@ internal static class MotionShowcase
         camera.AddComponent<CameraBrain>().DefaultBlendTime = 1.2f;
 
         var wide = new GameObject("Wide Camera").AddComponent<VirtualCamera>();
-        wide.Transform.Position = new Vector3(0f, 4.5f, -10f);
+        wide.Transform.Position = new Vector3(0f, 3.2f, -7.5f);
         wide.Transform.LookAt(new Vector3(0f, 1f, 0f));
-        wide.FieldOfView = 50f;
+        wide.FieldOfView = 45f;
 
         var closeObject = new GameObject("Close Camera");
         var close = closeObject.AddComponent<VirtualCamera>();
         close.Follow = figure.Transform;
-        close.FollowOffset = new Vector3(2.2f, 1.8f, -3.2f);
+        close.FollowOffset = new Vector3(-2.2f, 2.1f, 4.2f);
         close.LookAt = head;
-        close.FieldOfView = 38f;
+        close.FieldOfView = 42f;
         close.FollowDamping = 0.2f;
         var shake = closeObject.AddComponent<CameraNoise>();
         shake.AmplitudeGain = 1.5f;
