@@ -1,0 +1,41 @@
+namespace PetCart.Engine;
+
+/// <summary>
+/// Advances every enabled <see cref="AnimationStateMachine"/> once a frame, after Update and the routines and
+/// before LateUpdate, so triggers set in Update take effect in the same frame and LateUpdate sees the new pose.
+/// </summary>
+public sealed class AnimationModule : EngineModule
+{
+    private readonly List<AnimationStateMachine> _machines = new();
+    private AnimationStateMachine[] _iteration = new AnimationStateMachine[16];
+
+    /// <summary>Runs before the particle and camera modules of the same phase.</summary>
+    public override int Order => -100;
+
+    /// <summary>The enabled machines, in the order they were enabled.</summary>
+    public IReadOnlyList<AnimationStateMachine> Machines => _machines;
+
+    internal void Add(AnimationStateMachine machine)
+    {
+        if (!_machines.Contains(machine)) _machines.Add(machine);
+    }
+
+    internal void Remove(AnimationStateMachine machine) => _machines.Remove(machine);
+
+    /// <summary>Steps each machine by the frame's scaled (or, per machine, unscaled) time.</summary>
+    public override void OnAfterUpdate()
+    {
+        int count = _machines.Count;
+        if (count == 0) return;
+        if (_iteration.Length < count) _iteration = new AnimationStateMachine[Math.Max(count, _iteration.Length * 2)];
+        _machines.CopyTo(_iteration);
+        var clock = Host.Clock;
+        for (int i = 0; i < count; i++)
+        {
+            var machine = _iteration[i];
+            _iteration[i] = null!;
+            if (!machine.IsActiveAndEnabled) continue;
+            machine.Tick(machine.UseUnscaledTime ? clock.UnscaledDeltaTime : clock.DeltaTime);
+        }
+    }
+}

@@ -1,0 +1,38 @@
+namespace PetCart.Engine;
+
+/// <summary>
+/// Keeps the enabled particle systems (in the order they were enabled) and simulates them once a frame after
+/// Update, after the animation step. The window draws <see cref="Systems"/>; reading it never allocates.
+/// </summary>
+public sealed class ParticleModule : EngineModule
+{
+    private readonly List<ParticleSystem> _systems = new();
+    private ParticleSystem[] _iteration = new ParticleSystem[32];
+
+    /// <summary>The enabled systems, in the order they were enabled (read by the window).</summary>
+    public IReadOnlyList<ParticleSystem> Systems => _systems;
+
+    internal void Add(ParticleSystem system)
+    {
+        if (!_systems.Contains(system)) _systems.Add(system);
+    }
+
+    internal void Remove(ParticleSystem system) => _systems.Remove(system);
+
+    /// <summary>Steps every enabled system by the frame's scaled (or, per system, unscaled) time.</summary>
+    public override void OnAfterUpdate()
+    {
+        int count = _systems.Count;
+        if (count == 0) return;
+        if (_iteration.Length < count) _iteration = new ParticleSystem[Math.Max(count, _iteration.Length * 2)];
+        _systems.CopyTo(_iteration);
+        var clock = Host.Clock;
+        for (int i = 0; i < count; i++)
+        {
+            var system = _iteration[i];
+            _iteration[i] = null!;
+            if (!system.IsActiveAndEnabled) continue;
+            system.Simulate(system.UseUnscaledTime ? clock.UnscaledDeltaTime : clock.DeltaTime);
+        }
+    }
+}
