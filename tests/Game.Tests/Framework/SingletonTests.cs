@@ -123,7 +123,7 @@ public sealed class SingletonTests : IDisposable
     private void ResetAndRegister(out GameConfigsSO registered)
     {
         PetCart.Game.Framework.GameStatics.ResetAll();
-        registered = Content.GameContent.CreateGameConfig();
+        registered = global::PetCart.Game.Content.GameContent.CreateGameConfig();
         _game.Host.Resources.Register("GameConfigsSO", registered);
     }
 }

@@ -45,6 +45,12 @@ public sealed class UrlOpener : IUrlOpener
     /// </summary>
     public static void LaunchInDesktopBrowser(string url)
     {
+        using var process = Process.Start(CreateDesktopLaunch(url));
+    }
+
+    /// <summary>How the desktop browser is started for an address.</summary>
+    internal static ProcessStartInfo CreateDesktopLaunch(string url)
+    {
         var start = new ProcessStartInfo
         {
             FileName = OperatingSystem.IsWindows() ? "explorer.exe" : OperatingSystem.IsMacOS() ? "open" : "xdg-open",
@@ -52,7 +58,7 @@ public sealed class UrlOpener : IUrlOpener
             CreateNoWindow = true,
         };
         start.ArgumentList.Add(url);
-        using var process = Process.Start(start);
+        return start;
     }
 
     private static string Printable(string? text)
