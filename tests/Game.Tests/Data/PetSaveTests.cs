@@ -183,4 +183,15 @@ public sealed class PetSaveTests : IDisposable
         Assert.StartsWith("{\"currentLevelPet\":2,", File.ReadAllText(PetFile(2)), StringComparison.Ordinal);
         Assert.Contains("\"isPetUnlock\":true", File.ReadAllText(PetFile(4)), StringComparison.Ordinal);
     }
+
+    [Fact]
+    public void The_array_form_wraps_records_in_an_items_member()
+    {
+        var items = new[] { new ItemTypeAmmount(CartItemType.Fish, 2), new ItemTypeAmmount(CartItemType.HealthPiece, 1) };
+
+        string json = JsonHelper.ToJsonArray(items);
+
+        Assert.Equal("{\"Items\":[{\"itemType\":2,\"itemAmmount\":2},{\"itemType\":3,\"itemAmmount\":1}]}", json);
+        Assert.Equal(items, JsonHelper.FromJsonArray<ItemTypeAmmount>(JsonHelper.ToJsonArray(items, prettyPrint: true)));
+    }
 }

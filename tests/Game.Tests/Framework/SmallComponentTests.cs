@@ -1,6 +1,7 @@
 using PetCart.Engine;
 using PetCart.Game.Framework;
 using VexoTemplate.Patterns;
+using VexoTemplate.Patterns.Example;
 using VexoTemplate.Utils.Others;
 
 namespace PetCart.Game.Tests.Framework;
@@ -12,15 +13,6 @@ public sealed class SmallComponentTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     private sealed class BoxCollider : Collider
-    {
-    }
-
-    public enum CubeEventID
-    {
-        ChangeCubeColor = 0,
-    }
-
-    private sealed class CubeObserver : Observer<CubeEventID>
     {
     }
 

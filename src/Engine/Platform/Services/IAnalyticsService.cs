@@ -10,13 +10,3 @@ public interface IAnalyticsService
 
     void LogEvent(string name, string parameterName, long value);
 }
-
-public enum AnalyticsDependencyStatus
-{
-    Available = 0,
-    UnavailableMissing = 1,
-    UnavailableOther = 2,
-}
-
-/// <summary>One analytics event as it was handed to the service.</summary>
-public readonly record struct AnalyticsEvent(string Name, string? ParameterName = null, long? Value = null);

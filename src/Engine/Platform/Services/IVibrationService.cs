@@ -9,13 +9,3 @@ public interface IVibrationService
 
     void VibrateErrorPattern();
 }
-
-public enum VibrationKind
-{
-    Init = 0,
-    Vibrate = 1,
-    ErrorPattern = 2,
-}
-
-/// <summary>One request made of the vibration service.</summary>
-public readonly record struct VibrationRequest(VibrationKind Kind, long Milliseconds = 0);

@@ -6,7 +6,6 @@ namespace PetCart.Game.Data;
 /// Reads every pet's save file when the gameplay scene is built (it sits first in the scene, so its load
 /// runs before any other component reads a pet), and on quit saves the pets changed since their last save.
 /// </summary>
-[ExecutionOrder(-1000)]
 public sealed class DataLoader : Component
 {
     protected override void Awake()
