@@ -8,6 +8,8 @@ public static class GameBootstrap
     /// <summary>Call once per host, before the first scene loads.</summary>
     public static void Configure(Host host)
     {
+        PlatformServiceDefaults.Install(host);
+        Content.GameContent.Register(host);
         Content.DemoScene.Register(host);
     }
 

@@ -151,6 +151,7 @@ public class Host : IDisposable
     public void NotifyQuit()
     {
         MakeCurrent();
+        App.IsQuitting = true;
         Objects.Broadcast(c => c.OnApplicationQuit());
         Settings.Flush();
     }

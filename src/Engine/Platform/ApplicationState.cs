@@ -17,6 +17,8 @@ public sealed class ApplicationState
     public bool IsFocused { get; private set; } = true;
     public bool IsPaused { get; private set; }
     public bool QuitRequested { get; private set; }
+    /// <summary>True from the start of the quit notifications on.</summary>
+    public bool IsQuitting { get; internal set; }
     /// <summary>The frame rate the window aims for (60 by default).</summary>
     public int TargetFrameRate { get; set; } = 60;
     /// <summary>Game-screen size in pixels (the letterboxed 9:16 area of the window; headless 1080 x 1920).</summary>
@@ -53,6 +55,8 @@ public static class Application
     public static bool IsPlaying => Host.CurrentOrNull is not null;
     public static string Identifier => S.Identifier;
     public static bool IsMobilePlatform => S.IsMobilePlatform;
+    /// <summary>True once the quit notifications have started.</summary>
+    public static bool IsQuitting => Host.CurrentOrNull?.App.IsQuitting ?? false;
     public static string PersistentDataPath => Host.Current.DataDirectory;
     public static int TargetFrameRate
     {

@@ -15,6 +15,7 @@ public sealed class SceneRegistry
     private Scene? _persistent;
     private Scene? _building;
     private int _nextHandle = 1;
+    private int _unloadDepth;
 
     internal SceneRegistry(Host host)
     {
@@ -41,6 +42,9 @@ public sealed class SceneRegistry
         _builders[name] = builder;
         FirstRegistered ??= name;
     }
+
+    /// <summary>True while a scene's objects are being torn down by an unload or a single load.</summary>
+    public bool IsUnloading => _unloadDepth > 0;
 
     public bool IsRegistered(string name) => _builders.ContainsKey(name);
 
@@ -150,7 +154,15 @@ public sealed class SceneRegistry
 
     private void Unload(Scene scene, bool keepList = false)
     {
-        foreach (var root in scene.Roots.ToArray()) _host.Objects.DestroyNow(root);
+        _unloadDepth++;
+        try
+        {
+            foreach (var root in scene.Roots.ToArray()) _host.Objects.DestroyNow(root);
+        }
+        finally
+        {
+            _unloadDepth--;
+        }
         scene.Roots.Clear();
         scene.IsLoaded = false;
         if (!keepList) _loaded.Remove(scene);

@@ -1,0 +1,81 @@
+using System.Text;
+using System.Text.Json;
+
+namespace PetCart.Engine;
+
+/// <summary>
+/// Analytics without a network: every event is kept in memory (tests read <see cref="Events"/>) and
+/// appended as one JSON line to a log file in the data directory. The dependency check succeeds unless
+/// <see cref="FailDependencyCheck"/> is set.
+/// </summary>
+public sealed class AnalyticsLog : IAnalyticsService
+{
+    public const string FILE_NAME = "analytics.log";
+
+    private readonly object _gate = new();
+    private readonly List<AnalyticsEvent> _events = new();
+    private bool _reportedWriteFailure;
+
+    /// <param name="filePath">The log file, or none to keep events in memory only.</param>
+    public AnalyticsLog(string? filePath, bool failDependencyCheck = false)
+    {
+        FilePath = filePath;
+        FailDependencyCheck = failDependencyCheck;
+    }
+
+    public string? FilePath { get; }
+
+    /// <summary>When set, the dependency check reports the service unavailable.</summary>
+    public bool FailDependencyCheck { get; set; }
+
+    public int DependencyChecks { get; private set; }
+
+    public IReadOnlyList<AnalyticsEvent> Events
+    {
+        get { lock (_gate) return _events.ToArray(); }
+    }
+
+    public Task<AnalyticsDependencyStatus> CheckDependenciesAsync()
+    {
+        DependencyChecks++;
+        return Task.FromResult(FailDependencyCheck ? AnalyticsDependencyStatus.UnavailableOther : AnalyticsDependencyStatus.Available);
+    }
+
+    public void LogEvent(string name) => Record(new AnalyticsEvent(name));
+
+    public void LogEvent(string name, string parameterName, long value) => Record(new AnalyticsEvent(name, parameterName, value));
+
+    /// <summary>The JSON line written for an event: {"event":name} plus the parameter as a number.</summary>
+    public static string ToJsonLine(AnalyticsEvent e)
+    {
+        using var buffer = new MemoryStream();
+        using (var writer = new Utf8JsonWriter(buffer))
+        {
+            writer.WriteStartObject();
+            writer.WriteString("event", e.Name);
+            if (e.ParameterName is not null && e.Value is not null) writer.WriteNumber(e.ParameterName, e.Value.Value);
+            writer.WriteEndObject();
+        }
+        return Encoding.UTF8.GetString(buffer.ToArray());
+    }
+
+    private void Record(AnalyticsEvent e)
+    {
+        lock (_gate)
+        {
+            _events.Add(e);
+            if (FilePath is null) return;
+            try
+            {
+                var directory = Path.GetDirectoryName(FilePath);
+                if (!string.IsNullOrEmpty(directory)) Directory.CreateDirectory(directory);
+                File.AppendAllText(FilePath, ToJsonLine(e) + "\n");
+            }
+            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+            {
+                if (!_reportedWriteFailure) Log.Error($"Could not write analytics to '{FilePath}': {ex.Message}");
+                _reportedWriteFailure = true;
+            }
+        }
+    }
+}

@@ -1,0 +1,17 @@
+namespace PetCart.Engine;
+
+/// <summary>
+/// Declares the headless stand-ins as the host's default platform services (built on first use). The
+/// window replaces the ones it has real forms for with <see cref="PlatformServices.Set{T}"/>.
+/// </summary>
+public static class PlatformServiceDefaults
+{
+    public static void Install(Host host)
+    {
+        var services = host.Services;
+        services.SetDefault<IAnalyticsService>(() => new AnalyticsLog(Path.Combine(host.DataDirectory, AnalyticsLog.FILE_NAME)));
+        services.SetDefault<IVibrationService>(() => new VibrationLog());
+        services.SetDefault<IUrlOpener>(() => new UrlOpener());
+        services.SetDefault<IConnectivityProbe>(() => new HeadlessConnectivityProbe());
+    }
+}

@@ -1,0 +1,8 @@
+namespace PetCart.Engine;
+
+public enum VibrationKind
+{
+    Init = 0,
+    Vibrate = 1,
+    ErrorPattern = 2,
+}

@@ -1,0 +1,41 @@
+using PetCart.Engine;
+using PetCart.Game.Framework;
+
+namespace PetCart.Game.App;
+
+/// <summary>
+/// Keeps the screen awake and, at most <see cref="totalChange"/> times per process, scales the render
+/// resolution and fixes the frame rate.
+/// </summary>
+public sealed class AvoidNativeResolution : Component
+{
+    private static int _count;
+
+    public int totalChange = 1;
+    public float overideScale = 1f;
+    public int perfectFps = 60;
+    public bool fullScreen = true;
+    public int originWidth;
+    public int originHeight;
+    public int currentWidth;
+    public int currentHeight;
+
+    static AvoidNativeResolution() => GameStatics.Register(() => _count = 0);
+
+    /// <summary>How many times the resolution has been set in this process.</summary>
+    public static int Count => _count;
+
+    protected override void Awake() => Screen.SleepTimeout = -1;
+
+    protected override void Start()
+    {
+        if (_count >= totalChange) return;
+        originWidth = Screen.Width;
+        originHeight = Screen.Height;
+        currentWidth = (int)(overideScale * originWidth);
+        currentHeight = (int)(overideScale * originHeight);
+        // The window keeps its own size; the scaled size is what a phone would render at.
+        Application.TargetFrameRate = perfectFps;
+        _count++;
+    }
+}

@@ -1,0 +1,6 @@
+namespace PetCart.Game.Data;
+
+public enum UIEffectType
+{
+    Money = 0,
+}

@@ -1,0 +1,6 @@
+namespace PetCart.Game.Data;
+
+[Serializable]
+public sealed class GameData
+{
+}

@@ -1,0 +1,217 @@
+using PetCart.Engine;
+
+namespace PetCart.Game.Data;
+
+/// <summary>
+/// One pet: its authored content, and its progress (<see cref="currentPetData"/>, the only run-time state on
+/// the asset). The accessors below are how the game reads and changes the progress; none of them writes the
+/// save file, which changes only at the next <see cref="SaveData"/>.
+/// </summary>
+public sealed class PetSO
+{
+    public const string PET_DICTIONARY_NAME = "PetData";
+    public const string PET_FILE_NAME = "Pets";
+    internal static readonly DateTime DEFAULT_EGG_OPEN_TIME = DateTime.MinValue;
+
+    public int petID;
+    public string petName = "";
+    public string petDescription = "";
+    public bool isUnlockDefault;
+    public bool isPetFollow;
+    public PetData petData = new();
+    public EggData eggData = new();
+    public ZorletData[] zorletData = Array.Empty<ZorletData>();
+    /// <summary>The pet's island stage models.</summary>
+    public Template<GameObject>? petEvolutionController;
+    /// <summary>The pet's battle figure per level.</summary>
+    public Template<GameObject>?[] zorlets = Array.Empty<Template<GameObject>?>();
+    public PetFollowSO[] petFollowSOs = Array.Empty<PetFollowSO>();
+
+    /// <summary>Run-time progress, loaded from and saved to the pet's file.</summary>
+    public CurrentPetData currentPetData = new();
+
+    private string? _savedJson;
+
+    /// <summary>The save file's name: "Pets" followed by the pet id.</summary>
+    public string SaveFileName => PET_FILE_NAME + petID.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    public bool IsPetUnlock
+    {
+        get => isUnlockDefault || currentPetData.isPetUnlock;
+        set => currentPetData.isPetUnlock = value;
+    }
+
+    public int CurrentLevelPet
+    {
+        get => currentPetData.currentLevelPet;
+        set => currentPetData.currentLevelPet = value;
+    }
+
+    public int CurrentLevelHealthDragon
+    {
+        get => currentPetData.currentLevelHealthPet;
+        set => currentPetData.currentLevelHealthPet = value;
+    }
+
+    public int CurrentLevelAttackDragon
+    {
+        get => currentPetData.currentLevelAttackPet;
+        set => currentPetData.currentLevelAttackPet = value;
+    }
+
+    /// <summary>Owned, and a follow pet or evolved at least once.</summary>
+    public bool CanUseBattle => IsPetUnlock && (isPetFollow || currentPetData.currentLevelPet > 0);
+
+    public ItemTypeAmmount[] CurrentFoodRequired => petData.levelUpRequired[currentPetData.currentLevelPet].itemRequireds;
+
+    public ItemTypeAmmount[] CurrentArmorRequired => petData.armorUpRequired[currentPetData.currentLevelHealthPet].itemRequireds;
+
+    public ItemTypeAmmount[] CurrentAttackRequired => petData.attackUpRequired[currentPetData.currentLevelAttackPet].itemRequireds;
+
+    public PetFollowSO CurrentPetFollowSO => petFollowSOs[currentPetData.currentLevelPet];
+
+    public bool HasMaxLevel => currentPetData.currentLevelPet >= petData.levelUpRequired.Length;
+
+    public bool HasMaxLevelArmor => currentPetData.currentLevelHealthPet >= petData.armorUpRequired.Length;
+
+    public bool HasMaxLevelAttack => currentPetData.currentLevelAttackPet >= petData.attackUpRequired.Length;
+
+    /// <summary>Food fed toward the next evolution; absent or empty reads as {Meat 0, Fish 0, Pig 0}.</summary>
+    public ItemTypeAmmount[] CurrentFoodHave
+    {
+        get => IsEmpty(currentPetData.currentFoodHave) ? DefaultFood() : currentPetData.currentFoodHave!;
+        set => currentPetData.currentFoodHave = IsEmpty(value) ? DefaultFood() : value;
+    }
+
+    /// <summary>Attack pieces fed toward the next attack level; absent or empty reads as {AttackPiece 0}.</summary>
+    public ItemTypeAmmount[] CurrentAttackPieceHave
+    {
+        get => IsEmpty(currentPetData.currentAttackPieceHave) ? DefaultPieces(CartItemType.AttackPiece) : currentPetData.currentAttackPieceHave!;
+        set => currentPetData.currentAttackPieceHave = IsEmpty(value) ? DefaultPieces(CartItemType.AttackPiece) : value;
+    }
+
+    /// <summary>Health pieces fed toward the next health level; absent or empty reads as {HealthPiece 0}.</summary>
+    public ItemTypeAmmount[] CurrentHeatlthPieceHave
+    {
+        get => IsEmpty(currentPetData.currentHealthPiece) ? DefaultPieces(CartItemType.HealthPiece) : currentPetData.currentHealthPiece!;
+        set => currentPetData.currentHealthPiece = IsEmpty(value) ? DefaultPieces(CartItemType.HealthPiece) : value;
+    }
+
+#pragma warning disable IDE1006 // the accessor keeps the saved member's name
+    /// <summary>When the pet's egg may hatch; the minimum date when no egg waits or the stored text is unreadable.</summary>
+    public DateTime eggOpenTime
+#pragma warning restore IDE1006
+    {
+        get => EggTime.Unpack(currentPetData.eggOpenTime) ?? DEFAULT_EGG_OPEN_TIME;
+        set => currentPetData.eggOpenTime = EggTime.Pack(value);
+    }
+
+    /// <summary>True when the progress differs from what was last loaded or saved.</summary>
+    public bool HasUnsavedChanges => _savedJson is null || JsonHelper.ToJson(currentPetData) != _savedJson;
+
+    /// <summary>Writes the pet's save file; false (with an error logged) when it could not be written.</summary>
+    public bool SaveData()
+    {
+        var data = currentPetData;
+        data.currentFoodHave ??= Array.Empty<ItemTypeAmmount>();
+        data.currentAttackPieceHave ??= Array.Empty<ItemTypeAmmount>();
+        data.currentHealthPiece ??= Array.Empty<ItemTypeAmmount>();
+        data.eggOpenTime ??= "";
+        if (!SimpleSave.SaveData(data, SaveFileName, PET_DICTIONARY_NAME)) return false;
+        _savedJson = JsonHelper.ToJson(data);
+        return true;
+    }
+
+    /// <summary>Replaces the progress with the saved record (a fresh one when there is none), levels and items kept within their ranges.</summary>
+    public void LoadData()
+    {
+        var loaded = SimpleSave.LoadData<CurrentPetData>(SaveFileName, PET_DICTIONARY_NAME);
+        if (KeepInRange(loaded)) Log.Warning($"Pet {petID} ('{petName}'): its save held values out of range; they were clamped.");
+        currentPetData = loaded;
+        _savedJson = JsonHelper.ToJson(loaded);
+    }
+
+    /// <summary>Deletes the save file and clears the progress.</summary>
+    public void ResetDragonData()
+    {
+        SimpleSave.DeleteData<CurrentPetData>(SaveFileName, PET_DICTIONARY_NAME);
+        currentPetData = new CurrentPetData();
+        _savedJson = null;
+    }
+
+    public void UnlockPet()
+    {
+        LoadData();
+        currentPetData.isPetUnlock = true;
+        SaveData();
+    }
+
+    public void MaxLevelDragon()
+    {
+        LoadData();
+        currentPetData.currentLevelPet = petData.levelUpRequired.Length;
+        SaveData();
+    }
+
+    public void MaxLevelAttackDragon()
+    {
+        LoadData();
+        currentPetData.currentLevelAttackPet = petData.attackUpRequired.Length;
+        SaveData();
+    }
+
+    public void MaxLevelHealthDragon()
+    {
+        LoadData();
+        currentPetData.currentLevelHealthPet = petData.armorUpRequired.Length;
+        SaveData();
+    }
+
+    public override string ToString() => $"{petID} {petName}";
+
+    /// <summary>Clamps what a file may hold out of range; true when anything changed.</summary>
+    private bool KeepInRange(CurrentPetData data)
+    {
+        bool changed = false;
+        data.currentLevelPet = Clamp(data.currentLevelPet, petData.levelUpRequired.Length, ref changed);
+        data.currentLevelHealthPet = Clamp(data.currentLevelHealthPet, Math.Min(petData.armorUpRequired.Length, Constants.MaxStatLevel), ref changed);
+        data.currentLevelAttackPet = Clamp(data.currentLevelAttackPet, Math.Min(petData.attackUpRequired.Length, Constants.MaxStatLevel), ref changed);
+        changed |= KeepItemsInRange(data.currentFoodHave);
+        changed |= KeepItemsInRange(data.currentAttackPieceHave);
+        changed |= KeepItemsInRange(data.currentHealthPiece);
+        return changed;
+    }
+
+    private static int Clamp(int value, int max, ref bool changed)
+    {
+        int clamped = Math.Clamp(value, 0, Math.Max(max, 0));
+        changed |= clamped != value;
+        return clamped;
+    }
+
+    private static bool KeepItemsInRange(ItemTypeAmmount[]? items)
+    {
+        if (items is null) return false;
+        bool changed = false;
+        for (int i = 0; i < items.Length; i++)
+        {
+            var type = (CartItemType)Math.Clamp((int)items[i].itemType, (int)CartItemType.Meat, (int)CartItemType.AttackPiece);
+            int amount = Math.Max(items[i].itemAmmount, 0);
+            if (type == items[i].itemType && amount == items[i].itemAmmount) continue;
+            items[i] = new ItemTypeAmmount(type, amount);
+            changed = true;
+        }
+        return changed;
+    }
+
+    private static bool IsEmpty(ItemTypeAmmount[]? items) => items is null || items.Length == 0;
+
+    private static ItemTypeAmmount[] DefaultFood() => new[]
+    {
+        new ItemTypeAmmount(CartItemType.Meat, 0),
+        new ItemTypeAmmount(CartItemType.Fish, 0),
+        new ItemTypeAmmount(CartItemType.Pig, 0),
+    };
+
+    private static ItemTypeAmmount[] DefaultPieces(CartItemType type) => new[] { new ItemTypeAmmount(type, 0) };
+}

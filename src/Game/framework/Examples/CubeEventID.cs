@@ -1,0 +1,6 @@
+namespace VexoTemplate.Patterns.Example;
+
+public enum CubeEventID
+{
+    ChangeCubeColor = 0,
+}

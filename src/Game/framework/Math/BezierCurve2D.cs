@@ -1,0 +1,54 @@
+namespace VexoTemplate.Utils.Math;
+
+/// <summary>A Bézier curve through 2D control points, evaluated by de Casteljau's construction.</summary>
+public sealed class BezierCurve2D
+{
+    public const string TOO_FEW_POINTS = BezierCurve3D.TOO_FEW_POINTS;
+
+    private readonly Vector2[] _points;
+    private readonly Vector2[] _pointsBuffer;
+
+    /// <summary>Keeps the array; fewer than two points are refused.</summary>
+    public BezierCurve2D(Vector2[] points)
+    {
+        if (points is null || points.Length < 2) throw new ArgumentException(TOO_FEW_POINTS, nameof(points));
+        _points = points;
+        _pointsBuffer = new Vector2[points.Length - 1];
+    }
+
+    public int TotalPoint => _points.Length;
+
+    public int Degree => _points.Length - 1;
+
+    public Vector2 FirstPoint => _points[0];
+
+    public Vector2 LastPoint => _points[^1];
+
+    public Vector2 this[int i]
+    {
+        get => _points[i];
+        set => _points[i] = value;
+    }
+
+    /// <summary>The point at t (0 is the first control point, 1 the last).</summary>
+    public Vector2 GetPoint(float t)
+    {
+        int live = Degree;
+        for (int i = 0; i < live; i++) _pointsBuffer[i] = Vector2.Lerp(_points[i], _points[i + 1], t);
+        while (live > 1)
+        {
+            for (int j = 0; j < live - 1; j++) _pointsBuffer[j] = Vector2.Lerp(_pointsBuffer[j], _pointsBuffer[j + 1], t);
+            live--;
+        }
+        return _pointsBuffer[0];
+    }
+
+    /// <summary>The derivative curve (one point fewer); none when it would have fewer than two points.</summary>
+    public BezierCurve2D? GetDerivative()
+    {
+        if (_points.Length <= 2) return null;
+        var derived = new Vector2[Degree];
+        for (int i = 0; i < derived.Length; i++) derived[i] = (_points[i + 1] - _points[i]) * Degree;
+        return new BezierCurve2D(derived);
+    }
+}
