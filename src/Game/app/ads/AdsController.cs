@@ -39,6 +39,7 @@ public sealed class AdsController : Component, OnMediationCallBackListener
     private IMobileAdsSdk? _mobileSdk;
     private readonly List<QueuedSubscriptions> _mobileSubscriptions = new();
     private bool _initStarted;
+    private bool _mobileAdsReady;
 
     static AdsController() => GameStatics.Register(() => instance = null);
 
@@ -200,15 +201,17 @@ public sealed class AdsController : Component, OnMediationCallBackListener
     private void OnMobileAdsInitialized()
     {
         Log.Info("Brivan: Mobile ads SDK initialised");
+        _mobileAdsReady = true;
         InitReward();
     }
 
-    // A missing ad (the SDK not up yet) counts as not ready, like one still loading.
+    // A missing ad (the SDK not up yet) counts as not ready, like one still loading; the first ad is made
+    // when the SDK's start-up has reached the game.
     private bool ShowMobileReward()
     {
         if (rewardedAd is null || !rewardedAd.IsLoaded())
         {
-            if (_mobileSdk is not null && _mobileSdk.IsInitialized) InitReward();
+            if (_mobileAdsReady) InitReward();
             return false;
         }
         rewardedAd.Show();
