@@ -16,16 +16,17 @@ public sealed class AdLoadingTests
         rig.Host.Clock.TimeScale = timeScale;
         var requestedAt = new List<double>();
 
-        rig.Until("eight failed loads and a ninth that fills", () =>
+        for (int frame = 0; frame < 260 * 60 && requestedAt.Count < 9; frame++)
         {
+            rig.Frames();
             while (requestedAt.Count < rig.LoadRequests.Count) requestedAt.Add(rig.Host.Clock.RealtimeSinceStartup);
-            return rig.AdReady;
-        }, maxFrames: 260 * 60);
+        }
+        rig.Until("the ninth load has filled", () => rig.AdReady, maxFrames: 10);
 
         var waits = requestedAt.Zip(requestedAt.Skip(1), (a, b) => b - a).ToArray();
         Assert.Equal(8, waits.Length);
         double[] expected = { 2, 4, 8, 16, 32, 64, 64, 64 };
-        for (int i = 0; i < expected.Length; i++) Assert.InRange(waits[i], expected[i], expected[i] + 3 * ONE_FRAME);
+        for (int i = 0; i < expected.Length; i++) Assert.InRange(waits[i], expected[i], expected[i] + 2 * ONE_FRAME);
         Assert.True(rig.Game.Logged(LogLevel.Warning, "Brivan: Load failed: NoFill\nRetrying in 64s..."));
         Assert.Equal(0, rig.Ads.mediationAds!.rewardedRetryAttempt);
 

@@ -58,14 +58,19 @@ internal sealed class AdsRig : IDisposable
         }
     }
 
+    /// <summary>
+    /// Steps frames until the condition holds in a settled moment: the SDK's thread idle and nothing it
+    /// raised still waiting for the game, so what the SDK knows the game has also heard.
+    /// </summary>
     public void Until(string label, Func<bool> condition, int maxFrames)
     {
-        for (int frame = 0; frame < maxFrames; frame++)
+        for (int frame = 0; frame <= maxFrames; frame++)
         {
-            if (condition()) return;
-            Frames();
+            WaitForSdks();
+            if (MainThreadDispatcher.Instance!.QueuedCount == 0 && condition()) return;
+            Host.Step();
         }
-        Assert.True(condition(), $"Not true within {maxFrames} frames: {label}.\n" + string.Join("\n", Host.LogSink.Entries.Select(e => $"{e.Frame} {e.Level} {e.Message}")));
+        Assert.Fail($"Not true within {maxFrames} frames: {label}.\n" + string.Join("\n", Host.LogSink.Entries.TakeLast(20).Select(e => $"{e.Frame} {e.Level} {e.Message}")));
     }
 
     public void Dispose() => Game.Dispose();
