@@ -156,8 +156,8 @@ internal sealed class AdOverlay : IAdPresenter, IDrawPass, IDesktopPlugin
         var white = new Color(255, 255, 255, 255);
         Raylib.DrawLineEx(close + new Vector2(-arm, -arm), close + new Vector2(arm, arm), thick, white);
         Raylib.DrawLineEx(close + new Vector2(-arm, arm), close + new Vector2(arm, -arm), thick, white);
-        var hint = context.GameToWindow(CloseCentre(screenWidth, screenHeight) + new Vector2(-230f * u, -25f * u));
-        FontLibrary.Draw("no reward", hint, 30f * u * px, new Color(255, 255, 255, 150));
+        var centre = CloseCentre(screenWidth, screenHeight);
+        DrawCentred(context, "no reward", centre.X, centre.Y - CloseRadius(u) - 32f * u, 30f * u * px, new Color(255, 255, 255, 150));
     }
 
     private void End(AdOutcome outcome)

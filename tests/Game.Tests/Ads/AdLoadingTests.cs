@@ -63,4 +63,23 @@ public sealed class AdLoadingTests
         Assert.Equal(new[] { "unit-a", "unit-b", "unit-c", "unit-a", "unit-a", "unit-b" }, rig.LoadRequests);
         Assert.True(rig.AdReady);
     }
+
+    [Fact]
+    public void A_mobile_request_while_the_ad_is_still_loading_starts_a_fresh_ad_and_the_fresh_one_plays()
+    {
+        using var rig = new AdsRig(useMediation: false, script: s => s.HoldAllLoads());
+        rig.Until("the first ad is loading", () => rig.LoadRequests.Count == 1, maxFrames: 30);
+        var loading = rig.Ads.rewardedAd;
+
+        Assert.False(rig.Ads.ShowReward(() => { }));
+        Assert.NotSame(loading, rig.Ads.rewardedAd);
+        Assert.Equal(2, rig.Mobile.CreatedAds.Count);
+
+        rig.Script.ReleaseLoads();
+        rig.Until("the fresh ad is ready", () => rig.AdReady, maxFrames: 10);
+        var paid = new List<string>();
+        Assert.True(rig.Ads.ShowReward(() => paid.Add("fresh ad")));
+        rig.Frames(5);
+        Assert.Equal(new[] { "fresh ad" }, paid);
+    }
 }
