@@ -131,6 +131,8 @@ public sealed class ScrollList : Component, IBeginDragHandler, IDragHandler, IEn
     protected internal override void Update()
     {
         if (_source is null) return;
+        // A new press on the list catches a gliding list, so a tap lands on the cell the finger saw.
+        if (Input.GetMouseButtonDown(0) && Viewport.ContainsScreenPoint(Input.MousePosition)) _velocity = 0f;
         if (ScrollingEnabled && Input.ScrollDelta != 0f && Viewport.ContainsScreenPoint(Input.MousePosition))
         {
             _velocity = 0f;
