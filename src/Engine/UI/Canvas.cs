@@ -15,6 +15,7 @@ public sealed class Canvas : Component
     private readonly List<UiNode> _nodes = new();
     private RectTransform? _rectTransform;
     private Matrix3x2 _rootMatrix = Matrix3x2.Identity;
+    private bool? _receivesPointer;
 
     public CanvasRenderMode RenderMode { get; set; } = CanvasRenderMode.ScreenSpace;
 
@@ -32,6 +33,16 @@ public sealed class Canvas : Component
 
     /// <summary>World canvases: the camera that sees them (hit tests, facing); the main camera when null.</summary>
     public Camera? WorldCamera { get; set; }
+
+    /// <summary>
+    /// Whether this canvas's raycast targets take presses. Screen canvases do by default; world canvases
+    /// (health bars, labels over objects) do not, so they never stand between a finger and the scene.
+    /// </summary>
+    public bool ReceivesPointer
+    {
+        get => _receivesPointer ?? RenderMode == CanvasRenderMode.ScreenSpace;
+        set => _receivesPointer = value;
+    }
 
     public RectTransform RectTransform => _rectTransform ??= RectTransform.Of(GameObject);
 

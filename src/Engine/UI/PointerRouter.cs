@@ -188,7 +188,7 @@ public sealed class PointerRouter : EngineModule
     private static bool RaycastCanvas(Canvas canvas, Vector2 screenPosition, out GameObject? hit)
     {
         hit = null;
-        if (!canvas || !canvas.IsActiveAndEnabled) return false;
+        if (!canvas || !canvas.IsActiveAndEnabled || !canvas.ReceivesPointer) return false;
         if (!canvas.ScreenToCanvas(screenPosition, out var point)) return false;
         var nodes = canvas.Nodes;
         for (int i = nodes.Count - 1; i >= 0; i--)
@@ -197,7 +197,7 @@ public sealed class PointerRouter : EngineModule
             var graphic = node.Graphic;
             if (graphic is null || !graphic.RaycastTarget || !node.BlocksPointer || !graphic || !graphic.IsActiveAndEnabled) continue;
             if (node.HasClip && !node.Clip.Contains(point)) continue;
-            if (!Matrix3x2.Invert(node.ToCanvas, out var inverse)) continue;
+            if (!Matrix3x2.Invert(node.HitToCanvas, out var inverse)) continue;
             var local = Vector2.Transform(point, inverse);
             if (!node.Element.Rect.Contains(local)) continue;
             hit = graphic.GameObject;

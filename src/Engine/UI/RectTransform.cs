@@ -225,19 +225,22 @@ public sealed class RectTransform : Component
         ScreenPointToLocalPoint(screenPoint, out var local) && Rect.Contains(local);
 
     /// <summary>This element's place relative to its parent: scale (with the visual scale), turn about z, offset.</summary>
-    internal Matrix3x2 LocalMatrix
+    internal Matrix3x2 LocalMatrix => ComputeLocalMatrix(true);
+
+    /// <summary>The same without the visual scale: hit tests use it, so a shrinking button still takes the release under the finger.</summary>
+    internal Matrix3x2 LocalHitMatrix => ComputeLocalMatrix(false);
+
+    private Matrix3x2 ComputeLocalMatrix(bool withVisualScale)
     {
-        get
-        {
-            var t = Transform;
-            var scale = t.LocalScale;
-            var local = t.LocalPosition;
-            var rotated = Vector3.Transform(Vector3.UnitX, t.LocalRotation);
-            float angle = MathF.Atan2(rotated.Y, rotated.X);
-            return Matrix3x2.CreateScale(scale.X * _visualScale, scale.Y * _visualScale)
-                   * Matrix3x2.CreateRotation(angle)
-                   * Matrix3x2.CreateTranslation(local.X, local.Y);
-        }
+        var t = Transform;
+        var scale = t.LocalScale;
+        var local = t.LocalPosition;
+        var rotated = Vector3.Transform(Vector3.UnitX, t.LocalRotation);
+        float angle = MathF.Atan2(rotated.Y, rotated.X);
+        float visual = withVisualScale ? _visualScale : 1f;
+        return Matrix3x2.CreateScale(scale.X * visual, scale.Y * visual)
+               * Matrix3x2.CreateRotation(angle)
+               * Matrix3x2.CreateTranslation(local.X, local.Y);
     }
 
     /// <summary>From this element's space to its root canvas's space (game-screen pixels for a screen canvas).</summary>

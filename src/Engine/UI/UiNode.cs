@@ -6,12 +6,13 @@ namespace PetCart.Engine.UI;
 /// </summary>
 public readonly struct UiNode
 {
-    internal UiNode(RectTransform element, Graphic? graphic, Matrix3x2 toCanvas, float alpha, Color tint,
+    internal UiNode(RectTransform element, Graphic? graphic, Matrix3x2 toCanvas, Matrix3x2 hitToCanvas, float alpha, Color tint,
         bool blocksPointer, bool interactable, bool hasClip, Rect clip, int depth)
     {
         Element = element;
         Graphic = graphic;
         ToCanvas = toCanvas;
+        HitToCanvas = hitToCanvas;
         Alpha = alpha;
         Tint = tint;
         BlocksPointer = blocksPointer;
@@ -28,6 +29,9 @@ public readonly struct UiNode
 
     /// <summary>From the element's own space (relative to its pivot) to its canvas's root space (game-screen pixels on a screen canvas).</summary>
     public Matrix3x2 ToCanvas { get; }
+
+    /// <summary>As <see cref="ToCanvas"/> but without display-only scales (pressed buttons): what hit tests use.</summary>
+    public Matrix3x2 HitToCanvas { get; }
 
     /// <summary>The product of the canvas groups' alphas above and on the element.</summary>
     public float Alpha { get; }

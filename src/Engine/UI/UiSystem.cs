@@ -28,17 +28,20 @@ public sealed class UiSystem : EngineModule
     /// <summary>The input field that receives typing, if any.</summary>
     public InputField? FocusedField { get; internal set; }
 
-    /// <summary>The main camera, looked up at most once per frame.</summary>
+    /// <summary>
+    /// The main camera, kept while it stays enabled, active and tagged (looked up again only then, so frames
+    /// do not search the scene).
+    /// </summary>
     public Camera? MainCamera
     {
         get
         {
+            var cached = _mainCamera;
+            if (cached is not null && cached && cached.IsActiveAndEnabled && cached.GameObject.Tag == Camera.MAIN_CAMERA_TAG) return cached;
             int frame = Host.Clock.FrameCount;
-            if (_mainCameraFrame != frame || (_mainCamera is not null && !_mainCamera))
-            {
-                _mainCamera = Camera.Main;
-                _mainCameraFrame = frame;
-            }
+            if (_mainCameraFrame == frame && cached is null) return null;
+            _mainCamera = Camera.Main;
+            _mainCameraFrame = frame;
             return _mainCamera;
         }
     }
@@ -117,23 +120,25 @@ public sealed class UiSystem : EngineModule
         var nodes = canvas.NodeList;
         nodes.Clear();
         canvas.UpdateRootTransform();
-        Visit(canvas, nodes, canvas.RectTransform, canvas.RootMatrix, 1f, Color.White, true, true, false, default, 0);
+        Visit(canvas, nodes, canvas.RectTransform, canvas.RootMatrix, canvas.RootMatrix, 1f, Color.White, true, true, false, default, 0);
     }
 
-    private static void Visit(Canvas canvas, List<UiNode> nodes, RectTransform element, Matrix3x2 parentMatrix,
+    private static void Visit(Canvas canvas, List<UiNode> nodes, RectTransform element, Matrix3x2 parentMatrix, Matrix3x2 parentHitMatrix,
         float alpha, Color tint, bool blocks, bool interactable, bool hasClip, Rect clip, int depth)
     {
         var go = element.GameObject;
         if (!go.ActiveInHierarchy) return;
-        Matrix3x2 matrix;
+        Matrix3x2 matrix, hitMatrix;
         if (depth == 0)
         {
             matrix = parentMatrix;
+            hitMatrix = parentHitMatrix;
         }
         else
         {
             element.Refresh();
             matrix = element.LocalMatrix * parentMatrix;
+            hitMatrix = element.VisualScale == 1f ? element.LocalMatrix * parentHitMatrix : element.LocalHitMatrix * parentHitMatrix;
         }
 
         var group = go.GetComponent<CanvasGroup>();
@@ -150,7 +155,7 @@ public sealed class UiSystem : EngineModule
         var graphic = go.GetComponent<Graphic>();
         graphic?.PrepareLayout(rect.Size);
 
-        nodes.Add(new UiNode(element, graphic, matrix, alpha, tint, blocks, interactable, hasClip, clip, depth));
+        nodes.Add(new UiNode(element, graphic, matrix, hitMatrix, alpha, tint, blocks, interactable, hasClip, clip, depth));
 
         var mask = go.GetComponent<RectMask>();
         if (mask is not null && mask.IsActiveAndEnabled)
@@ -165,7 +170,7 @@ public sealed class UiSystem : EngineModule
         {
             var child = children[i].GameObject.GetComponent<RectTransform>();
             if (child is null) continue;
-            Visit(canvas, nodes, child, matrix, alpha, tint, blocks, interactable, hasClip, clip, depth + 1);
+            Visit(canvas, nodes, child, matrix, hitMatrix, alpha, tint, blocks, interactable, hasClip, clip, depth + 1);
         }
     }
 

@@ -23,6 +23,7 @@ public sealed class PointerRoutingTests : UiTestBase
     {
         { "tap the button", "Button.down Button.up Button.onClick Button.click" },
         { "tap beside the button", "Field.down Field.up Field.click" },
+        { "tap the shrinking button near its edge", "Button.down Button.up Button.onClick Button.click" },
         { "blocker over the button", "" },
         { "group that lets presses through", "Button.down Button.up Button.onClick Button.click" },
         { "group that is not interactable", "Button.down Button.up Button.click" },
@@ -43,6 +44,9 @@ public sealed class PointerRoutingTests : UiTestBase
         {
             case "tap beside the button":
                 centre = new Vector2(540f, 400f);
+                break;
+            case "tap the shrinking button near its edge":
+                centre = new Vector2(540f + 205f, 960f + 70f);
                 break;
             case "blocker over the button":
                 Ui.CreateTouchBlocker("Blocker", canvas.Transform);
@@ -143,5 +147,27 @@ public sealed class PointerRoutingTests : UiTestBase
         var label = canvas.Nodes.Single(n => n.Element.GameObject.Name == "Label");
         Assert.True(node.Tint.R < 1f);
         Assert.Equal(node.Tint, label.Tint);
+    }
+
+    [Fact]
+    public void A_world_canvas_over_a_scene_object_does_not_take_its_presses_unless_asked_to()
+    {
+        var cameraObject = new GameObject("Main Camera") { Tag = Camera.MAIN_CAMERA_TAG };
+        cameraObject.AddComponent<Camera>();
+        cameraObject.Transform.Position = new Vector3(0f, 0f, -10f);
+        var crate = new GameObject("Crate");
+        crate.AddComponent<PointerProbe>().Events = _events;
+        Host.Services.Set<IScenePicker>(new FakeScenePicker(crate));
+        var board = Ui.CreateWorldCanvas("Health Bar", null, new Vector2(1000f, 1000f), 0.01f);
+        var cover = Ui.CreateImage("Cover", board.Transform, Color.Red);
+        cover.RectTransform.Stretch();
+        cover.GameObject.AddComponent<PointerProbe>().Events = _events;
+        Host.Step();
+
+        Tap(540f, 960f);
+        board.ReceivesPointer = true;
+        Tap(540f, 960f);
+
+        Assert.Equal("Crate.down Crate.up Crate.click Cover.down Cover.up Cover.click", string.Join(" ", _events));
     }
 }
