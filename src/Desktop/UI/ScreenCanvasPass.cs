@@ -15,6 +15,7 @@ internal sealed class ScreenCanvasPass : IDrawPass
         var ui = context.Host.FindModule<UiSystem>();
         if (ui is null) return;
         var painter = UiDrawing.Painter;
-        foreach (var canvas in ui.ScreenCanvases) painter.DrawCanvas(canvas, context, null);
+        var canvases = ui.ScreenCanvases;
+        for (int i = 0; i < canvases.Count; i++) painter.DrawCanvas(canvases[i], context, null);
     }
 }

@@ -58,7 +58,8 @@ internal sealed class SpriteTextures : IDisposable
         Raylib.BeginTextureMode(target);
         Raylib.ClearBackground(new Color(0, 0, 0, 0));
         Rlgl.DisableBackfaceCulling();
-        foreach (var shape in sprite.Shapes) DrawShape(shape, sprite.Size.Y, scale);
+        var shapes = sprite.Shapes;
+        for (int i = 0; i < shapes.Count; i++) DrawShape(shapes[i], sprite.Size.Y, scale);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
         Raylib.EndTextureMode();

@@ -28,9 +28,10 @@ internal sealed class UiPainter
     /// <summary>Renders every vector sprite a canvas shows that has no texture yet.</summary>
     public void PrepareSprites(Canvas canvas)
     {
-        foreach (var node in canvas.Nodes)
+        var nodes = canvas.Nodes;
+        for (int i = 0; i < nodes.Count; i++)
         {
-            switch (node.Graphic)
+            switch (nodes[i].Graphic)
             {
                 case Image image:
                     _sprites.Prepare(image.Sprite);
@@ -46,8 +47,10 @@ internal sealed class UiPainter
     {
         var projection = new CanvasProjection(context, canvas, camera);
         Rlgl.DisableBackfaceCulling();
-        foreach (var node in canvas.Nodes)
+        var nodes = canvas.Nodes;
+        for (int i = 0; i < nodes.Count; i++)
         {
+            var node = nodes[i];
             var graphic = node.Graphic;
             if (graphic is null || !graphic.IsActiveAndEnabled || node.Alpha <= 0f) continue;
             SetClip(node, projection);
@@ -172,8 +175,10 @@ internal sealed class UiPainter
         var outline = Convert(label.OutlineColor, tint);
         var shadow = Convert(label.ShadowColor, tint);
         float outlineWidth = MathF.Max(1f, label.OutlineWidth * scale);
-        foreach (var piece in layout.Pieces)
+        var pieces = layout.Pieces;
+        for (int p = 0; p < pieces.Count; p++)
         {
+            var piece = pieces[p];
             if (!projection.TryMap(node, piece.TopLeft, out var topLeft)) continue;
             float size = piece.FontSize * scale;
             if (piece.IsSprite)

@@ -20,13 +20,16 @@ internal sealed class WorldCanvasPass : IDrawPass
         var ui = context.Host.FindModule<UiSystem>();
         if (ui is null) return;
         var painter = UiDrawing.Painter;
-        foreach (var canvas in ui.ScreenCanvases) painter.PrepareSprites(canvas);
-        foreach (var canvas in ui.WorldCanvases) painter.PrepareSprites(canvas);
-        if (ui.WorldCanvases.Count == 0) return;
+        var screen = ui.ScreenCanvases;
+        var world = ui.WorldCanvases;
+        for (int i = 0; i < screen.Count; i++) painter.PrepareSprites(screen[i]);
+        for (int i = 0; i < world.Count; i++) painter.PrepareSprites(world[i]);
+        if (world.Count == 0) return;
 
         _order.Clear();
-        foreach (var canvas in ui.WorldCanvases)
+        for (int i = 0; i < world.Count; i++)
         {
+            var canvas = world[i];
             var camera = context.Camera ?? canvas.ResolveCamera();
             if (camera is null) continue;
             float depth = camera.WorldToScreenPoint(canvas.Transform.Position).Z;
