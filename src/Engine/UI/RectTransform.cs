@@ -220,6 +220,26 @@ public sealed class RectTransform : Component
         return true;
     }
 
+    /// <summary>
+    /// The anchored position that puts this element's pivot on a game-screen point (for example a coin
+    /// icon starting where a world object appears on screen). Uses the parent's current layout.
+    /// </summary>
+    public Vector2 ScreenPointToAnchoredPosition(Vector2 screenPoint)
+    {
+        var parent = ParentRect;
+        if (parent is null || !parent.ScreenPointToLocalPoint(screenPoint, out var inParent)) return AnchoredPosition;
+        return inParent - ComputeReference();
+    }
+
+    /// <summary>The game-screen point of a world point seen by a camera (the main camera by default); zero without one.</summary>
+    public static Vector2 WorldToScreenPoint(Vector3 world, Camera? camera = null)
+    {
+        camera ??= Host.Current.GetModule<UiSystem>().MainCamera;
+        if (camera is null) return Vector2.Zero;
+        var screen = camera.WorldToScreenPoint(world);
+        return new Vector2(screen.X, screen.Y);
+    }
+
     /// <summary>Whether a game-screen point falls on this element's rectangle.</summary>
     public bool ContainsScreenPoint(Vector2 screenPoint) =>
         ScreenPointToLocalPoint(screenPoint, out var local) && Rect.Contains(local);

@@ -32,13 +32,13 @@ public static class Ui
     }
 
     /// <summary>An empty element (a group or a layout box).</summary>
-    public static RectTransform CreateElement(string name, Transform parent)
+    public static RectTransform CreateElement(string name, Transform? parent)
     {
         var go = new GameObject(name, parent);
         return go.AddComponent<RectTransform>();
     }
 
-    public static Image CreateImage(string name, Transform parent, Color color, Sprite? sprite = null)
+    public static Image CreateImage(string name, Transform? parent, Color color, Sprite? sprite = null)
     {
         var go = new GameObject(name, parent);
         go.AddComponent<RectTransform>();
@@ -49,7 +49,7 @@ public static class Ui
     }
 
     /// <summary>A rounded panel with a soft shadow.</summary>
-    public static Image CreatePanel(string name, Transform parent, Color color, float cornerRadius = 36f)
+    public static Image CreatePanel(string name, Transform? parent, Color color, float cornerRadius = 36f)
     {
         var image = CreateImage(name, parent, color);
         image.Type = ImageType.Sliced;
@@ -58,7 +58,7 @@ public static class Ui
         return image;
     }
 
-    public static Label CreateLabel(string name, Transform parent, string text, float fontSize = 48f)
+    public static Label CreateLabel(string name, Transform? parent, string text, float fontSize = 48f)
     {
         var go = new GameObject(name, parent);
         go.AddComponent<RectTransform>();
@@ -69,7 +69,7 @@ public static class Ui
     }
 
     /// <summary>A round-cornered button with a centred label child named "Label".</summary>
-    public static Button CreateButton(string name, Transform parent, string text, Color color, float fontSize = 56f)
+    public static Button CreateButton(string name, Transform? parent, string text, Color color, float fontSize = 56f)
     {
         var image = CreateImage(name, parent, color);
         image.Type = ImageType.Sliced;
@@ -83,7 +83,7 @@ public static class Ui
     }
 
     /// <summary>An invisible full-size element that swallows presses.</summary>
-    public static TouchBlocker CreateTouchBlocker(string name, Transform parent)
+    public static TouchBlocker CreateTouchBlocker(string name, Transform? parent)
     {
         var go = new GameObject(name, parent);
         go.AddComponent<RectTransform>();
@@ -91,7 +91,7 @@ public static class Ui
     }
 
     /// <summary>A filled bar: a rounded track with a horizontal fill image driven by the bar.</summary>
-    public static ProgressBar CreateProgressBar(string name, Transform parent, Color trackColor, Color fillColor)
+    public static ProgressBar CreateProgressBar(string name, Transform? parent, Color trackColor, Color fillColor)
     {
         var track = CreateImage(name, parent, trackColor);
         track.Type = ImageType.Sliced;
@@ -114,7 +114,7 @@ public static class Ui
     /// A floating stick over an area of the parent (stretched to fill it), with a base and a knob that are
     /// hidden until pressed.
     /// </summary>
-    public static OnScreenStick CreateStick(string name, Transform parent, float radius, Sprite? baseSprite = null, Sprite? knobSprite = null)
+    public static OnScreenStick CreateStick(string name, Transform? parent, float radius, Sprite? baseSprite = null, Sprite? knobSprite = null)
     {
         var area = CreateImage(name, parent, Color.Clear);
         area.RectTransform.Stretch();
@@ -134,7 +134,7 @@ public static class Ui
     }
 
     /// <summary>A recyclable list filling a box of the parent; give it a cell template, then Init it with a data source.</summary>
-    public static ScrollList CreateScrollList(string name, Transform parent, Template<GameObject> cellTemplate, Vector2 cellSize, bool vertical = true)
+    public static ScrollList CreateScrollList(string name, Transform? parent, Template<GameObject> cellTemplate, Vector2 cellSize, bool vertical = true)
     {
         var view = CreateImage(name, parent, Color.Clear);
         var list = view.GameObject.AddComponent<ScrollList>();
@@ -145,7 +145,7 @@ public static class Ui
     }
 
     /// <summary>A one-line text entry on a rounded field.</summary>
-    public static InputField CreateInputField(string name, Transform parent, string placeholder, float fontSize = 48f)
+    public static InputField CreateInputField(string name, Transform? parent, string placeholder, float fontSize = 48f)
     {
         var background = CreateImage(name, parent, new Color(1f, 1f, 1f, 0.95f));
         background.Type = ImageType.Sliced;

@@ -72,6 +72,29 @@ public sealed class LayoutTests : UiTestBase
     }
 
     [Fact]
+    public void An_icon_can_be_placed_at_the_screen_point_of_a_world_object()
+    {
+        var cameraObject = new GameObject("Main Camera") { Tag = Camera.MAIN_CAMERA_TAG };
+        cameraObject.AddComponent<Camera>();
+        cameraObject.Transform.Position = new Vector3(0f, 5f, -10f);
+        cameraObject.Transform.LookAt(Vector3.Zero);
+        SetScreen(540, 960);
+        var canvas = NewCanvas();
+        var holder = Ui.CreateElement("Coins", canvas.Transform);
+        holder.Place(new Vector2(1f, 1f), new Vector2(-100f, -100f), new Vector2(300f, 300f));
+        var coin = Ui.CreateElement("Coin", holder.Transform);
+        Host.Step();
+
+        var chest = new Vector3(2f, 0f, 3f);
+        var screen = RectTransform.WorldToScreenPoint(chest);
+        coin.AnchoredPosition = coin.ScreenPointToAnchoredPosition(screen);
+        Host.Step();
+
+        Assert.Equal(screen.X, coin.GetScreenRect().Center.X, 2);
+        Assert.Equal(screen.Y, coin.GetScreenRect().Center.Y, 2);
+    }
+
+    [Fact]
     public void Screen_points_convert_to_local_points_through_scale_and_turn()
     {
         SetScreen(540, 960);

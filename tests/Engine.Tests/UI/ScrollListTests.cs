@@ -25,36 +25,40 @@ public sealed class ScrollListTests : UiTestBase
 
     private static readonly Template<GameObject> _cell = new("Number Cell", () =>
     {
-        var image = Ui.CreateImage("Cell", null!, Color.White);
+        var image = Ui.CreateImage("Cell", null, Color.White);
         var cell = image.GameObject.AddComponent<NumberCell>();
         cell.Text = Ui.CreateLabel("Text", image.Transform, "");
         return image.GameObject;
     });
 
     // A list 800 units tall in the middle of the screen; cells 200 tall, 20 apart, 20 padding.
-    private ScrollList NewList(Numbers source)
+    private ScrollList NewList(Numbers source, bool vertical = true)
     {
         var canvas = NewCanvas();
-        var list = Ui.CreateScrollList("List", canvas.Transform, _cell, new Vector2(600f, 200f));
-        list.RectTransform().Place(new Vector2(0.5f), Vector2.Zero, new Vector2(600f, 800f));
+        var list = Ui.CreateScrollList("List", canvas.Transform, _cell, vertical ? new Vector2(600f, 200f) : new Vector2(200f, 600f), vertical);
+        list.RectTransform().Place(new Vector2(0.5f), Vector2.Zero, vertical ? new Vector2(600f, 800f) : new Vector2(800f, 600f));
         list.Init(source);
         Host.Step();
         return list;
     }
 
-    [Fact]
-    public void Dragging_reuses_a_handful_of_cells_for_a_long_list()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Dragging_reuses_a_handful_of_cells_for_a_long_list(bool vertical)
     {
         var source = new Numbers(100);
-        var list = NewList(source);
+        var list = NewList(source, vertical);
         var firstCells = list.CachedCells.ToList();
         Assert.Equal(6, firstCells.Count);
         Assert.Equal([0, 1, 2, 3, 4, 5], source.Bound);
 
-        // Drag up by 1000 pixels (the canvas is at scale 1): the list scrolls 1000 units.
-        Press(540f, 700f);
-        for (int i = 1; i <= 10; i++) MoveTo(540f, 700f + i * 100f);
-        Release(540f, 1700f);
+        // Drag 1000 pixels up (or to the left): at the canvas's scale of 1 the list scrolls 1000 units.
+        var step = vertical ? new Vector2(0f, 100f) : new Vector2(-100f, 0f);
+        var start = new Vector2(vertical ? 540f : 900f, vertical ? 700f : 960f);
+        Press(start.X, start.Y);
+        for (int i = 1; i <= 10; i++) MoveTo(start.X + step.X * i, start.Y + step.Y * i);
+        Release(start.X + step.X * 10, start.Y + step.Y * 10);
 
         Assert.InRange(list.ScrollPosition, 1000f, list.MaxScroll);
         Assert.Equal(firstCells, list.CachedCells);
