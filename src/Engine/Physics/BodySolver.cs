@@ -14,6 +14,7 @@ internal sealed class BodySolver
     private const float MINIMUM_THICKNESS = 0.05f;
 
     private readonly PhysicsWorld _world;
+    private readonly List<Collider> _nearby = new();
 
     public BodySolver(PhysicsWorld world) => _world = world;
 
@@ -41,7 +42,7 @@ internal sealed class BodySolver
     private static void MoveKinematic(Rigidbody body, float dt)
     {
         var t = body.Transform;
-        ApplyTargets(body, t);
+        if (ApplyTargets(body, t)) RefreshColliders(body);
         var position = t.Position;
         body.KinematicVelocity = (position - body.LastPosition) / dt;
         body.LastPosition = position;
@@ -50,7 +51,7 @@ internal sealed class BodySolver
     private void MoveDynamic(Rigidbody body, float dt)
     {
         var t = body.Transform;
-        ApplyTargets(body, t);
+        if (ApplyTargets(body, t)) RefreshColliders(body);
         var constraints = body.Constraints;
         var v = body.DynamicVelocity + (body.PendingAcceleration + (body.UseGravity ? _world.Gravity : Vector3.Zero)) * dt;
         body.PendingAcceleration = Vector3.Zero;
@@ -60,8 +61,10 @@ internal sealed class BodySolver
         body.DynamicVelocity = v;
         Turn(body, t, dt);
 
-        int substeps = Substeps(body, v.Length() * dt);
+        float travel = v.Length() * dt;
+        int substeps = Substeps(body, travel);
         float h = dt / substeps;
+        GatherNearby(body, travel);
         for (int s = 0; s < substeps; s++)
         {
             var step = body.DynamicVelocity * h;
@@ -75,17 +78,51 @@ internal sealed class BodySolver
         body.LastPosition = t.Position;
     }
 
-    private static void ApplyTargets(Rigidbody body, Transform t)
+    private static bool ApplyTargets(Rigidbody body, Transform t)
     {
+        bool moved = false;
         if (body.HasMoveTarget)
         {
             body.HasMoveTarget = false;
             t.Position = body.MoveTarget;
+            moved = true;
         }
         if (body.HasRotationTarget)
         {
             body.HasRotationTarget = false;
             t.Rotation = body.RotationTarget;
+            moved = true;
+        }
+        return moved;
+    }
+
+    /// <summary>The solid colliders this body could reach during the step (its bounds grown by the travel).</summary>
+    private void GatherNearby(Rigidbody body, float travel)
+    {
+        _nearby.Clear();
+        var colliders = body.Colliders;
+        if (colliders.Count == 0) return;
+        var min = new Vector3(float.MaxValue);
+        var max = new Vector3(float.MinValue);
+        for (int i = 0; i < colliders.Count; i++)
+        {
+            if (colliders[i].IsTrigger) continue;
+            min = Vector3.Min(min, colliders[i].Shape.Min);
+            max = Vector3.Max(max, colliders[i].Shape.Max);
+        }
+        if (min.X > max.X) return;
+        // Pushes by other bodies can move it a little further than its own travel.
+        var margin = new Vector3(travel + 0.5f);
+        min -= margin;
+        max += margin;
+        var solids = _world.Solids;
+        for (int j = 0; j < solids.Count; j++)
+        {
+            var s = solids[j];
+            if (ReferenceEquals(s.CachedBody, body)) continue;
+            ref readonly var shape = ref s.Shape;
+            if (shape.Min.X <= max.X && shape.Max.X >= min.X && shape.Min.Y <= max.Y && shape.Max.Y >= min.Y &&
+                shape.Min.Z <= max.Z && shape.Max.Z >= min.Z) _nearby.Add(s);
         }
     }
 
@@ -117,7 +154,7 @@ internal sealed class BodySolver
 
     private void Resolve(Rigidbody body)
     {
-        var solids = _world.Solids;
+        var solids = _nearby;
         var colliders = body.Colliders;
         for (int iteration = 0; iteration < ITERATIONS; iteration++)
         {
@@ -129,8 +166,7 @@ internal sealed class BodySolver
                 for (int j = 0; j < solids.Count; j++)
                 {
                     var s = solids[j];
-                    if (s.World is null || ReferenceEquals(s.CachedBody, body)) continue;
-                    s.RefreshShape();
+                    if (s.World is null) continue;
                     if (!c.Shape.BoundsOverlap(s.Shape) || !_world.LayersCollide(c, s)) continue;
                     if (!ShapeContact.Penetrate(c.Shape, s.Shape, out var normal, out float depth, out _)) continue;
                     if (depth <= PhysicsWorld.PENETRATION_SLOP) continue;

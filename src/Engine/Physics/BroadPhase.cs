@@ -5,15 +5,20 @@ internal readonly record struct CandidatePair(int First, int Second);
 
 /// <summary>
 /// Sweep and prune: colliders sorted by where their bounds start along the axis on which they are most spread
-/// out, so each one is only compared with those whose extent reaches it. The working arrays are kept
-/// between steps, so steady stepping allocates nothing.
+/// out, so each one is only compared with those whose extent reaches it. The order is kept between steps
+/// and re-sorted by insertion (things move little from step to step), and fully sorted again only when
+/// colliders join or leave or the axis changes; nothing is allocated in steady stepping.
 /// </summary>
 internal sealed class BroadPhase
 {
     private float[] _keys = new float[64];
     private int[] _order = new int[64];
+    private int _sortedCount = -1;
+    private int _sortedMembership = -1;
+    private int _sortedAxis = -1;
 
-    public void FindPairs(List<Collider> colliders, List<CandidatePair> pairs)
+    /// <summary>Pairs of overlapping bounds; <paramref name="membership"/> changes whenever colliders join or leave.</summary>
+    public void FindPairs(List<Collider> colliders, int membership, List<CandidatePair> pairs)
     {
         pairs.Clear();
         int n = colliders.Count;
@@ -25,13 +30,23 @@ internal sealed class BroadPhase
             _order = new int[size];
         }
         int axis = WidestAxis(colliders);
-        for (int i = 0; i < n; i++)
+        if (n != _sortedCount || membership != _sortedMembership || axis != _sortedAxis)
         {
-            ref readonly var shape = ref colliders[i].Shape;
-            _keys[i] = Pick(shape.Min, axis);
-            _order[i] = i;
+            for (int i = 0; i < n; i++)
+            {
+                _keys[i] = Pick(colliders[i].Shape.Min, axis);
+                _order[i] = i;
+            }
+            Array.Sort(_keys, _order, 0, n);
+            _sortedCount = n;
+            _sortedMembership = membership;
+            _sortedAxis = axis;
         }
-        Array.Sort(_keys, _order, 0, n);
+        else
+        {
+            for (int s = 0; s < n; s++) _keys[s] = Pick(colliders[_order[s]].Shape.Min, axis);
+            InsertionSort(n);
+        }
         for (int s = 0; s < n; s++)
         {
             int i = _order[s];
@@ -42,6 +57,25 @@ internal sealed class BroadPhase
                 int j = _order[u];
                 if (a.BoundsOverlap(colliders[j].Shape)) pairs.Add(new CandidatePair(i, j));
             }
+        }
+    }
+
+    private void InsertionSort(int n)
+    {
+        for (int i = 1; i < n; i++)
+        {
+            float key = _keys[i];
+            if (_keys[i - 1] <= key) continue;
+            int item = _order[i];
+            int j = i - 1;
+            while (j >= 0 && _keys[j] > key)
+            {
+                _keys[j + 1] = _keys[j];
+                _order[j + 1] = _order[j];
+                j--;
+            }
+            _keys[j + 1] = key;
+            _order[j + 1] = item;
         }
     }
 

@@ -21,6 +21,7 @@ public sealed class PhysicsWorld : EngineModule
     private readonly BroadPhase _broadPhase = new();
     private readonly ContactTracker _contacts = new();
     private readonly BodySolver _solver;
+    private int _membership;
 
     public PhysicsWorld()
     {
@@ -92,6 +93,7 @@ public sealed class PhysicsWorld : EngineModule
         collider.World = this;
         collider.WorldIndex = _colliders.Count;
         _colliders.Add(collider);
+        _membership++;
     }
 
     internal void RemoveCollider(Collider collider)
@@ -102,6 +104,7 @@ public sealed class PhysicsWorld : EngineModule
         _colliders[collider.WorldIndex] = moved;
         moved.WorldIndex = collider.WorldIndex;
         _colliders.RemoveAt(last);
+        _membership++;
         collider.World = null;
         collider.WorldIndex = -1;
         _contacts.RemoveCollider(collider);
@@ -174,7 +177,7 @@ public sealed class PhysicsWorld : EngineModule
             if (c.RefreshShape()) c.ResolveBody();
         }
         _contacts.BeginStep();
-        _broadPhase.FindPairs(_colliders, _candidates);
+        _broadPhase.FindPairs(_colliders, _membership, _candidates);
         for (int i = 0; i < _candidates.Count; i++)
         {
             var pair = _candidates[i];

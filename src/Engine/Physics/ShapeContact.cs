@@ -7,7 +7,8 @@ namespace PetCart.Engine;
 internal static class ShapeContact
 {
     private const float PARALLEL_EPSILON = 1e-6f;
-    private const int SEGMENT_SEARCH_STEPS = 24;
+    private const int SEGMENT_SEARCH_STEPS = 20;
+    private const float GOLDEN = 0.618034f;
 
     public static bool Overlaps(in WorldShape a, in WorldShape b) => Penetrate(a, b, out _, out float depth, out _) && depth > 0f;
 
@@ -49,16 +50,31 @@ internal static class ShapeContact
         Vector3 q = p0;
         if (Vector3.DistanceSquared(p0, p1) > 1e-12f)
         {
-            // Signed distance to a box is convex along a line, so a ternary search finds the deepest point.
+            // Signed distance to a box is convex along a line, so a golden-section search finds the deepest point.
             float lo = 0f, hi = 1f;
+            float m1 = hi - GOLDEN * (hi - lo), m2 = lo + GOLDEN * (hi - lo);
+            float f1 = SignedDistance(Vector3.Lerp(p0, p1, m1), h), f2 = SignedDistance(Vector3.Lerp(p0, p1, m2), h);
             for (int i = 0; i < SEGMENT_SEARCH_STEPS; i++)
             {
-                float m1 = lo + (hi - lo) / 3f;
-                float m2 = hi - (hi - lo) / 3f;
-                if (SignedDistance(Vector3.Lerp(p0, p1, m1), h) <= SignedDistance(Vector3.Lerp(p0, p1, m2), h)) hi = m2;
-                else lo = m1;
+                if (f1 <= f2)
+                {
+                    hi = m2; m2 = m1; f2 = f1;
+                    m1 = hi - GOLDEN * (hi - lo);
+                    f1 = SignedDistance(Vector3.Lerp(p0, p1, m1), h);
+                }
+                else
+                {
+                    lo = m1; m1 = m2; f1 = f2;
+                    m2 = lo + GOLDEN * (hi - lo);
+                    f2 = SignedDistance(Vector3.Lerp(p0, p1, m2), h);
+                }
             }
-            q = Vector3.Lerp(p0, p1, (lo + hi) * 0.5f);
+            float best = f1 <= f2 ? m1 : m2;
+            // The ends are candidates too: the search never evaluates them exactly.
+            float f0 = SignedDistance(p0, h), fEnd = SignedDistance(p1, h), fBest = MathF.Min(f1, f2);
+            if (f0 <= fBest && f0 <= fEnd) best = 0f;
+            else if (fEnd < fBest) best = 1f;
+            q = Vector3.Lerp(p0, p1, best);
         }
         var clamped = Vector3.Clamp(q, -h, h);
         var diff = q - clamped;
