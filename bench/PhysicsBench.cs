@@ -11,8 +11,8 @@ namespace PetCart.Bench;
 public sealed class PhysicsBench : IBenchmark
 {
     private const int COLLIDERS = 500;
-    private const int WARM_UP_STEPS = 600;
     // Long enough for the runtime to finish compiling the hot paths at full optimisation.
+    private const int WARM_UP_STEPS = 600;
     private const int MEASURED_STEPS = 400;
 
     public string Name => "physics";

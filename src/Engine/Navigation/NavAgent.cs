@@ -260,7 +260,7 @@ public sealed class NavAgent : Component
         for (int i = 0; i < agents.Count; i++)
         {
             var other = agents[i];
-            if (ReferenceEquals(other, this)) continue;
+            if (ReferenceEquals(other, this) || IsMyTarget(other)) continue;
             var away = here - Flat(other.Transform.Position);
             float gap = away.Length();
             float room = Radius + other.Radius;
@@ -297,7 +297,7 @@ public sealed class NavAgent : Component
         for (int i = 0; i < agents.Count; i++)
         {
             var other = agents[i];
-            if (ReferenceEquals(other, this)) continue;
+            if (ReferenceEquals(other, this) || IsMyTarget(other)) continue;
             var away = position - Flat(other.Transform.Position);
             float room = Radius + other.Radius;
             float gapSquared = away.LengthSquared();
@@ -323,6 +323,20 @@ public sealed class NavAgent : Component
         if (!other.IsHolding) return 0.5f;
         if (otherCrowd && other.IsAheadOfMe(this, Vector2.Distance(Flat(other.Transform.Position), other.Target))) return 0.5f;
         return 1f;
+    }
+
+    /// <summary>
+    /// An agent bound elsewhere that stands where this one is going (the one it chases) is no obstacle, so a
+    /// chaser gets within its stopping distance even when that is less than their two radii.
+    /// </summary>
+    private bool IsMyTarget(NavAgent other)
+    {
+        if (!_hasPath) return false;
+        var target = Target;
+        float room = Radius + other.Radius;
+        // Bound for (nearly) the same point: a fellow member of the crowd, not the quarry.
+        if (other._hasPath && Vector2.Distance(other.Target, target) <= room * 0.25f) return false;
+        return Vector2.Distance(Flat(other.Transform.Position), target) <= room;
     }
 
     /// <summary>Standing still on purpose: settled, stopped, or without a destination.</summary>

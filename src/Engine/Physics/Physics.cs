@@ -44,6 +44,10 @@ public static class Physics
         int layerMask = DEFAULT_RAYCAST_LAYERS, QueryTriggerInteraction queryTriggerInteraction = QueryTriggerInteraction.UseGlobal) =>
         World.Queries.Cast(ray.Origin, 0f, ray.Direction, maxDistance, layerMask, queryTriggerInteraction, out hit);
 
+    public static bool Raycast(Ray ray, float maxDistance = float.PositiveInfinity,
+        int layerMask = DEFAULT_RAYCAST_LAYERS, QueryTriggerInteraction queryTriggerInteraction = QueryTriggerInteraction.UseGlobal) =>
+        World.Queries.Cast(ray.Origin, 0f, ray.Direction, maxDistance, layerMask, queryTriggerInteraction, out _);
+
     /// <summary>Every collider along a ray, nearest first (a new array).</summary>
     public static RaycastHit[] RaycastAll(Ray ray, float maxDistance = float.PositiveInfinity,
         int layerMask = DEFAULT_RAYCAST_LAYERS, QueryTriggerInteraction queryTriggerInteraction = QueryTriggerInteraction.UseGlobal) =>

@@ -99,6 +99,21 @@ public sealed class NavAgentTests : IDisposable
     }
 
     [Fact]
+    public void Two_agents_chasing_each_other_close_in_to_their_stopping_distance()
+    {
+        var hunter = Agent("hunter", new Vector3(-5f, 0f, 0f), stoppingDistance: 0.3f);
+        var prey = Agent("prey", new Vector3(5f, 0f, 1f), stoppingDistance: 0.3f);
+        Host.Step();
+        bool met = Host.StepUntil(() =>
+        {
+            hunter.SetDestination(prey.Transform.Position);
+            prey.SetDestination(hunter.Transform.Position);
+            return Vector3.Distance(hunter.Transform.Position, prey.Transform.Position) <= 0.3f + 0.05f;
+        }, 300);
+        Assert.True(met, $"they stop {Vector3.Distance(hunter.Transform.Position, prey.Transform.Position)} apart");
+    }
+
+    [Fact]
     public void Stopping_warping_and_disabling_hold_the_agent()
     {
         var agent = Agent("walker", Vector3.Zero);
