@@ -345,8 +345,9 @@ public sealed class NavAgent : Component
     /// <summary>A fixed direction between two agents on the same spot, so they part the same way every run.</summary>
     private Vector2 Spread(NavAgent other)
     {
-        float angle = (InstanceId - other.InstanceId) * 2.39996f;
-        return new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+        float angle = Math.Min(InstanceId, other.InstanceId) * 2.39996f;
+        var direction = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+        return InstanceId < other.InstanceId ? direction : -direction;
     }
 
     private static Vector2 Flat(Vector3 v) => new(v.X, v.Z);
