@@ -13,5 +13,6 @@ public static class PlatformServiceDefaults
         services.SetDefault<IVibrationService>(() => new VibrationLog());
         services.SetDefault<IUrlOpener>(() => new UrlOpener());
         services.SetDefault<IConnectivityProbe>(() => new HeadlessConnectivityProbe());
+        services.SetDefault<PetCart.Engine.UI.IScenePicker>(() => new PhysicsScenePicker());
     }
 }
