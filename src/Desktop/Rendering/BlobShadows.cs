@@ -76,7 +76,7 @@ internal sealed unsafe class BlobShadows : IDisposable
             float halfZ = 0.5f * (MathF.Abs(ax.Z) + MathF.Abs(ay.Z) + MathF.Abs(az.Z));
             float bottom = position.Y - halfY;
             float ground = MathF.Min(bottom, 0f);
-            float fade = 1f / (1f + (bottom - ground) * 0.5f);
+            float fade = 1f / (1f + (bottom - ground) * 0.25f);
             float radius = MathF.Max(halfX, halfZ) * SPREAD * (0.6f + 0.4f * fade);
             if (radius <= 0f) continue;
             shader.SetSurface(new PetCart.Engine.Color(0f, 0f, 0f, DARKNESS * fade), _texture, new Vector4(1f, 1f, 0f, 0f), Vector3.Zero, unlit: true);

@@ -16,7 +16,7 @@ internal sealed unsafe class PrimitiveMeshes : IDisposable
         _meshes[(int)PrimitiveMesh.Cylinder] = Centred(Raylib.GenMeshCylinder(0.5f, 1f, 24));
         _meshes[(int)PrimitiveMesh.Capsule] = CapsuleMesh.Build();
         _meshes[(int)PrimitiveMesh.Cone] = Centred(Raylib.GenMeshCone(0.5f, 1f, 24));
-        _meshes[(int)PrimitiveMesh.Plane] = Raylib.GenMeshPlane(1f, 1f, 1, 1);
+        _meshes[(int)PrimitiveMesh.Plane] = PlaneMesh.Build();
     }
 
     public Mesh this[PrimitiveMesh shape] => _meshes[(int)shape];
