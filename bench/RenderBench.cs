@@ -29,19 +29,23 @@ public sealed class RenderBench : IBenchmark
     {
         int frames = DEFAULT_FRAMES;
         if (args.Length >= 2 && args[0] == "--frames" && int.TryParse(args[1], NumberStyles.None, CultureInfo.InvariantCulture, out int asked) && asked > 0) frames = asked;
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
-        {
-            Console.Error.WriteLine("render: needs a display (on a headless machine run it under xvfb-run)");
-            return 1;
-        }
-
         string folder = Path.Combine(Path.GetTempPath(), "petcart-bench", Guid.NewGuid().ToString("N"));
         try
         {
             using var host = new DesktopHost(new HostOptions { DataDirectory = folder });
             host.App.TargetFrameRate = 0;
             host.Scenes.Register(SCENE, BuildScene);
-            using var window = new GameWindow(host, DesktopOptions.DEFAULT_WIDTH, DesktopOptions.DEFAULT_HEIGHT, vsync: false);
+            GameWindow window;
+            try
+            {
+                window = new GameWindow(host, DesktopOptions.DEFAULT_WIDTH, DesktopOptions.DEFAULT_HEIGHT, vsync: false);
+            }
+            catch (InvalidOperationException e)
+            {
+                Console.Error.WriteLine($"render: {e.Message}");
+                return 1;
+            }
+            using var _ = window;
             host.Scenes.Load(SCENE);
 
             var raw = new RawLoop(host, window);

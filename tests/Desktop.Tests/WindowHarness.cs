@@ -52,8 +52,8 @@ public static class WindowHarness
 
     private static WindowRun Launch(string scene, int frames, string? size)
     {
-        bool hasDisplay = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-            || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+        // The window opens through X11 (XWayland under Wayland), so DISPLAY is what counts.
+        bool hasDisplay = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
         string? xvfbRun = hasDisplay ? null : FindOnPath("xvfb-run");
         if (!hasDisplay && xvfbRun is null) return new WindowRun(null, "there is no display (DISPLAY is unset) and no xvfb-run to make one", -1, "");
 
