@@ -8,6 +8,9 @@ namespace PetCart.Desktop;
 /// </summary>
 internal static partial class DisplayProbe
 {
+    private const int CONNECT_ATTEMPTS = 10;
+    private const int RETRY_MILLISECONDS = 200;
+
     /// <summary>Null when a window can be opened, else why not.</summary>
     public static string? WhyNoDisplay()
     {
@@ -19,10 +22,18 @@ internal static partial class DisplayProbe
         }
         try
         {
-            var connection = XOpenDisplay(IntPtr.Zero);
-            if (connection == IntPtr.Zero) return $"the display {display} cannot be opened";
-            XCloseDisplay(connection);
-            return null;
+            // A virtual display that was just started may refuse the first connections for a moment.
+            for (int attempt = 0; attempt < CONNECT_ATTEMPTS; attempt++)
+            {
+                var connection = XOpenDisplay(IntPtr.Zero);
+                if (connection != IntPtr.Zero)
+                {
+                    XCloseDisplay(connection);
+                    return null;
+                }
+                Thread.Sleep(RETRY_MILLISECONDS);
+            }
+            return $"the display {display} cannot be opened";
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
