@@ -54,7 +54,7 @@ internal static class CharacterAccessories
     public static void TrainerGear(Transform model, Transform head, Color cloth2)
     {
         // An open jacket shows a white shirt down the front.
-        ModelKit.Part(model, "Tee", PrimitiveMesh.Sphere, new Vector3(0f, 1.02f, 0.12f), new Vector3(0.26f, 0.5f, 0.22f), Palette.DangerWhite);
+        ModelKit.Part(model, "Tee", PrimitiveMesh.Sphere, new Vector3(0f, 1.03f, 0.15f), new Vector3(0.22f, 0.46f, 0.16f), Palette.DangerWhite);
         ModelKit.Part(model, "Belt", PrimitiveMesh.Cylinder, new Vector3(0f, 0.8f, 0f), new Vector3(0.54f, 0.07f, 0.4f), Palette.Ink);
         for (int i = -1; i <= 1; i++)
         {

@@ -14,8 +14,8 @@ public static class EffectModels
     private static readonly (Color Core, Color Outer)[] _colours =
     {
         (Color.FromHex("#FFE27A") ?? Color.Yellow, Color.FromHex("#FF6A1E") ?? Color.Red),
-        (Color.FromHex("#F2FDFF") ?? Color.White, Color.FromHex("#7FD8FF") ?? Color.Blue),
-        (Color.FromHex("#FFFFFF") ?? Color.White, Color.FromHex("#FFE033") ?? Color.Yellow),
+        (Color.FromHex("#D8F8FF") ?? Color.White, Color.FromHex("#3FC2FF") ?? Color.Blue),
+        (Color.FromHex("#FFF47A") ?? Color.White, Color.FromHex("#FFC400") ?? Color.Yellow),
         (Color.FromHex("#D6F4FF") ?? Color.White, Color.FromHex("#2F8FFF") ?? Color.Blue),
         (Color.FromHex("#FFE3FB") ?? Color.White, Color.FromHex("#E05CFF") ?? Color.Red),
         (Color.FromHex("#2A1238") ?? Color.Black, Color.FromHex("#8E3CFF") ?? Color.Blue),
@@ -36,17 +36,16 @@ public static class EffectModels
                 ModelKit.Glow(model, "Flame", PrimitiveMesh.Cone, new Vector3(0f, 0f, -0.4f), new Vector3(0.42f, 0.6f, 0.42f), outer.WithAlpha(0.8f), new Vector3(-90f, 0f, 0f));
                 break;
             case 1:
-                ModelKit.Glow(model, ModelNodes.BODY, PrimitiveMesh.Cone, new Vector3(0f, 0f, 0.12f), new Vector3(0.24f, 0.5f, 0.24f), core, new Vector3(90f, 0f, 0f));
-                ModelKit.Glow(model, "Back", PrimitiveMesh.Cone, new Vector3(0f, 0f, -0.22f), new Vector3(0.24f, 0.2f, 0.24f), outer, new Vector3(-90f, 0f, 0f));
-                ModelKit.Glow(model, "Sliver", PrimitiveMesh.Cone, new Vector3(0.14f, 0.06f, -0.05f), new Vector3(0.1f, 0.3f, 0.1f), outer, new Vector3(70f, 0f, -25f));
-                ModelKit.Glow(model, "Sliver", PrimitiveMesh.Cone, new Vector3(-0.14f, -0.05f, -0.05f), new Vector3(0.1f, 0.3f, 0.1f), outer, new Vector3(70f, 0f, 25f));
+                ModelKit.Glow(model, ModelNodes.BODY, PrimitiveMesh.Cone, new Vector3(0f, 0f, 0.14f), new Vector3(0.3f, 0.46f, 0.3f), core, new Vector3(90f, 0f, 0f));
+                ModelKit.Glow(model, "Back", PrimitiveMesh.Cone, new Vector3(0f, 0f, -0.18f), new Vector3(0.3f, 0.2f, 0.3f), outer, new Vector3(-90f, 45f, 0f));
+                ModelKit.Glow(model, "Frost", PrimitiveMesh.Sphere, Vector3.Zero, new Vector3(0.46f, 0.46f, 0.66f), outer.WithAlpha(0.25f));
                 break;
             case 2:
-                // A zig-zag bolt: three short bars bent left and right along the flight.
-                ModelKit.Glow(model, ModelNodes.BODY, PrimitiveMesh.Cube, new Vector3(0f, 0f, 0.2f), new Vector3(0.08f, 0.08f, 0.3f), core, new Vector3(0f, 35f, 0f));
-                ModelKit.Glow(model, "Bolt", PrimitiveMesh.Cube, new Vector3(0f, 0f, -0.02f), new Vector3(0.08f, 0.08f, 0.3f), outer, new Vector3(0f, -35f, 0f));
-                ModelKit.Glow(model, "Bolt", PrimitiveMesh.Cube, new Vector3(0f, 0f, -0.24f), new Vector3(0.08f, 0.08f, 0.3f), core, new Vector3(0f, 35f, 0f));
-                ModelKit.Glow(model, "Spark", PrimitiveMesh.Sphere, new Vector3(0f, 0f, 0.34f), new Vector3(0.2f), outer.WithAlpha(0.7f));
+                // A zig-zag bolt: three thick bars bent up and down along the flight, in a yellow glow.
+                ModelKit.Glow(model, ModelNodes.BODY, PrimitiveMesh.Cube, new Vector3(0f, 0.06f, 0.2f), new Vector3(0.12f, 0.12f, 0.3f), core, new Vector3(-35f, 0f, 0f));
+                ModelKit.Glow(model, "Bolt", PrimitiveMesh.Cube, new Vector3(0f, 0f, 0f), new Vector3(0.12f, 0.12f, 0.3f), core, new Vector3(35f, 0f, 0f));
+                ModelKit.Glow(model, "Bolt", PrimitiveMesh.Cube, new Vector3(0f, 0.06f, -0.2f), new Vector3(0.12f, 0.12f, 0.3f), core, new Vector3(-35f, 0f, 0f));
+                ModelKit.Glow(model, "Spark", PrimitiveMesh.Sphere, new Vector3(0f, 0.03f, 0f), new Vector3(0.36f, 0.36f, 0.66f), outer.WithAlpha(0.3f));
                 break;
             case 3:
                 ModelKit.Glow(model, ModelNodes.BODY, PrimitiveMesh.Sphere, Vector3.Zero, new Vector3(0.42f), outer);

@@ -34,14 +34,22 @@ public static class GateModels
 
         var wall = ModelKit.Node(model, ModelNodes.WALL, Vector3.Zero);
         float panelHeight = GATE_HEIGHT - 0.45f;
-        ModelKit.Glow(wall, "Panel", PrimitiveMesh.Cube, new Vector3(0f, panelHeight * 0.5f + 0.05f, 0f), new Vector3(half * 2f - 0.5f, panelHeight, 0.06f), panel.WithAlpha(0.45f));
-        for (int i = -2; i <= 2; i++)
+        float panelWidth = half * 2f - 0.5f;
+        float panelY = panelHeight * 0.5f + 0.05f;
+        ModelKit.Glow(wall, "Panel", PrimitiveMesh.Cube, new Vector3(0f, panelY, 0f), new Vector3(panelWidth, panelHeight, 0.06f), panel.WithAlpha(0.78f), strength: 0.35f);
+        // A brighter rim makes the panel read as a glowing wall rather than a sheet of glass.
+        var rim = Color.Lerp(panel, Palette.Shine, 0.45f);
+        ModelKit.Glow(wall, "PanelRim", PrimitiveMesh.Cube, new Vector3(0f, panelHeight + 0.02f, 0f), new Vector3(panelWidth, 0.12f, 0.1f), rim);
+        ModelKit.Glow(wall, "PanelRim", PrimitiveMesh.Cube, new Vector3(0f, 0.1f, 0f), new Vector3(panelWidth, 0.12f, 0.1f), rim);
+        for (int side = -1; side <= 1; side += 2)
         {
-            ModelKit.Glow(wall, "Shimmer", PrimitiveMesh.Cube, new Vector3(i * half * 0.38f, panelHeight * 0.5f + 0.05f, 0f), new Vector3(0.06f, panelHeight, 0.08f), Palette.Shine.WithAlpha(0.6f));
+            ModelKit.Glow(wall, "PanelRim", PrimitiveMesh.Cube, new Vector3(side * panelWidth * 0.5f, panelY, 0f), new Vector3(0.12f, panelHeight, 0.1f), rim);
         }
 
-        AddIcon(model, kind, new Vector3(0f, GATE_HEIGHT + 0.25f, 0.05f), 1.5f);
-        AddIcon(wall, kind, new Vector3(0f, 0.9f, 0.1f), 1.6f);
+        ModelKit.Part(model, "Badge", PrimitiveMesh.Cylinder, new Vector3(0f, GATE_HEIGHT + 0.35f, 0f), new Vector3(1.5f, 0.2f, 1.5f), frame, new Vector3(90f, 0f, 0f));
+        ModelKit.Part(model, "BadgeFace", PrimitiveMesh.Cylinder, new Vector3(0f, GATE_HEIGHT + 0.35f, 0.04f), new Vector3(1.25f, 0.2f, 1.25f), Palette.DangerWhite, new Vector3(90f, 0f, 0f));
+        AddIcon(model, kind, new Vector3(0f, GATE_HEIGHT + 0.35f, 0.2f), 1.35f);
+        AddIcon(wall, kind, new Vector3(0f, 1.45f, 0.1f), 2.2f);
         return root;
     }
 
@@ -56,7 +64,7 @@ public static class GateModels
         icon.Name = "Icon";
         icon.Transform.Name = "Icon";
         icon.Transform.SetParent(parent, false);
-        icon.Transform.LocalPosition = position;
+        icon.Transform.LocalPosition = position - new Vector3(0f, 0.4f * scale, 0f);
         icon.Transform.LocalScale = new Vector3(scale);
         if (kind == GateKind.Food) icon.Transform.LocalRotation = Mathf.Euler(0f, 90f, 0f);
         foreach (var renderer in icon.GetComponentsInChildren<MeshRenderer>()) renderer.CastsBlobShadow = false;

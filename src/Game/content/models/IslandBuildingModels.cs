@@ -27,15 +27,10 @@ public static class IslandBuildingModels
         ModelKit.Part(model, "Platform", PrimitiveMesh.Cylinder, new Vector3(0f, 0.15f, 0f), new Vector3(3.2f, 0.3f, 3.2f), Palette.Stone);
         ModelKit.Part(model, "PlatformTop", PrimitiveMesh.Cylinder, new Vector3(0f, 0.31f, 0f), new Vector3(3.0f, 0.04f, 3.0f), Palette.StoneDark);
         ModelKit.Part(model, ModelNodes.BODY, PrimitiveMesh.Cylinder, new Vector3(0f, 0.36f, 0f), new Vector3(2.2f, 0.08f, 2.2f), Palette.StrawDark);
-        // Two courses of straw bundles lying around the rim, the upper one turned half a bundle.
-        ModelKit.Ring(model, "Straw", PrimitiveMesh.Capsule, 14, 1.15f, 0.5f, new Vector3(0.42f, 0.36f, 0.7f), Palette.Straw, Palette.StrawDark, tiltDegrees: 0f);
-        for (int i = 0; i < 14; i++)
-        {
-            float yaw = (360f / 14f) * (i + 0.5f);
-            float rad = yaw * Mathf.DEG_TO_RAD;
-            ModelKit.Part(model, "Straw", PrimitiveMesh.Capsule, new Vector3(MathF.Sin(rad) * 1.1f, 0.74f, MathF.Cos(rad) * 1.1f),
-                new Vector3(0.34f, 0.28f, 0.62f), i % 2 == 0 ? Palette.StrawDark : Palette.Straw, new Vector3(0f, yaw + 90f, 0f));
-        }
+        // Two courses of straw bundles lying along the rim, the upper one turned half a bundle.
+        var along = new Vector3(90f, 90f, 0f);
+        ModelKit.Ring(model, "Straw", PrimitiveMesh.Capsule, 12, 1.18f, 0.52f, new Vector3(0.44f, 0.78f, 0.4f), Palette.Straw, Palette.StrawDark, along);
+        ModelKit.Ring(model, "Straw", PrimitiveMesh.Capsule, 12, 1.1f, 0.78f, new Vector3(0.38f, 0.72f, 0.34f), Palette.StrawDark, Palette.Straw, along, phase: 0.5f);
         for (int i = 0; i < 6; i++)
         {
             float rad = (i * 60f + 15f) * Mathf.DEG_TO_RAD;

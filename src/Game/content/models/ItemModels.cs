@@ -109,14 +109,16 @@ public static class ItemModels
     public static GameObject BuildAttackPiece()
     {
         var root = ModelKit.Root("AttackPiece", out var model);
-        ModelKit.Part(model, "Pommel", PrimitiveMesh.Sphere, new Vector3(0f, 0.05f, 0f), new Vector3(0.11f), Palette.Gold);
-        ModelKit.Part(model, "Grip", PrimitiveMesh.Cylinder, new Vector3(0f, 0.16f, 0f), new Vector3(0.08f, 0.18f, 0.08f), Palette.Grip);
-        ModelKit.Part(model, "Guard", PrimitiveMesh.Cube, new Vector3(0f, 0.27f, 0f), new Vector3(0.34f, 0.07f, 0.1f), Palette.Gold);
-        ModelKit.Part(model, "GuardGem", PrimitiveMesh.Sphere, new Vector3(0f, 0.27f, 0.05f), new Vector3(0.06f), Palette.Health);
-        var blade = ModelKit.Part(model, ModelNodes.BODY, PrimitiveMesh.Cube, new Vector3(0f, 0.52f, 0f), new Vector3(0.15f, 0.44f, 0.05f), Palette.Steel);
+        var sword = ModelKit.Node(model, "Sword", Vector3.Zero);
+        sword.LocalScale = new Vector3(1.3f);
+        ModelKit.Part(sword, "Pommel", PrimitiveMesh.Sphere, new Vector3(0f, 0.05f, 0f), new Vector3(0.11f), Palette.Gold);
+        ModelKit.Part(sword, "Grip", PrimitiveMesh.Cylinder, new Vector3(0f, 0.16f, 0f), new Vector3(0.08f, 0.18f, 0.08f), Palette.Grip);
+        ModelKit.Part(sword, "Guard", PrimitiveMesh.Cube, new Vector3(0f, 0.27f, 0f), new Vector3(0.34f, 0.07f, 0.1f), Palette.Gold);
+        ModelKit.Part(sword, "GuardGem", PrimitiveMesh.Sphere, new Vector3(0f, 0.27f, 0.05f), new Vector3(0.06f), Palette.Health);
+        var blade = ModelKit.Part(sword, ModelNodes.BODY, PrimitiveMesh.Cube, new Vector3(0f, 0.52f, 0f), new Vector3(0.15f, 0.44f, 0.05f), Palette.Steel);
         ModelKit.Shadow(blade);
-        ModelKit.Part(model, "Edge", PrimitiveMesh.Cube, new Vector3(0f, 0.52f, 0f), new Vector3(0.04f, 0.44f, 0.06f), Palette.Silver);
-        ModelKit.Part(model, "Tip", PrimitiveMesh.Cube, new Vector3(0f, 0.74f, 0f), new Vector3(0.106f, 0.106f, 0.05f), Palette.Steel, new Vector3(0f, 0f, 45f));
+        ModelKit.Part(sword, "Edge", PrimitiveMesh.Cube, new Vector3(0f, 0.52f, 0f), new Vector3(0.04f, 0.44f, 0.06f), Palette.Silver);
+        ModelKit.Part(sword, "Tip", PrimitiveMesh.Cube, new Vector3(0f, 0.74f, 0f), new Vector3(0.106f, 0.106f, 0.05f), Palette.Steel, new Vector3(0f, 0f, 45f));
         return root;
     }
 

@@ -36,13 +36,16 @@ public static class ModelKit
         return go;
     }
 
-    /// <summary>A shape that glows in its own colour (panels, lamps, projectiles).</summary>
-    public static GameObject Glow(Transform parent, string name, PrimitiveMesh mesh, Vector3 localPosition, Vector3 localScale, Color color, Vector3 localEuler = default)
+    /// <summary>
+    /// A shape that glows in its own colour (panels, lamps, projectiles); <paramref name="strength"/> below 1
+    /// keeps some shading so big glowing faces do not wash out.
+    /// </summary>
+    public static GameObject Glow(Transform parent, string name, PrimitiveMesh mesh, Vector3 localPosition, Vector3 localScale, Color color, Vector3 localEuler = default, float strength = 1f)
     {
         var go = Part(parent, name, mesh, localPosition, localScale, color, localEuler);
         var material = go.GetComponent<MeshRenderer>()!.Material;
         material.EmissionEnabled = true;
-        material.EmissionColor = color;
+        material.EmissionColor = (color * strength).WithAlpha(1f);
         return go;
     }
 
@@ -89,16 +92,21 @@ public static class ModelKit
         return holder;
     }
 
-    /// <summary>Copies of a part set evenly around a circle in the XZ plane (rims, teeth, straw rings).</summary>
-    public static void Ring(Transform parent, string name, PrimitiveMesh mesh, int count, float radius, float y, Vector3 partScale, Color color, Color? alternate = null, float tiltDegrees = 0f)
+    /// <summary>
+    /// Copies of a part set evenly around a circle in the XZ plane (rims, rivets, straw rings), each turned by
+    /// <paramref name="localEuler"/> plus its own angle about Y; <paramref name="phase"/> shifts them by a
+    /// fraction of the step between two.
+    /// </summary>
+    public static void Ring(Transform parent, string name, PrimitiveMesh mesh, int count, float radius, float y, Vector3 partScale, Color color,
+        Color? alternate = null, Vector3 localEuler = default, float phase = 0f)
     {
         for (int i = 0; i < count; i++)
         {
-            float angle = 360f / count * i;
+            float angle = 360f / count * (i + phase);
             float rad = angle * Mathf.DEG_TO_RAD;
             var position = new Vector3(MathF.Sin(rad) * radius, y, MathF.Cos(rad) * radius);
             var c = alternate is { } other && i % 2 == 1 ? other : color;
-            Part(parent, name, mesh, position, partScale, c, new Vector3(tiltDegrees, angle, 0f));
+            Part(parent, name, mesh, position, partScale, c, new Vector3(localEuler.X, angle + localEuler.Y, localEuler.Z));
         }
     }
 }

@@ -10,22 +10,27 @@ internal static class MonsterParts
         const float Y = 1.35f;
         var body = ModelKit.Part(figure, ModelNodes.BODY, PrimitiveMesh.Sphere, new Vector3(0f, Y, 0f), new Vector3(0.9f, 0.86f, 0.8f), Palette.MonsterPurple);
         ModelKit.Shadow(body);
-        ModelKit.Part(figure, "Belly", PrimitiveMesh.Sphere, new Vector3(0f, Y - 0.12f, 0.2f), new Vector3(0.56f, 0.5f, 0.45f), Palette.MonsterGreen);
+        ModelKit.Part(figure, "Belly", PrimitiveMesh.Sphere, new Vector3(0f, Y - 0.2f, 0.16f), new Vector3(0.5f, 0.4f, 0.45f), Palette.MonsterGreen);
         var head = ModelKit.Node(figure, ModelNodes.HEAD, new Vector3(0f, Y, 0f));
         FaceKit.Eyes(head, new Vector3(0f, 0.12f, 0.34f), 0.32f, 0.22f, angry: true);
-        ModelKit.Part(head, ModelNodes.MOUTH, PrimitiveMesh.Sphere, new Vector3(0f, -0.12f, 0.38f), new Vector3(0.3f, 0.1f, 0.08f), Palette.Ink);
-        FaceKit.Fangs(head, new Vector3(0f, -0.17f, 0.4f), 0.16f, 0.07f);
+        ModelKit.Part(head, ModelNodes.MOUTH, PrimitiveMesh.Sphere, new Vector3(0f, -0.1f, 0.37f), new Vector3(0.3f, 0.12f, 0.1f), Palette.Ink);
+        FaceKit.Fangs(head, new Vector3(0f, -0.1f, 0.41f), 0.16f, 0.07f);
         for (int side = -1; side <= 1; side += 2)
         {
             ModelKit.Part(head, "Ear", PrimitiveMesh.Cone, new Vector3(side * 0.26f, 0.45f, -0.02f), new Vector3(0.24f, 0.4f, 0.14f), Palette.MonsterPurpleDark, new Vector3(0f, 0f, -side * 18f));
             ModelKit.Part(head, "EarInner", PrimitiveMesh.Cone, new Vector3(side * 0.26f, 0.43f, 0.03f), new Vector3(0.13f, 0.28f, 0.06f), Palette.MonsterGreen, new Vector3(0f, 0f, -side * 18f));
             var wing = ModelKit.Node(figure, side < 0 ? ModelNodes.LEFT_WING : ModelNodes.RIGHT_WING, new Vector3(side * 0.38f, Y + 0.1f, -0.05f), new Vector3(0f, 0f, side * -15f));
+            // Three finger bones fan out from the shoulder; a web hangs between each pair and under the last.
+            var previous = new Vector3(side * 0.2f, -0.25f, 0f);
             for (int f = 0; f < 3; f++)
             {
-                float drop = f * 0.22f;
-                ModelKit.Rod(wing, "WingBone", Vector3.Zero, new Vector3(side * (0.95f - f * 0.12f), 0.25f - drop, -0.1f * f), 0.06f, Palette.MonsterPurpleDark);
+                var tip = new Vector3(side * (0.95f - f * 0.18f), 0.3f - f * 0.32f, -0.08f * f);
+                ModelKit.Rod(wing, "WingBone", Vector3.Zero, tip, 0.06f, Palette.MonsterPurpleDark);
+                var middle = (tip + previous) * 0.5f * 0.8f + new Vector3(0f, -0.06f, 0f);
+                float angle = MathF.Atan2(tip.Y - previous.Y, tip.X - previous.X) * Mathf.RAD_TO_DEG;
+                ModelKit.Part(wing, "WingSkin", PrimitiveMesh.Sphere, middle, new Vector3(Vector3.Distance(tip, previous) * 0.9f + 0.2f, 0.36f, 0.05f), Palette.MonsterGreenDark, new Vector3(0f, 0f, angle));
+                previous = tip;
             }
-            ModelKit.Part(wing, "WingSkin", PrimitiveMesh.Sphere, new Vector3(side * 0.5f, 0.02f, -0.1f), new Vector3(0.95f, 0.55f, 0.06f), Palette.MonsterGreenDark);
             ModelKit.Part(figure, "Foot", PrimitiveMesh.Sphere, new Vector3(side * 0.16f, Y - 0.46f, 0.02f), new Vector3(0.12f, 0.14f, 0.16f), Palette.MonsterPurpleDark);
         }
         float top = Y + 0.65f;
@@ -93,10 +98,10 @@ internal static class MonsterParts
             for (int i = 0; i < 4; i++)
             {
                 float z = 0.3f - i * 0.28f;
-                var knee = new Vector3(side * 0.6f, 0.45f, z * 1.5f);
-                var foot = new Vector3(side * 0.95f, -0.72f, z * 1.9f);
-                ModelKit.Rod(legs, "LegUpper", new Vector3(0f, 0f, z * 0.6f), knee, 0.11f, Palette.MonsterGreenDark);
-                ModelKit.Rod(legs, "LegLower", knee, foot, 0.09f, Palette.MonsterPurpleDark);
+                var knee = new Vector3(side * 0.55f, 0.3f, z * 1.3f);
+                var foot = new Vector3(side * 1.0f, -0.7f, z * 1.7f);
+                ModelKit.Rod(legs, "LegUpper", new Vector3(0f, 0f, z * 0.6f), knee, 0.14f, Palette.MonsterPurpleDark);
+                ModelKit.Rod(legs, "LegLower", knee, foot, 0.11f, Palette.MonsterGreen);
             }
         }
         float top = 1.2f;
