@@ -20,7 +20,7 @@ internal sealed class GalleryLabelPass : IDrawPass
     public void Draw(DrawContext context)
     {
         if (context.Camera is not { } camera) return;
-        var labels = EngineObject.FindObjectsOfType<GalleryLabel>();
+        var labels = GalleryLabel.Active;
         if (labels.Count == 0) return;
         float unit = context.ViewportHeight / DESIGN_HEIGHT;
         var outline = new Raylib_cs.Color(30, 26, 40, 255);

@@ -12,7 +12,7 @@ public static class IslandModels
     public static GameObject BuildIslandGround(float radius = 12f)
     {
         var root = ModelKit.Root("IslandGround", out var model);
-        ModelKit.Part(model, "Water", PrimitiveMesh.Plane, new Vector3(0f, -0.45f, 0f), new Vector3(radius * 6f, 1f, radius * 6f), Palette.Water);
+        ModelKit.Part(model, "Water", PrimitiveMesh.Plane, new Vector3(0f, -0.5f, 0f), new Vector3(radius * 6f, 1f, radius * 6f), Palette.Water);
         ModelKit.Part(model, "Shallows", PrimitiveMesh.Cylinder, new Vector3(0f, -0.5f, 0f), new Vector3(radius * 2f + 5f, 0.1f, radius * 2f + 5f), Palette.WaterLight);
         ModelKit.Part(model, "Beach", PrimitiveMesh.Cylinder, new Vector3(0f, -0.4f, 0f), new Vector3(radius * 2f + 2.6f, 0.6f, radius * 2f + 2.6f), Palette.Sand);
         ModelKit.Part(model, "Grass", PrimitiveMesh.Cylinder, new Vector3(0f, -0.25f, 0f), new Vector3(radius * 2f, 0.5f, radius * 2f), Palette.Grass);

@@ -100,7 +100,7 @@ internal static class MonsterParts
                 float z = 0.3f - i * 0.28f;
                 var knee = new Vector3(side * 0.55f, 0.3f, z * 1.3f);
                 var foot = new Vector3(side * 1.0f, -0.7f, z * 1.7f);
-                ModelKit.Rod(legs, "LegUpper", new Vector3(0f, 0f, z * 0.6f), knee, 0.14f, Palette.MonsterPurpleDark);
+                ModelKit.Rod(legs, "LegUpper", new Vector3(0f, 0f, z * 0.6f), knee, 0.14f, Palette.MonsterPurpleDark, roundEnds: false);
                 ModelKit.Rod(legs, "LegLower", knee, foot, 0.11f, Palette.MonsterGreen);
             }
         }

@@ -70,7 +70,7 @@ public static class TrapModels
         ModelKit.Part(model, "Slot", PrimitiveMesh.Cube, new Vector3(0f, 0.1f, 0f), new Vector3(width - 0.3f, 0.02f, 0.16f), Palette.Ink);
         for (int side = -1; side <= 1; side += 2)
         {
-            ModelKit.Striped(model, "Hazard", new Vector3(0f, 0.06f, side * 0.38f), new Vector3(width, 0.08f, 0.16f), 21, Palette.WarningYellow, Palette.Ink);
+            ModelKit.Striped(model, "Hazard", new Vector3(0f, 0.06f, side * 0.38f), new Vector3(width, 0.08f, 0.16f), 13, Palette.WarningYellow, Palette.Ink);
         }
         var slider = ModelKit.Node(model, ModelNodes.SLIDER, Vector3.Zero);
         ModelKit.Part(slider, "Carriage", PrimitiveMesh.Cube, new Vector3(0f, 0.2f, 0f), new Vector3(0.5f, 0.2f, 0.4f), Palette.DarkMetalLight);
