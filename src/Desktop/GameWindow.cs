@@ -25,10 +25,14 @@ public sealed class GameWindow : IDisposable
     private bool _minimized;
     private bool _disposed;
 
-    /// <summary>Opens the window; <paramref name="vsync"/> false lets benchmarks run uncapped.</summary>
+    /// <summary>
+    /// Opens the window; <paramref name="vsync"/> false lets benchmarks run uncapped. Throws
+    /// <see cref="InvalidOperationException"/> with the reason when no window can be opened.
+    /// </summary>
     public GameWindow(DesktopHost host, int width = DesktopOptions.DEFAULT_WIDTH, int height = DesktopOptions.DEFAULT_HEIGHT, bool vsync = true)
     {
         Host = host;
+        if (DisplayProbe.WhyNoDisplay() is { } reason) throw new InvalidOperationException($"The window cannot open: {reason}.");
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint;
         if (vsync) flags |= ConfigFlags.VSyncHint;

@@ -31,7 +31,17 @@ public static class Program
             return 2;
         }
 
-        using var window = new GameWindow(host, options.Width, options.Height);
+        GameWindow window;
+        try
+        {
+            window = new GameWindow(host, options.Width, options.Height);
+        }
+        catch (InvalidOperationException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 1;
+        }
+        using var _ = window;
         window.StartPlugins();
         host.Scenes.Load(scene);
 

@@ -60,4 +60,12 @@ public sealed class RendererShowcaseWindowTests
         var beside = shot.Average(probe.WindowPixel(new Vector3(ball.X + 1.5f, 0f, ball.Z)));
         Assert.True(under.Brightness < beside.Brightness - 0.08f, $"under the ball {under}, beside it {beside}");
     }
+
+    [SkippableFact]
+    public void A_texture_repainted_while_running_shows_its_new_pixels()
+    {
+        var (shot, probe) = Frame();
+        using var _ = probe;
+        AssertClose(new Rgb(0, 255, 0), shot.Average(probe.WindowPixel(RendererShowcase.PaintedTilePosition)), "the repainted tile");
+    }
 }

@@ -47,13 +47,22 @@ public static class WindowHarness
     public static WindowRun Run(string scene, int frames = DEFAULT_FRAMES, string? size = null)
     {
         string key = $"{scene}|{frames}|{size}";
-        return _runs.GetOrAdd(key, _ => new Lazy<WindowRun>(() => Launch(scene, frames, size))).Value;
+        return _runs.GetOrAdd(key, _ => new Lazy<WindowRun>(() => LaunchWithRetry(scene, frames, size))).Value;
+    }
+
+    /// <summary>A virtual display now and then fails to start; one more try tells that from a real fault.</summary>
+    private static WindowRun LaunchWithRetry(string scene, int frames, string? size)
+    {
+        var run = Launch(scene, frames, size);
+        bool displayFailed = run.ScreenshotPath is null && run.SkipReason is null
+            && (run.Output.Contains("GLFW", StringComparison.Ordinal) || run.Output.Contains("cannot be opened", StringComparison.Ordinal));
+        return displayFailed ? Launch(scene, frames, size) : run;
     }
 
     private static WindowRun Launch(string scene, int frames, string? size)
     {
-        bool hasDisplay = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-            || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+        // The window opens through X11 (XWayland under Wayland), so DISPLAY is what counts.
+        bool hasDisplay = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
         string? xvfbRun = hasDisplay ? null : FindOnPath("xvfb-run");
         if (!hasDisplay && xvfbRun is null) return new WindowRun(null, "there is no display (DISPLAY is unset) and no xvfb-run to make one", -1, "");
 

@@ -45,7 +45,7 @@ internal sealed class FrameTimeOverlay : IDrawPass
     {
         var span = _text.AsSpan();
         int n = 0;
-        n += Append(span[n..], (int)MathF.Round(FrameStats.FramesPerSecond), "fps  ");
+        n += Append(span[n..], (int)MathF.Round(FrameStats.FramesPerSecond), " fps  ");
         n += AppendFixed(span[n..], FrameStats.FrameMilliseconds, " ms frame  ");
         n += AppendFixed(span[n..], FrameStats.DrawMilliseconds, " ms draw");
         _length = n;

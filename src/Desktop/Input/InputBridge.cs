@@ -39,7 +39,16 @@ internal sealed class InputBridge
             _pointerHeld = false;
         }
 
+        // Presses come from Raylib's queue, so a tap shorter than a frame still counts; releases from polling.
         var keys = KeyMap.Keys;
+        int pressed;
+        while ((pressed = Raylib.GetKeyPressed()) != 0)
+        {
+            int index = KeyMap.IndexOf(pressed);
+            if (index < 0 || _keyHeld[index]) continue;
+            _keyHeld[index] = true;
+            input.QueueKeyDown(keys[index].Engine);
+        }
         for (int i = 0; i < keys.Length; i++)
         {
             bool down = Raylib.IsKeyDown(keys[i].Raylib);

@@ -8,6 +8,21 @@ internal static class KeyMap
 {
     public static readonly (KeyboardKey Raylib, Key Engine)[] Keys = Build();
 
+    private static readonly int[] _indexByCode = BuildIndex();
+
+    /// <summary>The position in <see cref="Keys"/> of a Raylib key code, or -1 for a key the game ignores.</summary>
+    public static int IndexOf(int raylibKey) => raylibKey >= 0 && raylibKey < _indexByCode.Length ? _indexByCode[raylibKey] : -1;
+
+    private static int[] BuildIndex()
+    {
+        int size = 0;
+        foreach (var (key, _) in Keys) size = Math.Max(size, (int)key + 1);
+        var index = new int[size];
+        Array.Fill(index, -1);
+        for (int i = 0; i < Keys.Length; i++) index[(int)Keys[i].Raylib] = i;
+        return index;
+    }
+
     private static (KeyboardKey, Key)[] Build()
     {
         var keys = new List<(KeyboardKey, Key)>

@@ -2,15 +2,15 @@ using System.Diagnostics;
 
 namespace PetCart.Desktop.Rendering;
 
-/// <summary>Finds a bold sans-serif font file on the system: a rounded one first, any common one next.</summary>
+/// <summary>Finds a bold sans-serif font file on the system, the same face on every machine where it can.</summary>
 internal static class FontLocator
 {
-    /// <summary>Names in order of preference; rounded faces suit the game's toy look best.</summary>
+    /// <summary>
+    /// Names in order of preference: heavy faces that stay readable at small sizes (thin rounded faces look
+    /// friendlier but blur in small labels).
+    /// </summary>
     private static readonly string[] _preferred =
     [
-        "Comfortaa-Bold.ttf",
-        "Quicksand-Bold.ttf",
-        "Nunito-Bold.ttf",
         "DejaVuSans-Bold.ttf",
         "LiberationSans-Bold.ttf",
         "NotoSans-Bold.ttf",

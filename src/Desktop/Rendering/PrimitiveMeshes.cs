@@ -21,6 +21,9 @@ internal sealed unsafe class PrimitiveMeshes : IDisposable
 
     public Mesh this[PrimitiveMesh shape] => _meshes[(int)shape];
 
+    /// <summary>False for a value outside the enum (such a renderer is skipped, not a crash).</summary>
+    public bool Has(PrimitiveMesh shape) => (uint)shape < (uint)_meshes.Length;
+
     /// <summary>Raylib builds cylinders and cones standing on y = 0; ours are centred on the origin.</summary>
     private static Mesh Centred(Mesh mesh)
     {

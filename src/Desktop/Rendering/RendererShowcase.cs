@@ -5,8 +5,9 @@ namespace PetCart.Desktop.Rendering;
 
 /// <summary>
 /// A scene that puts the renderer's features side by side: an unlit cube, a floating ball over its blob
-/// shadow, a cube on a layer the main camera leaves out, and a monitor showing what a second camera renders
-/// into a texture (that very cube, in its top left corner, on orange).
+/// shadow, a cube on a layer the main camera leaves out, a monitor showing what a second camera renders
+/// into a texture (that very cube, in its top left corner, on orange), and a tile whose texture is repainted
+/// from red to green a few frames in.
 /// </summary>
 internal static class RendererShowcase
 {
@@ -19,7 +20,9 @@ internal static class RendererShowcase
     public static readonly Vector3 HiddenCubePosition = new(2.2f, 0.6f, -1f);
     public static readonly Vector3 BallPosition = new(2.2f, 1.8f, 2.5f);
     public static readonly Vector3 MonitorPosition = new(0f, 2.4f, 2f);
+    public static readonly Vector3 PaintedTilePosition = new(-0.3f, 0.5f, -2.5f);
     public const float MONITOR_SIZE = 2.4f;
+    public const int REPAINT_FRAME = 5;
 
     [ModuleInitializer]
     internal static void Register() => DesktopScenes.Add(NAME, Build);
@@ -61,6 +64,34 @@ internal static class RendererShowcase
         var monitor = Shape("Monitor", PrimitiveMesh.Plane, MonitorPosition, new Vector3(MONITOR_SIZE, 1f, MONITOR_SIZE),
             new Material { Texture = texture, Unlit = true });
         monitor.Transform.Rotation = Mathf.Euler(-90f, 0f, 0f);
+
+        var tileTexture = new Texture2D("Painted Tile", 2, 2);
+        Fill(tileTexture, new Color(1f, 0f, 0f));
+        var tile = Shape("Painted Tile", PrimitiveMesh.Cube, PaintedTilePosition, new Vector3(0.8f), new Material { Texture = tileTexture, Unlit = true });
+        tile.GameObject.AddComponent<Repainter>().Texture = tileTexture;
+    }
+
+    private static void Fill(Texture2D texture, Color color)
+    {
+        for (int y = 0; y < texture.Height; y++)
+        {
+            for (int x = 0; x < texture.Width; x++) texture.SetPixel(x, y, color);
+        }
+        texture.Apply();
+    }
+
+    /// <summary>Turns its texture green once, some frames after the scene starts.</summary>
+    private sealed class Repainter : Component
+    {
+        private int _frames;
+
+        public Texture2D? Texture { get; set; }
+
+        protected internal override void Update()
+        {
+            if (++_frames != REPAINT_FRAME || Texture is null) return;
+            Fill(Texture, new Color(0f, 1f, 0f));
+        }
     }
 
     private static MeshRenderer Shape(string name, PrimitiveMesh mesh, Vector3 position, Vector3 scale, Material material)

@@ -128,7 +128,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
             var renderer = renderers[i];
             if (!camera.DrawsLayer(renderer.GameObject.Layer)) continue;
             var material = renderer.Material;
-            if (material is null) continue;
+            if (material is null || !_meshes.Has(renderer.Mesh)) continue;
             if (renderer.CastsBlobShadow) _shadows.Add(renderer);
             if (material.Color.A < 0.999f)
             {
