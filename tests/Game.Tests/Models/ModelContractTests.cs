@@ -21,7 +21,7 @@ public sealed class ModelContractTests : IDisposable
     private sealed record Case(Func<GameObject> Build, Footing Footing, string[] Nodes, string? SurfacePart = null);
 
     private static readonly string[] _person = { "Body", "Head", "LeftArm", "RightArm", "RightHand", "LeftLeg", "RightLeg" };
-    private static readonly string[] _pet = { "Body", "Head", "Mouth", "ShootPoint" };
+    private static readonly string[] _pet = { "Body", "Head", "Mouth", "ShootPoint", "HealthBarAnchor" };
     private static readonly string[] _monster = { "Body", "Head", "Mouth", "HealthBarAnchor" };
 
     private static readonly Dictionary<string, Case> _cases = BuildCases();

@@ -34,14 +34,18 @@ public static class ItemModels
     public static GameObject BuildMeat()
     {
         var root = ModelKit.Root("Meat", out var model);
-        var meat = ModelKit.Part(model, ModelNodes.BODY, PrimitiveMesh.Sphere, new Vector3(0f, 0.3f, -0.08f), new Vector3(0.56f, 0.6f, 0.66f), Palette.Meat, new Vector3(-35f, 0f, 0f));
+        var meat = ModelKit.Part(model, ModelNodes.BODY, PrimitiveMesh.Sphere, new Vector3(0f, 0.28f, -0.12f), new Vector3(0.52f, 0.54f, 0.6f), Palette.Meat, new Vector3(-30f, 0f, 0f));
         ModelKit.Shadow(meat);
-        ModelKit.Part(model, "Glaze", PrimitiveMesh.Sphere, new Vector3(0.1f, 0.42f, 0.0f), new Vector3(0.28f, 0.22f, 0.3f), Palette.MeatGlaze, new Vector3(-35f, 0f, 0f));
-        ModelKit.Part(model, "Shine", PrimitiveMesh.Sphere, new Vector3(0.14f, 0.5f, 0.04f), new Vector3(0.1f, 0.06f, 0.12f), Palette.Shine);
-        // The bone leans up and forward out of the meat, with two knobs at its end.
-        var bone = ModelKit.Rod(model, "Bone", new Vector3(0f, 0.44f, 0.12f), new Vector3(0f, 0.66f, 0.42f), 0.14f, Palette.Bone, roundEnds: false);
-        ModelKit.Part(bone, "KnobLeft", PrimitiveMesh.Sphere, new Vector3(-0.07f, 0.38f, 0f), new Vector3(0.16f), Palette.Bone);
-        ModelKit.Part(bone, "KnobRight", PrimitiveMesh.Sphere, new Vector3(0.07f, 0.38f, 0f), new Vector3(0.16f), Palette.Bone);
+        // A smaller ball tapers the meat toward the bone, which gives the drumstick its shape.
+        ModelKit.Part(model, "Taper", PrimitiveMesh.Sphere, new Vector3(0f, 0.38f, 0.1f), new Vector3(0.3f, 0.3f, 0.34f), Palette.Meat, new Vector3(-30f, 0f, 0f));
+        ModelKit.Part(model, "Glaze", PrimitiveMesh.Sphere, new Vector3(0.1f, 0.4f, -0.06f), new Vector3(0.26f, 0.2f, 0.3f), Palette.MeatGlaze, new Vector3(-30f, 0f, 0f));
+        ModelKit.Part(model, "Shine", PrimitiveMesh.Sphere, new Vector3(0.14f, 0.47f, -0.04f), new Vector3(0.1f, 0.06f, 0.12f), Palette.Shine);
+        var boneStart = new Vector3(0f, 0.4f, 0.16f);
+        var boneEnd = new Vector3(0f, 0.62f, 0.52f);
+        var bone = ModelKit.Rod(model, "Bone", boneStart, boneEnd, 0.13f, Palette.Bone, roundEnds: false);
+        float length = Vector3.Distance(boneStart, boneEnd);
+        ModelKit.Part(bone, "KnobLeft", PrimitiveMesh.Sphere, new Vector3(-0.07f, length, 0f), new Vector3(0.17f), Palette.Bone);
+        ModelKit.Part(bone, "KnobRight", PrimitiveMesh.Sphere, new Vector3(0.07f, length, 0f), new Vector3(0.17f), Palette.Bone);
         return root;
     }
 
@@ -95,10 +99,10 @@ public static class ItemModels
     public static GameObject BuildHealthPiece()
     {
         var root = ModelKit.Root("HealthPiece", out var model);
-        var body = ModelKit.Part(model, ModelNodes.BODY, PrimitiveMesh.Cube, new Vector3(0f, 0.33f, 0f), new Vector3(0.42f, 0.42f, 0.26f), Palette.Health, new Vector3(0f, 0f, 45f));
+        var body = ModelKit.Part(model, ModelNodes.BODY, PrimitiveMesh.Cone, new Vector3(0f, 0.27f, 0f), new Vector3(0.64f, 0.5f, 0.3f), Palette.Health, new Vector3(0f, 0f, 180f));
         ModelKit.Shadow(body);
-        ModelKit.Part(model, "LobeLeft", PrimitiveMesh.Sphere, new Vector3(-0.15f, 0.5f, 0f), new Vector3(0.44f, 0.44f, 0.3f), Palette.Health);
-        ModelKit.Part(model, "LobeRight", PrimitiveMesh.Sphere, new Vector3(0.15f, 0.5f, 0f), new Vector3(0.44f, 0.44f, 0.3f), Palette.Health);
+        ModelKit.Part(model, "LobeLeft", PrimitiveMesh.Sphere, new Vector3(-0.15f, 0.52f, 0f), new Vector3(0.4f, 0.4f, 0.3f), Palette.Health);
+        ModelKit.Part(model, "LobeRight", PrimitiveMesh.Sphere, new Vector3(0.15f, 0.52f, 0f), new Vector3(0.4f, 0.4f, 0.3f), Palette.Health);
         ModelKit.Part(model, "Shine", PrimitiveMesh.Sphere, new Vector3(0.17f, 0.58f, 0.13f), new Vector3(0.12f, 0.09f, 0.05f), Palette.HealthLight);
         ModelKit.Part(model, "CrossBar", PrimitiveMesh.Cube, new Vector3(0f, 0.42f, 0.15f), new Vector3(0.22f, 0.07f, 0.04f), Palette.Shine);
         ModelKit.Part(model, "CrossPost", PrimitiveMesh.Cube, new Vector3(0f, 0.42f, 0.15f), new Vector3(0.07f, 0.22f, 0.04f), Palette.Shine);

@@ -11,6 +11,8 @@ public static class MonsterModels
 {
     public const int TYPE_COUNT = 9;
     public const int LEVEL_COUNT = 3;
+    /// <summary>How far above the top of a monster (or pet) its health bar anchor floats.</summary>
+    public const float HEALTH_BAR_GAP = 0.3f;
     private static readonly float[] _levelScale = { 1f, 1.3f, 1.65f };
 
     /// <summary>The monster of a road-monster type id; unknown ids log a warning and give the small bat.</summary>
@@ -39,15 +41,15 @@ public static class MonsterModels
     /// <summary>A purple spider with a striped green back and eight jointed legs.</summary>
     public static GameObject BuildSpider(int level) => Build("Spider", level, MonsterParts.Spider);
 
-    private static GameObject Build(string kind, int level, Func<Transform, int, float> parts)
+    private static GameObject Build(string kind, int level, Action<Transform, int> parts)
     {
         level = Math.Clamp(level, 1, LEVEL_COUNT);
         var root = ModelKit.Root(kind + level, out var model);
         float scale = _levelScale[level - 1];
         var figure = ModelKit.Node(model, "Figure", Vector3.Zero);
         figure.LocalScale = new Vector3(scale);
-        float top = parts(figure, level);
-        ModelKit.Node(root.Transform, ModelNodes.HEALTH_BAR_ANCHOR, new Vector3(0f, top * scale + 0.35f, 0f));
+        parts(figure, level);
+        ModelKit.Node(root.Transform, ModelNodes.HEALTH_BAR_ANCHOR, new Vector3(0f, ModelBounds.Measure(root).Max.Y + HEALTH_BAR_GAP, 0f));
         return root;
     }
 }

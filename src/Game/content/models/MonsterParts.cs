@@ -2,10 +2,10 @@ using PetCart.Engine;
 
 namespace PetCart.Game.Content.Models;
 
-/// <summary>The bodies of the road monsters at level 1 size; each returns the height of its top.</summary>
+/// <summary>The bodies of the road monsters at level 1 size, with more horns and spikes at higher levels.</summary>
 internal static class MonsterParts
 {
-    public static float Bat(Transform figure, int level)
+    public static void Bat(Transform figure, int level)
     {
         const float Y = 1.35f;
         var body = ModelKit.Part(figure, ModelNodes.BODY, PrimitiveMesh.Sphere, new Vector3(0f, Y, 0f), new Vector3(0.9f, 0.86f, 0.8f), Palette.MonsterPurple);
@@ -33,13 +33,11 @@ internal static class MonsterParts
             }
             ModelKit.Part(figure, "Foot", PrimitiveMesh.Sphere, new Vector3(side * 0.16f, Y - 0.46f, 0.02f), new Vector3(0.12f, 0.14f, 0.16f), Palette.MonsterPurpleDark);
         }
-        float top = Y + 0.65f;
-        if (level >= 2) top = Math.Max(top, Horns(head, new Vector3(0f, 0.36f, 0.1f), 0.22f, 0.26f) + Y);
+        if (level >= 2) Horns(head, new Vector3(0f, 0.36f, 0.1f), 0.22f, 0.26f);
         if (level >= 3) Spikes(figure, new Vector3(0f, Y + 0.3f, -0.32f), 3, 0.18f, new Vector3(0f, -0.12f, -0.06f), -50f);
-        return top;
     }
 
-    public static float Worm(Transform figure, int level)
+    public static void Worm(Transform figure, int level)
     {
         var segments = new[]
         {
@@ -70,12 +68,10 @@ internal static class MonsterParts
             var stalk = ModelKit.Rod(head, "Antenna", new Vector3(side * 0.12f, 0.3f, 0f), new Vector3(side * 0.25f, 0.62f, -0.08f), 0.05f, Palette.MonsterPurpleDark);
             ModelKit.Part(stalk, "AntennaTip", PrimitiveMesh.Sphere, new Vector3(0f, 0.36f, 0f), new Vector3(0.13f), Palette.MonsterPurple);
         }
-        float top = 1.2f + 0.7f;
-        if (level >= 2) top = Math.Max(top, Horns(head, new Vector3(0f, 0.26f, 0.08f), 0.34f, 0.3f) + 1.2f);
-        return top;
+        if (level >= 2) Horns(head, new Vector3(0f, 0.26f, 0.08f), 0.34f, 0.3f);
     }
 
-    public static float Spider(Transform figure, int level)
+    public static void Spider(Transform figure, int level)
     {
         var body = ModelKit.Part(figure, ModelNodes.BODY, PrimitiveMesh.Sphere, new Vector3(0f, 0.8f, -0.35f), new Vector3(0.95f, 0.8f, 1.0f), Palette.MonsterPurple);
         ModelKit.Shadow(body);
@@ -104,21 +100,18 @@ internal static class MonsterParts
                 ModelKit.Rod(legs, "LegLower", knee, foot, 0.11f, Palette.MonsterGreen);
             }
         }
-        float top = 1.2f;
-        if (level >= 2) top = Math.Max(top, Horns(head, new Vector3(0f, 0.22f, 0.05f), 0.26f, 0.28f) + 0.75f);
+        if (level >= 2) Horns(head, new Vector3(0f, 0.22f, 0.05f), 0.26f, 0.28f);
         if (level >= 3) Spikes(figure, new Vector3(0f, 1.18f, -0.25f), 3, 0.2f, new Vector3(0f, -0.04f, -0.22f), -25f);
-        return top;
     }
 
-    /// <summary>Two curved green horns; returns the height of their tips above the head origin.</summary>
-    private static float Horns(Transform head, Vector3 centre, float spacing, float size)
+    /// <summary>Two green horns leaning outward.</summary>
+    private static void Horns(Transform head, Vector3 centre, float spacing, float size)
     {
         for (int side = -1; side <= 1; side += 2)
         {
             var position = centre + new Vector3(side * spacing * 0.5f, 0f, 0f);
             ModelKit.Part(head, "Horn", PrimitiveMesh.Cone, position + new Vector3(0f, size * 0.5f, 0f), new Vector3(size * 0.45f, size, size * 0.45f), Palette.MonsterGreenDark, new Vector3(-10f, 0f, -side * 22f));
         }
-        return centre.Y + size;
     }
 
     /// <summary>A row of back spikes starting at <paramref name="start"/>, each <paramref name="step"/> further.</summary>

@@ -6,7 +6,8 @@ namespace PetCart.Game.Content.Models;
 /// The pets: eight species, each with its own colour and silhouette, in three evolved stages (1 to 3) that
 /// grow bigger and gain wings, horns, spikes or extra tails, and an egg (stage 0). Every stage model has
 /// "ModelRoot", "Body", "Head", and under the head "Mouth" (where fed items arrive) and "ShootPoint"
-/// (where projectiles leave, just ahead of the mouth); eggs have "ModelRoot", "Body" and "Mouth".
+/// (where projectiles leave, just ahead of the mouth), and "HealthBarAnchor" over its top (for battles);
+/// eggs have "ModelRoot", "Body" and "Mouth".
 /// </summary>
 public static class PetModels
 {
@@ -54,6 +55,7 @@ public static class PetModels
         figure.LocalScale = new Vector3(_stageScale[stage - 1]);
         var (main, accent, belly) = Colours[species];
         _builders[species](new PetBuild(figure, stage, main, accent, belly));
+        ModelKit.Node(root.Transform, ModelNodes.HEALTH_BAR_ANCHOR, new Vector3(0f, ModelBounds.Measure(root).Max.Y + MonsterModels.HEALTH_BAR_GAP, 0f));
         return root;
     }
 

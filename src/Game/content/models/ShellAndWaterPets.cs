@@ -72,9 +72,9 @@ internal static class ShellAndWaterPets
             }
         }
 
-        var tail = ModelKit.Node(f, ModelNodes.TAIL, new Vector3(0f, 0.28f, -0.46f));
-        float tailLength = 0.4f + 0.1f * pet.Stage;
-        ModelKit.Part(tail, "TailFin", PrimitiveMesh.Sphere, new Vector3(0f, 0.02f, -tailLength * 0.45f), new Vector3(0.08f, 0.3f, tailLength), Color.Lerp(pet.Main, pet.Accent, 0.3f));
+        var tail = ModelKit.Node(f, ModelNodes.TAIL, new Vector3(0f, 0.22f, -0.46f));
+        float tailLength = 0.36f + 0.08f * pet.Stage;
+        ModelKit.Part(tail, "TailFin", PrimitiveMesh.Sphere, new Vector3(0f, 0f, -tailLength * 0.45f), new Vector3(0.08f, 0.22f, tailLength), Color.Lerp(pet.Main, pet.Accent, 0.3f), new Vector3(-8f, 0f, 0f));
         if (pet.Stage >= 2)
         {
             for (int i = 0; i < 3; i++)
