@@ -12,10 +12,6 @@ public sealed class SmallComponentTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
-    private sealed class BoxCollider : Collider
-    {
-    }
-
     [Fact]
     public void With_logging_switched_off_the_framework_warnings_are_dropped()
     {

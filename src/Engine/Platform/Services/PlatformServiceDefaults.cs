@@ -21,5 +21,6 @@ public static class PlatformServiceDefaults
         services.SetDefault<IAdPresenter>(() => new ScriptedAdPresenter(services.Get<AdScript>()!));
         services.SetDefault<IMediationSdk>(() => new LocalMediationSdk(services.Get<AdScript>()!, () => services.Get<IAdPresenter>()));
         services.SetDefault<IMobileAdsSdk>(() => new LocalMobileAdsSdk(services.Get<AdScript>()!, () => services.Get<IAdPresenter>()));
+        services.SetDefault<PetCart.Engine.UI.IScenePicker>(() => new PhysicsScenePicker());
     }
 }

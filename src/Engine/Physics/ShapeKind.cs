@@ -1,0 +1,8 @@
+namespace PetCart.Engine;
+
+internal enum ShapeKind
+{
+    Sphere,
+    Box,
+    Capsule,
+}

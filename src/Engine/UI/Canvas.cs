@@ -1,0 +1,166 @@
+namespace PetCart.Engine.UI;
+
+/// <summary>
+/// The root of a UI tree. A screen canvas is laid out at the reference resolution (1080 x 1920 by default)
+/// and scaled to the game screen, matching its width, its height or a blend; its transform is kept at the
+/// screen's centre with that scale, so the world position of its elements is in game-screen pixels. A world
+/// canvas is a flat board placed in the scene by its own transform, whose scale turns canvas units into world
+/// units. Screen canvases draw over the scene in ascending <see cref="SortingOrder"/>; world canvases draw at
+/// their place in the scene. Layout is refreshed after input is read and after the late updates.
+/// </summary>
+public sealed class Canvas : Component
+{
+    public static readonly Vector2 REFERENCE_RESOLUTION = new(1080f, 1920f);
+
+    private readonly List<UiNode> _nodes = new();
+    private RectTransform? _rectTransform;
+    private Matrix3x2 _rootMatrix = Matrix3x2.Identity;
+    private bool? _receivesPointer;
+
+    public CanvasRenderMode RenderMode { get; set; } = CanvasRenderMode.ScreenSpace;
+
+    /// <summary>The screen size the layout is designed for (screen canvases).</summary>
+    public Vector2 ReferenceResolution { get; set; } = REFERENCE_RESOLUTION;
+
+    /// <summary>0 scales by the width ratio, 1 by the height ratio, between them a logarithmic blend.</summary>
+    public float MatchWidthOrHeight { get; set; }
+
+    /// <summary>Higher orders draw on top and take presses first.</summary>
+    public int SortingOrder { get; set; }
+
+    /// <summary>World canvases: turned every frame, after the late updates, to the camera's rotation.</summary>
+    public bool FaceCamera { get; set; }
+
+    /// <summary>World canvases: the camera that sees them (hit tests, facing); the main camera when null.</summary>
+    public Camera? WorldCamera { get; set; }
+
+    /// <summary>
+    /// Whether this canvas's raycast targets take presses. Screen canvases do by default; world canvases
+    /// (health bars, labels over objects) do not, so they never stand between a finger and the scene.
+    /// </summary>
+    public bool ReceivesPointer
+    {
+        get => _receivesPointer ?? RenderMode == CanvasRenderMode.ScreenSpace;
+        set => _receivesPointer = value;
+    }
+
+    public RectTransform RectTransform => _rectTransform ??= RectTransform.Of(GameObject);
+
+    /// <summary>Game-screen pixels per canvas unit (screen canvases; 1 for world canvases).</summary>
+    public float ScaleFactor
+    {
+        get
+        {
+            if (RenderMode == CanvasRenderMode.WorldSpace) return 1f;
+            var screen = ScreenSize();
+            var reference = ReferenceResolution;
+            if (reference.X <= 0f || reference.Y <= 0f) return 1f;
+            float logWidth = MathF.Log2(screen.X / reference.X);
+            float logHeight = MathF.Log2(screen.Y / reference.Y);
+            return MathF.Pow(2f, Mathf.LerpUnclamped(logWidth, logHeight, Mathf.Clamp01(MatchWidthOrHeight)));
+        }
+    }
+
+    /// <summary>The canvas's size in canvas units (the screen divided by the scale, or the world board's size).</summary>
+    public Vector2 Size
+    {
+        get
+        {
+            if (RenderMode == CanvasRenderMode.WorldSpace) return RectTransform.SizeDelta;
+            float scale = ScaleFactor;
+            return scale <= 0f ? Vector2.Zero : ScreenSize() / scale;
+        }
+    }
+
+    /// <summary>True when no canvas sits above this one (nested canvases are drawn as part of their root).</summary>
+    public bool IsRootCanvas => RectTransform.IsCanvasRoot;
+
+    /// <summary>
+    /// The elements of this canvas in draw order (parents before children, later siblings later), with their
+    /// placement, alpha and pointer flags, as of the last layout refresh (after the late updates).
+    /// </summary>
+    public IReadOnlyList<UiNode> Nodes => _nodes;
+
+    internal List<UiNode> NodeList => _nodes;
+
+    /// <summary>From canvas-root space (relative to the canvas pivot) to game-screen pixels (screen canvases) or identity.</summary>
+    internal Matrix3x2 RootMatrix => _rootMatrix;
+
+    /// <summary>The game-screen point of a point in canvas-root space (world canvases go through the camera).</summary>
+    public Vector2 CanvasToScreen(Vector2 canvasPoint)
+    {
+        if (RenderMode == CanvasRenderMode.ScreenSpace) return canvasPoint;
+        var camera = ResolveCamera();
+        var world = Transform.TransformPoint(new Vector3(canvasPoint, 0f));
+        if (camera is null) return new Vector2(world.X, world.Y);
+        var s = camera.WorldToScreenPoint(world);
+        return new Vector2(s.X, s.Y);
+    }
+
+    /// <summary>The world point of a point in canvas-root space.</summary>
+    public Vector3 CanvasToWorld(Vector2 canvasPoint) => Transform.TransformPoint(new Vector3(canvasPoint, 0f));
+
+    /// <summary>
+    /// The canvas-root point under a game-screen point; for a world canvas, where the camera's ray through the
+    /// point meets the board (false when it misses it from this side or runs parallel to it).
+    /// </summary>
+    public bool ScreenToCanvas(Vector2 screenPoint, out Vector2 canvasPoint)
+    {
+        canvasPoint = screenPoint;
+        if (RenderMode == CanvasRenderMode.ScreenSpace) return true;
+        var camera = ResolveCamera();
+        if (camera is null) return false;
+        var ray = camera.ScreenPointToRay(screenPoint);
+        var normal = Transform.Forward;
+        float denominator = Vector3.Dot(normal, ray.Direction);
+        if (MathF.Abs(denominator) < 1e-6f) return false;
+        float distance = Vector3.Dot(Transform.Position - ray.Origin, normal) / denominator;
+        if (distance < 0f) return false;
+        var local = Transform.InverseTransformPoint(ray.GetPoint(distance));
+        canvasPoint = new Vector2(local.X, local.Y);
+        return true;
+    }
+
+    /// <summary>The camera of a world canvas (its own, else the main one).</summary>
+    public Camera? ResolveCamera()
+    {
+        if (WorldCamera is not null && WorldCamera) return WorldCamera;
+        return Host.Current.GetModule<UiSystem>().MainCamera;
+    }
+
+    /// <summary>Keeps a screen canvas's transform at the screen centre with the current scale.</summary>
+    internal void UpdateRootTransform()
+    {
+        if (RenderMode == CanvasRenderMode.WorldSpace)
+        {
+            _rootMatrix = Matrix3x2.Identity;
+            return;
+        }
+        var rt = RectTransform;
+        if (rt.Pivot != new Vector2(0.5f)) rt.Pivot = new Vector2(0.5f);
+        float scale = ScaleFactor;
+        var center = ScreenSize() * 0.5f;
+        var t = Transform;
+        var position = new Vector3(center, 0f);
+        if (t.Position != position) t.Position = position;
+        if (t.Rotation != Quaternion.Identity) t.Rotation = Quaternion.Identity;
+        var parentScale = t.Parent?.LossyScale ?? Vector3.One;
+        var localScale = new Vector3(Mathf.SafeDivide(scale, parentScale.X), Mathf.SafeDivide(scale, parentScale.Y), Mathf.SafeDivide(1f, parentScale.Z));
+        if (t.LocalScale != localScale) t.LocalScale = localScale;
+        _rootMatrix = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(center);
+    }
+
+    protected internal override void OnEnable() => Host.Current.GetModule<UiSystem>().Register(this);
+
+    protected internal override void OnDisable()
+    {
+        Host.Current.FindModule<UiSystem>()?.Unregister(this);
+        _nodes.Clear();
+    }
+
+    private static Vector2 ScreenSize()
+    {
+        var app = Host.Current.App;
+        return new Vector2(app.ScreenWidth, app.ScreenHeight);
+    }
+}

@@ -1,0 +1,8 @@
+namespace PetCart.Engine.UI;
+
+public enum HorizontalAlignment
+{
+    Left,
+    Center,
+    Right,
+}

@@ -1,0 +1,185 @@
+namespace PetCart.Engine.UI;
+
+/// <summary>
+/// Keeps the enabled canvases and lays them out: after input is read (before the pointer is routed) and
+/// after the late updates (before drawing), every root canvas's elements are placed, their canvas-group
+/// alpha and pointer flags worked out, and their draw list (<see cref="Canvas.Nodes"/>) rebuilt. World
+/// canvases that face the camera are turned first, after the camera brain.
+/// </summary>
+public sealed class UiSystem : EngineModule
+{
+    private static readonly Color _dimmed = new(0.6f, 0.6f, 0.6f, 0.85f);
+
+    private readonly List<Canvas> _registered = new();
+    private readonly List<Canvas> _screen = new();
+    private readonly List<Canvas> _world = new();
+    private Camera? _mainCamera;
+    private int _mainCameraFrame = -1;
+
+    /// <summary>After the camera brain, which runs in the same phase.</summary>
+    public override int Order => 1000;
+
+    /// <summary>Root screen canvases in draw order (ascending sorting order; later enabled on top when equal).</summary>
+    public IReadOnlyList<Canvas> ScreenCanvases => _screen;
+
+    /// <summary>Root world canvases, by ascending sorting order.</summary>
+    public IReadOnlyList<Canvas> WorldCanvases => _world;
+
+    /// <summary>The input field that receives typing, if any.</summary>
+    public InputField? FocusedField { get; internal set; }
+
+    /// <summary>
+    /// The main camera, kept while it stays enabled, active and tagged (looked up again only then, so frames
+    /// do not search the scene).
+    /// </summary>
+    public Camera? MainCamera
+    {
+        get
+        {
+            var cached = _mainCamera;
+            if (cached is not null && cached && cached.IsActiveAndEnabled && cached.GameObject.Tag == Camera.MAIN_CAMERA_TAG) return cached;
+            int frame = Host.Clock.FrameCount;
+            if (_mainCameraFrame == frame && cached is null) return null;
+            _mainCamera = Camera.Main;
+            _mainCameraFrame = frame;
+            return _mainCamera;
+        }
+    }
+
+    public static UiSystem Of(Host host) => host.GetModule<UiSystem>();
+
+    /// <summary>True unless a canvas group on or above the object is not interactable.</summary>
+    public static bool GroupsAllowInteraction(Transform transform)
+    {
+        for (var t = transform; t is not null; t = t.Parent)
+        {
+            var group = t.GameObject.GetComponent<CanvasGroup>();
+            if (group is not null && group.IsActiveAndEnabled && !group.Interactable) return false;
+        }
+        return true;
+    }
+
+    internal void Register(Canvas canvas)
+    {
+        if (!_registered.Contains(canvas)) _registered.Add(canvas);
+        Host.GetModule<PointerRouter>();
+    }
+
+    internal void Unregister(Canvas canvas)
+    {
+        _registered.Remove(canvas);
+        _screen.Remove(canvas);
+        _world.Remove(canvas);
+    }
+
+    public override void OnLateUpdate()
+    {
+        FaceCameras();
+        Refresh();
+    }
+
+    /// <summary>Lays out every root canvas now (also called by the pointer router before hit tests).</summary>
+    public void Refresh()
+    {
+        _screen.Clear();
+        _world.Clear();
+        for (int i = _registered.Count - 1; i >= 0; i--)
+        {
+            if (!_registered[i]) _registered.RemoveAt(i);
+        }
+        foreach (var canvas in _registered)
+        {
+            if (!canvas.IsActiveAndEnabled || !canvas.IsRootCanvas) continue;
+            Insert(canvas.RenderMode == CanvasRenderMode.ScreenSpace ? _screen : _world, canvas);
+        }
+        foreach (var canvas in _screen) Build(canvas);
+        foreach (var canvas in _world) Build(canvas);
+    }
+
+    private static void Insert(List<Canvas> list, Canvas canvas)
+    {
+        int index = list.Count;
+        while (index > 0 && list[index - 1].SortingOrder > canvas.SortingOrder) index--;
+        list.Insert(index, canvas);
+    }
+
+    private void FaceCameras()
+    {
+        foreach (var canvas in _registered)
+        {
+            if (!canvas || !canvas.IsActiveAndEnabled || !canvas.FaceCamera || canvas.RenderMode != CanvasRenderMode.WorldSpace) continue;
+            var camera = canvas.ResolveCamera();
+            if (camera is null) continue;
+            var rotation = camera.Transform.Rotation;
+            if (canvas.Transform.Rotation != rotation) canvas.Transform.Rotation = rotation;
+        }
+    }
+
+    private static void Build(Canvas canvas)
+    {
+        var nodes = canvas.NodeList;
+        nodes.Clear();
+        canvas.UpdateRootTransform();
+        Visit(canvas, nodes, canvas.RectTransform, canvas.RootMatrix, canvas.RootMatrix, 1f, Color.White, true, true, false, default, 0);
+    }
+
+    private static void Visit(Canvas canvas, List<UiNode> nodes, RectTransform element, Matrix3x2 parentMatrix, Matrix3x2 parentHitMatrix,
+        float alpha, Color tint, bool blocks, bool interactable, bool hasClip, Rect clip, int depth)
+    {
+        var go = element.GameObject;
+        if (!go.ActiveInHierarchy) return;
+        Matrix3x2 matrix, hitMatrix;
+        if (depth == 0)
+        {
+            matrix = parentMatrix;
+            hitMatrix = parentHitMatrix;
+        }
+        else
+        {
+            element.Refresh();
+            matrix = element.LocalMatrix * parentMatrix;
+            hitMatrix = element.VisualScale == 1f ? element.LocalMatrix * parentHitMatrix : element.LocalHitMatrix * parentHitMatrix;
+        }
+
+        var group = go.GetComponent<CanvasGroup>();
+        if (group is not null && group.IsActiveAndEnabled)
+        {
+            alpha *= group.Alpha;
+            blocks &= group.BlocksPointer;
+            interactable &= group.Interactable;
+        }
+        var button = go.GetComponent<Button>();
+        if (button is not null && !button.ShowsInteractable(interactable)) tint *= _dimmed;
+
+        var rect = element.Rect;
+        var graphic = go.GetComponent<Graphic>();
+        graphic?.PrepareLayout(rect.Size);
+
+        nodes.Add(new UiNode(element, graphic, matrix, hitMatrix, alpha, tint, blocks, interactable, hasClip, clip, depth));
+
+        var mask = go.GetComponent<RectMask>();
+        if (mask is not null && mask.IsActiveAndEnabled)
+        {
+            var bounds = Bounds(rect, matrix);
+            clip = hasClip ? clip.Intersect(bounds) : bounds;
+            hasClip = true;
+        }
+
+        var children = element.Transform.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            var child = children[i].GameObject.GetComponent<RectTransform>();
+            if (child is null) continue;
+            Visit(canvas, nodes, child, matrix, hitMatrix, alpha, tint, blocks, interactable, hasClip, clip, depth + 1);
+        }
+    }
+
+    internal static Rect Bounds(Rect rect, Matrix3x2 matrix)
+    {
+        var a = Vector2.Transform(rect.Min, matrix);
+        var b = Vector2.Transform(new Vector2(rect.X, rect.YMax), matrix);
+        var c = Vector2.Transform(rect.Max, matrix);
+        var d = Vector2.Transform(new Vector2(rect.XMax, rect.Y), matrix);
+        return Rect.FromMinMax(Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
+    }
+}

@@ -1,0 +1,8 @@
+namespace PetCart.Engine.UI;
+
+public enum VerticalAlignment
+{
+    Top,
+    Middle,
+    Bottom,
+}
