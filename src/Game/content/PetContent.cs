@@ -12,6 +12,7 @@ internal static class PetContent
 {
     public const int EVOLUTION_STEPS = 3;
     public const int STAT_STEPS = 10;
+    public const int STARTER_NEST_PET = 3;
 
     private static readonly (string Name, string Description, bool Follow, Color Color, int EggHours, int EggMinutes)[] _pets =
     {
@@ -46,13 +47,14 @@ internal static class PetContent
             petID = index,
             petName = name,
             petDescription = description,
-            isUnlockDefault = index == 0,
+            // The first follow pet rides from the start; the first nest pet waits in the starter nest.
+            isUnlockDefault = index == 0 || index == STARTER_NEST_PET,
             isPetFollow = follow,
             petData = new PetData
             {
                 levelUpRequired = Steps(EVOLUTION_STEPS, s => new LevelUpRequired(FoodFor(index, s))),
-                armorUpRequired = Steps(STAT_STEPS, s => new DamageUpRequired(new ItemTypeAmmount(CartItemType.HealthPiece, 2 + 2 * s))),
-                attackUpRequired = Steps(STAT_STEPS, s => new HealthUpRequired(new ItemTypeAmmount(CartItemType.AttackPiece, 2 + 2 * s))),
+                armorUpRequired = Steps(STAT_STEPS, s => new DamageUpRequired(new ItemTypeAmmount(CartItemType.HealthPiece, PiecesFor(s)))),
+                attackUpRequired = Steps(STAT_STEPS, s => new HealthUpRequired(new ItemTypeAmmount(CartItemType.AttackPiece, PiecesFor(s)))),
                 petSprites = new Texture?[battleForms],
                 petSpriteFulls = new Texture?[battleForms],
             },
@@ -81,13 +83,19 @@ internal static class PetContent
         return pet;
     }
 
-    /// <summary>Food for an evolution step: Meat, Fish and Pig, more for later steps and rarer pets.</summary>
+    /// <summary>
+    /// Food for an evolution step: Meat, Fish and Pig, more for later steps and rarer pets. A road brings
+    /// some fifteen to twenty-five of each food, so the first step takes about two runs and the last four.
+    /// </summary>
     private static ItemTypeAmmount[] FoodFor(int tier, int step) => new[]
     {
-        new ItemTypeAmmount(CartItemType.Meat, 4 + 4 * step + tier),
-        new ItemTypeAmmount(CartItemType.Fish, 3 + 3 * step + tier),
-        new ItemTypeAmmount(CartItemType.Pig, 2 + 2 * step + tier / 2),
+        new ItemTypeAmmount(CartItemType.Meat, 16 + 12 * step + 2 * tier),
+        new ItemTypeAmmount(CartItemType.Fish, 14 + 10 * step + 2 * tier),
+        new ItemTypeAmmount(CartItemType.Pig, 10 + 8 * step + tier),
     };
+
+    /// <summary>Health or attack pieces for a stat step: gates turn part of a road into pieces, a handful per run.</summary>
+    private static int PiecesFor(int step) => 6 + 4 * step;
 
     /// <summary>Battle stats of a form: rarer pets and later forms hit harder and last longer.</summary>
     private static ZorletData Stats(int tier, int form)

@@ -1,0 +1,95 @@
+using PetCart.Engine;
+using PetCart.Game.App;
+using PetCart.Game.App.Ads;
+using PetCart.Game.Data;
+
+namespace PetCart.Game.Island;
+
+// The egg: placed when the nest's trainer is beaten, its time counted on the trusted clock; it opens for
+// free once the time is up, or at once for a rewarded ad.
+public partial class PetNestController
+{
+    /// <summary>Gives the nest its pet as an egg whose time starts now; a nest that names no pet stays empty.</summary>
+    public void PlaceEggToNest()
+    {
+        var pet = PetOfNest();
+        if (pet is null)
+        {
+            Log.Warning($"Nest '{nestSO?.id}' has no pet to place (pet {nestSO?.petOnNest}); it stays empty.");
+            dragonSO = null;
+            trainerGO?.SetActive(false);
+            ConfigDisplay();
+            return;
+        }
+        dragonSO = pet;
+        if (!EngineObject.IsAlive(dragonEvolutionController)) MakeEvolutionController();
+        dragonSO.eggOpenTime = EndgameTimeCounter.TrustedNow + dragonSO.eggData.TimeSpanOpenEgg;
+        dragonSO.SaveData();
+        trainerGO?.SetActive(false);
+        InitDragonSO();
+        ConfigDisplay();
+    }
+
+    /// <summary>The tick: shows the time left on the unlock zone; once it is up the egg may open and the nest stops listening.</summary>
+    public void UpdateTimeUnlockEgg(DateTime dateTime)
+    {
+        if (dragonSO is null)
+        {
+            UnsubscribeEggTimer();
+            return;
+        }
+        var timeLeft = dragonSO.eggOpenTime - dateTime;
+        unlockEggInteraction?.UpdateTimeLeft(timeLeft);
+        if (timeLeft > TimeSpan.Zero) return;
+        _canUnlockEgg = true;
+        UnsubscribeEggTimer();
+    }
+
+    /// <summary>The unlock zone's ring is full: a free opening once the time is up, else the ad offer.</summary>
+    private void OnUnlockEggZoneFull(Runner.PlayerController? cart)
+    {
+        if (dragonSO is null || dragonSO.IsPetUnlock) return;
+        if (_canUnlockEgg)
+        {
+            OpenEgg();
+            return;
+        }
+        if (eggUnlockPopup is null) return;
+        eggUnlockPopup.Init(dragonSO.eggData, RequestEggUnlockAd);
+        eggUnlockPopup.Show();
+    }
+
+    private void RequestEggUnlockAd() => AdsController.instance?.ShowReward(() =>
+    {
+        if (dragonSO is null) return;
+        AnalyticsManager.PushEventUnlockEgg(dragonSO.petID);
+        eggUnlockPopup?.Close();
+        if (!dragonSO.IsPetUnlock) OpenEgg();
+    });
+
+    private void OpenEgg()
+    {
+        if (dragonSO is null) return;
+        dragonSO.IsPetUnlock = true;
+        dragonSO.SaveData();
+        ConfigDisplay();
+    }
+
+    /// <summary>Subscribes the tick handler once, however often the nest is set up.</summary>
+    private void SubscribeEggTimer()
+    {
+        var counter = EndgameTimeCounter.Instance;
+        if (counter is null) return;
+        _onTimeTick ??= UpdateTimeUnlockEgg;
+        counter.RemoveEventCounterCallBack(_onTimeTick);
+        counter.AddEventCounterCallBack(_onTimeTick);
+    }
+
+    private void UnsubscribeEggTimer()
+    {
+        if (_onTimeTick is null) return;
+        // The counter may be gone already when the scene is torn down.
+        var counter = EngineObject.FindFirstObjectOfType<EndgameTimeCounter>();
+        counter?.RemoveEventCounterCallBack(_onTimeTick);
+    }
+}
