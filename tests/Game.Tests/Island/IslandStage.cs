@@ -1,0 +1,159 @@
+using PetCart.Engine;
+using PetCart.Engine.UI;
+using PetCart.Game.App.Ads;
+using PetCart.Game.Content;
+using PetCart.Game.Island;
+using PetCart.Game.Runner;
+using VexoTemplate.Patterns;
+
+namespace PetCart.Game.Tests.Island;
+
+/// <summary>
+/// The island on a headless host with a player standing at its entry, a main camera, the ad facade and a
+/// recorder of the bus events a player would notice (coins flying, sounds, the next level). Steps are
+/// labelled so a failure says which step ran out of frames.
+/// </summary>
+public sealed class IslandStage : IDisposable
+{
+    private readonly GameHost _game;
+
+    public IslandStage(Action? beforeInit = null)
+    {
+        _game = new GameHost();
+        _game.LoadScene("IslandStage", () =>
+        {
+            var cameraObject = new GameObject("Main Camera") { Tag = Camera.MAIN_CAMERA_TAG };
+            Camera = cameraObject.AddComponent<Camera>();
+            cameraObject.AddComponent<CameraBrain>();
+            new GameObject("Ads").AddComponent<AdsController>();
+            Endgame = IslandContent.Build();
+            Player = PendingPlayer.Create();
+            Player.Transform.Position = new Vector3(0f, 0f, -20f);
+            IslandContent.AttachPlayer(Endgame, Player, Camera);
+            beforeInit?.Invoke();
+            Player.Init();
+            Endgame.InitEndgame(Player);
+        });
+        Events = new EventRecorder();
+        Host.Step();
+    }
+
+    public HeadlessHost Host => _game.Host;
+
+    public GameHost Game => _game;
+
+    public EndgameController Endgame { get; private set; } = null!;
+
+    public PlayerController Player { get; private set; } = null!;
+
+    public Camera Camera { get; private set; } = null!;
+
+    public EventRecorder Events { get; }
+
+    public EndgameHUDController Hud => Endgame.endgameHUD!;
+
+    public CompletePanel Panel => Hud.completePanel!;
+
+    public EndgamePlayerMovement Movement => Player.endgameMovement!;
+
+    public PlayerCartController Cart => Player.playerCartController!;
+
+    public static AdsController Ads => AdsController.instance!;
+
+    /// <summary>Steps until the condition holds, failing with the step's label when it does not within the frame budget.</summary>
+    public void Until(string label, Func<bool> condition, int maxFrames)
+    {
+        for (int frame = 0; frame <= maxFrames; frame++)
+        {
+            if (condition()) return;
+            Host.Step();
+        }
+        Assert.Fail($"Step \"{label}\" did not happen within {maxFrames} frames.");
+    }
+
+    /// <summary>Runs the road's end: the hand-over, until the player walks on the island.</summary>
+    public void ArriveOnIsland()
+    {
+        Endgame.PreStartEndgame();
+        Until("the player walks on the island", () => Endgame.Phase == IslandPhase.Running && Movement.IsActiveAndEnabled, 300);
+        Host.Step(5);
+    }
+
+    /// <summary>Finishes the island with a cart of <paramref name="items"/> and waits for the claim buttons.</summary>
+    public void FinishWithClaimsShown(int items)
+    {
+        ArriveOnIsland();
+        Cart.TotalItemCount = items;
+        Tap(Hud.comepleteButton!);
+        Until("the complete panel opens", () => Hud.IsCompletePanelShown, 120);
+        Until("the plain claim appears", () => Panel.claim!.GameObject.ActiveInHierarchy, 240);
+    }
+
+    /// <summary>The screen point at the centre of a UI element.</summary>
+    public static Vector2 ScreenPoint(Component element)
+    {
+        var rect = RectTransform.Of(element.GameObject).Rect;
+        var p = element.Transform.TransformPoint(new Vector3(rect.Center, 0f));
+        return new Vector2(p.X, p.Y);
+    }
+
+    /// <summary>A press and release on an element, one frame each.</summary>
+    public void Tap(Component element)
+    {
+        var point = ScreenPoint(element);
+        Host.Input.QueuePointerDown(point);
+        Host.Step();
+        Host.Input.QueuePointerUp(point);
+        Host.Step();
+    }
+
+    /// <summary>Presses the stick's area and drags by <paramref name="drag"/> screen pixels, holding it there.</summary>
+    public void HoldStick(Vector2 drag)
+    {
+        var start = new Vector2(540f, 700f);
+        Host.Input.QueuePointerDown(start);
+        Host.Step();
+        Host.Input.QueuePointerMove(start + drag);
+        Host.Step();
+    }
+
+    public void ReleaseStick()
+    {
+        Host.Input.QueuePointerUp(new Vector2(540f, 700f));
+        Host.Step();
+    }
+
+    /// <summary>Puts the standing player at a point of the island root's space and lets physics see it.</summary>
+    public void PlacePlayer(Vector3 islandPoint)
+    {
+        Player.Transform.Position = Endgame.Transform.TransformPoint(islandPoint);
+        Host.Step(2);
+    }
+
+    public void Dispose() => _game.Dispose();
+
+    /// <summary>Bus events in the order posted.</summary>
+    public sealed class EventRecorder : EventListener<HUDEvent>, EventListener<IngameEvent>, EventListener<AudioMainEvent>
+    {
+        public EventRecorder()
+        {
+            AdvancedObserver.AddListener<HUDEvent>(this);
+            AdvancedObserver.AddListener<IngameEvent>(this);
+            AdvancedObserver.AddListener<AudioMainEvent>(this);
+        }
+
+        public List<HUDEvent> Money { get; } = new();
+
+        public List<IngameEventType> Flow { get; } = new();
+
+        public List<AudioMainEvent> Sounds { get; } = new();
+
+        public int Count(IngameEventType type) => Flow.Count(t => t == type);
+
+        public void OnEvent(HUDEvent eventType) => Money.Add(eventType);
+
+        public void OnEvent(IngameEvent eventType) => Flow.Add(eventType.gameEventType);
+
+        public void OnEvent(AudioMainEvent eventType) => Sounds.Add(eventType);
+    }
+}
