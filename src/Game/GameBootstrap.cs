@@ -10,6 +10,7 @@ public static class GameBootstrap
     {
         PlatformServiceDefaults.Install(host);
         Content.GameContent.Register(host);
+        host.Resources.Register(nameof(App.Ads.AdsConfigSO), new App.Ads.AdsConfigSO());
         Content.DemoScene.Register(host);
     }
 
