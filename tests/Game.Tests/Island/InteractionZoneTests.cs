@@ -28,7 +28,7 @@ public sealed class InteractionZoneTests : IDisposable
         Assert.Equal(0f, b.Fill);
         Assert.False(b.IsCountdown);
 
-        _stage.Host.StepSeconds(2f);
+        _stage.StepSeconds(2f);
         Assert.Equal(new[] { "A full" }, _log);
         Assert.Equal(0f, b.Fill);
 
@@ -46,7 +46,7 @@ public sealed class InteractionZoneTests : IDisposable
     {
         var a = Zone("A", 0f);
         _stage.PlacePlayer(new Vector3(0f, 0f, 10f));
-        _stage.Host.StepSeconds(COUNTDOWN * 0.5f);
+        _stage.StepSeconds(COUNTDOWN * 0.5f);
         Assert.InRange(a.Fill, 0.2f, 0.99f);
 
         _stage.PlacePlayer(new Vector3(0f, 0f, 4f));
@@ -54,7 +54,7 @@ public sealed class InteractionZoneTests : IDisposable
         Assert.Equal(new[] { "A left with player" }, _log);
         Assert.Equal(0f, a.Fill);
         Assert.Empty(_stage.Player.Interactions);
-        _stage.Host.StepSeconds(COUNTDOWN * 2f);
+        _stage.StepSeconds(COUNTDOWN * 2f);
         Assert.DoesNotContain("A full", _log);
     }
 
@@ -86,7 +86,7 @@ public sealed class InteractionZoneTests : IDisposable
                 _stage.Player.Transform.Position = new Vector3(0f, 0f, -40f);
                 break;
         }
-        _stage.Host.Step(2);
+        _stage.Step(2);
 
         Assert.Empty(_stage.Player.Interactions);
         Assert.Contains("A left with player", _log);
@@ -102,10 +102,10 @@ public sealed class InteractionZoneTests : IDisposable
         var b = Zone("B", 1f);
         _stage.PlacePlayer(new Vector3(-2f, 0f, 10f));
         _stage.PlacePlayer(new Vector3(0f, 0f, 10f));
-        _stage.Host.StepSeconds(0.5f);
+        _stage.StepSeconds(0.5f);
 
         a.GameObject.SetActive(false);
-        _stage.Host.Step();
+        _stage.Step();
 
         Assert.Contains("A left with player", _log);
         Assert.DoesNotContain("A full", _log);
@@ -119,7 +119,7 @@ public sealed class InteractionZoneTests : IDisposable
         var silent = Zone("S", 0f);
         silent.Init(null, null);
         _stage.PlacePlayer(new Vector3(0f, 0f, 10f));
-        _stage.Host.StepSeconds(COUNTDOWN + 0.2f);
+        _stage.StepSeconds(COUNTDOWN + 0.2f);
         Assert.Equal(1f, silent.Fill);
         _stage.PlacePlayer(new Vector3(0f, 0f, 4f));
         Assert.Equal(0f, silent.Fill);
@@ -147,7 +147,7 @@ public sealed class InteractionZoneTests : IDisposable
         Assert.Null(Shown(feed.fruitText));
         Assert.Null(Shown(feed.pigText));
         _stage.PlacePlayer(new Vector3(0f, 0f, 10f));
-        _stage.Host.StepSeconds(2f);
+        _stage.StepSeconds(2f);
         Assert.Empty(_stage.Player.Interactions);
         Assert.DoesNotContain("fed", _log);
     }

@@ -4,6 +4,7 @@ using PetCart.Game.App.Ads;
 using PetCart.Game.Content;
 using PetCart.Game.Island;
 using PetCart.Game.Runner;
+using PetCart.Game.Tests.Ads;
 using VexoTemplate.Patterns;
 
 namespace PetCart.Game.Tests.Island;
@@ -13,19 +14,20 @@ namespace PetCart.Game.Tests.Island;
 /// recorder of the bus events a player would notice (coins flying, sounds, the next level). Steps are
 /// labelled so a failure says which step ran out of frames.
 /// </summary>
-public sealed class IslandStage : IDisposable
+internal sealed class IslandStage : IDisposable
 {
     private readonly GameHost _game;
 
     public IslandStage(Action? beforeInit = null)
     {
         _game = new GameHost();
+        Host.Services.Set<IAdPresenter>(HeldAd);
         _game.LoadScene("IslandStage", () =>
         {
             var cameraObject = new GameObject("Main Camera") { Tag = Camera.MAIN_CAMERA_TAG };
             Camera = cameraObject.AddComponent<Camera>();
             cameraObject.AddComponent<CameraBrain>();
-            new GameObject("Ads").AddComponent<AdsController>();
+            AdsController.CreateInScene();
             Endgame = IslandContent.Build();
             Player = PendingPlayer.Create();
             Player.Transform.Position = new Vector3(0f, 0f, -20f);
@@ -60,23 +62,58 @@ public sealed class IslandStage : IDisposable
 
     public static AdsController Ads => AdsController.instance!;
 
+    /// <summary>The ad on screen stays there until the test ends it.</summary>
+    public HeldAdPresenter HeldAd { get; } = new();
+
+    private LocalMediationSdk Mediation => (LocalMediationSdk)Host.Services.Get<IMediationSdk>()!;
+
+    public bool AdReady => Mediation.IsRewardedAdReady(AdsConfigSO.Instance.rewardedAdUnitId);
+
+    /// <summary>Lets the ad SDK's thread finish what it was asked, so each frame sees the same thing every run.</summary>
+    public void WaitForSdks() => Assert.True(Mediation.WaitIdle(), "The ad SDK's thread did not settle.");
+
+    public void WaitForAd() => Until("a rewarded ad is ready", () => AdReady, 60);
+
+    /// <summary>The viewer watches the ad on screen to the end; its reward reaches the game on the next frame.</summary>
+    public void WatchAd()
+    {
+        Assert.True(HeldAd.Showing, "No ad is on screen.");
+        HeldAd.End(AdOutcome.Watched);
+        WaitForSdks();
+        Host.Step();
+    }
+
     /// <summary>Steps until the condition holds, failing with the step's label when it does not within the frame budget.</summary>
     public void Until(string label, Func<bool> condition, int maxFrames)
     {
         for (int frame = 0; frame <= maxFrames; frame++)
         {
+            WaitForSdks();
             if (condition()) return;
             Host.Step();
         }
         Assert.Fail($"Step \"{label}\" did not happen within {maxFrames} frames.");
     }
 
+    /// <summary>Steps frames, each from a settled moment of the ad SDK's thread.</summary>
+    public void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            WaitForSdks();
+            Host.Step();
+        }
+        WaitForSdks();
+    }
+
+    public void StepSeconds(float seconds) => Step((int)MathF.Ceiling(seconds / HeadlessHost.FRAME_TIME - 1e-4f));
+
     /// <summary>Runs the road's end: the hand-over, until the player walks on the island.</summary>
     public void ArriveOnIsland()
     {
         Endgame.PreStartEndgame();
         Until("the player walks on the island", () => Endgame.Phase == IslandPhase.Running && Movement.IsActiveAndEnabled, 300);
-        Host.Step(5);
+        Step(5);
     }
 
     /// <summary>Finishes the island with a cart of <paramref name="items"/> and waits for the claim buttons.</summary>
@@ -102,9 +139,9 @@ public sealed class IslandStage : IDisposable
     {
         var point = ScreenPoint(element);
         Host.Input.QueuePointerDown(point);
-        Host.Step();
+        Step();
         Host.Input.QueuePointerUp(point);
-        Host.Step();
+        Step();
     }
 
     /// <summary>Presses the stick's area and drags by <paramref name="drag"/> screen pixels, holding it there.</summary>
@@ -112,22 +149,22 @@ public sealed class IslandStage : IDisposable
     {
         var start = new Vector2(540f, 700f);
         Host.Input.QueuePointerDown(start);
-        Host.Step();
+        Step();
         Host.Input.QueuePointerMove(start + drag);
-        Host.Step();
+        Step();
     }
 
     public void ReleaseStick()
     {
         Host.Input.QueuePointerUp(new Vector2(540f, 700f));
-        Host.Step();
+        Step();
     }
 
     /// <summary>Puts the standing player at a point of the island root's space and lets physics see it.</summary>
     public void PlacePlayer(Vector3 islandPoint)
     {
         Player.Transform.Position = Endgame.Transform.TransformPoint(islandPoint);
-        Host.Step(2);
+        Step(2);
     }
 
     public void Dispose() => _game.Dispose();
