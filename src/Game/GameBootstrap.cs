@@ -10,6 +10,8 @@ public static class GameBootstrap
     {
         PlatformServiceDefaults.Install(host);
         Content.GameContent.Register(host);
+        // The first scene registered is the one the window opens on (until a splash scene exists).
+        Content.GameplayScene.Register(host);
         Content.DemoScene.Register(host);
     }
 
