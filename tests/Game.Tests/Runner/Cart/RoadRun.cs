@@ -17,9 +17,15 @@ internal sealed class RoadRun : IDisposable, EventListener<IngameEvent>, EventLi
 
     private readonly GameHost _game;
 
-    public RoadRun(params ModuleSO[] modules)
+    public RoadRun(params ModuleSO[] modules) : this(null, modules)
+    {
+    }
+
+    /// <summary>As above, with a change to the registered content made before the scene loads.</summary>
+    public RoadRun(Action? beforeLoad, params ModuleSO[] modules)
     {
         _game = new GameHost();
+        beforeLoad?.Invoke();
         var config = GameConfigsSO.Instance;
         config.levelDatas = new[]
         {
