@@ -1,45 +1,33 @@
 using System.Runtime.CompilerServices;
 using PetCart.Engine;
 using PetCart.Game.Content;
-using PetCart.Game.Island;
-using PetCart.Game.Runner;
+using PetCart.Game.Data;
 
 namespace PetCart.Desktop.IslandShowcase;
 
 /// <summary>
-/// The island on its own, for looking at it before the whole game loop runs: "IslandShowcase" walks the
-/// player about with the stick held, "IslandCompleteShowcase" finishes the island and opens the complete panel.
+/// The gameplay scene on a one-module road, played by a director so the island shows within a few seconds:
+/// "IslandShowcase" walks the player about with the stick held, "IslandCompleteShowcase" finishes the island
+/// with a loaded cart and opens the complete panel.
 /// </summary>
 internal static class IslandShowcase
 {
     [ModuleInitializer]
     internal static void Register()
     {
-        DesktopScenes.Add("IslandShowcase", scene => Build(finish: false));
-        DesktopScenes.Add("IslandCompleteShowcase", scene => Build(finish: true));
+        DesktopScenes.Add("IslandShowcase", _ => Build(finish: false));
+        DesktopScenes.Add("IslandCompleteShowcase", _ => Build(finish: true));
     }
 
     private static void Build(bool finish)
     {
-        var cameraObject = new GameObject("Main Camera") { Tag = Camera.MAIN_CAMERA_TAG };
-        var camera = cameraObject.AddComponent<Camera>();
-        camera.FarClip = 400f;
-        cameraObject.AddComponent<CameraBrain>();
-        var sun = new GameObject("Sun");
-        sun.AddComponent<Light>();
-        sun.Transform.Rotation = Mathf.Euler(50f, 160f, 0f);
-
-        var endgame = IslandContent.Build();
-        var player = PendingPlayer.Create();
-        player.Transform.Position = endgame.endgameEntryPoint!.Position;
-        player.playerCartController!.TotalItemCount = 25;
-        IslandContent.AttachPlayer(endgame, player, camera);
-        player.Init();
-        endgame.InitEndgame(player);
-        endgame.StartEndgame();
-        player.StartEndgame();
-        var director = new GameObject("ShowcaseDirector").AddComponent<IslandShowcaseDirector>();
-        director.endgame = endgame;
+        var config = GameConfigsSO.Instance;
+        var first = config.levelDatas.Length > 0 && config.levelDatas[0].moduleSOs.Length > 0 ? config.levelDatas[0].moduleSOs[0] : new ModuleSO { name = "Road" };
+        config.levelDatas = new[] { new LevelSO { name = "Showcase", moduleSOs = new[] { first }, endgamePosition = new Vector3(0f, 0f, 2f * Constants.MODULE_LENGTH) } };
+        PrefsManager.Level = 0;
+        var director = new GameObject("IslandShowcaseDirector").AddComponent<IslandShowcaseDirector>();
         director.finish = finish;
+        EngineObject.DontDestroyOnLoad(director.GameObject);
+        SceneManager.LoadScene(GameplayScene.NAME);
     }
 }

@@ -81,9 +81,8 @@ public sealed class InteractionZoneTests : IDisposable
             case GoneBy.PlayerHidden: _stage.Player.GameObject.SetActive(false); break;
             case GoneBy.PlayerMovedAway: _stage.Player.Transform.Position += new Vector3(0f, 0f, -8f); break;
             case GoneBy.LevelSetUp:
-                _stage.Player.Init();
+                _stage.Level.InitMap();
                 Assert.Empty(_stage.Player.Interactions);
-                _stage.Player.Transform.Position = new Vector3(0f, 0f, -40f);
                 break;
         }
         _stage.Step(2);

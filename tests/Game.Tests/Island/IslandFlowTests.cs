@@ -18,7 +18,7 @@ public sealed class IslandFlowTests : IDisposable
     {
         PrefsManager.Coin = 40;
         _stage.ArriveOnIsland();
-        _stage.Cart.TotalItemCount = items;
+        _stage.Load(items);
 
         _stage.Tap(_stage.Hud.comepleteButton!);
 
@@ -35,7 +35,7 @@ public sealed class IslandFlowTests : IDisposable
         Assert.False(_stage.Hud.IsCompletePanelShown);
 
         // The finish zone (or any other caller) finishing again pays nothing more.
-        _stage.Cart.TotalItemCount = 7;
+        _stage.Load(7);
         _stage.Endgame.FinishEndgameEvent();
         Assert.Equal(40 + paid, PrefsManager.Coin);
         Assert.Single(_stage.Events.Money);
@@ -48,7 +48,7 @@ public sealed class IslandFlowTests : IDisposable
     public void Standing_in_the_finish_zone_finishes_the_island()
     {
         _stage.ArriveOnIsland();
-        _stage.Cart.TotalItemCount = 4;
+        _stage.Load(4);
         _stage.PlacePlayer(PetCart.Game.Content.IslandContent.FINISH_ZONE);
         _stage.Until("the finish zone's ring fills", () => _stage.Endgame.Phase == IslandPhase.Finished, 150);
         Assert.Equal(4, PrefsManager.Coin);
@@ -128,8 +128,7 @@ public sealed class IslandFlowTests : IDisposable
                 _stage.Endgame.ClaimEndgame();
                 break;
             case LateBecause.NextLevelBuilt:
-                _stage.Player.Init();
-                _stage.Endgame.InitEndgame(_stage.Player);
+                _stage.Level.InitMap();
                 break;
             case LateBecause.SceneLeft:
                 _stage.Host.Scenes.Register("Elsewhere", _ => new GameObject("Nothing"));
@@ -165,11 +164,9 @@ public sealed class IslandFlowTests : IDisposable
     {
         var log = new List<string>();
         _stage.Dispose();
-        _stage = new IslandStage(() =>
+        _stage = new IslandStage(() => PrefsManager.Land3Unlock = true, endgame =>
         {
-            PrefsManager.Land3Unlock = true;
-            var endgame = EndgameOf();
-            endgame.Transform.Rotation = Mathf.Euler(0f, 90f, 0f);
+            GameConfigsSO.Instance.levelDatas[0].endgameRotation = Mathf.Euler(0f, 90f, 0f);
             Hook(endgame.land1, "L1", log);
             Hook(endgame.land2, "L2", log);
             Hook(endgame.land3, "L3", log);
@@ -210,8 +207,6 @@ public sealed class IslandFlowTests : IDisposable
         Assert.Contains("L2 nests finish", log);
         Assert.Contains("L3 nests finish", log);
     }
-
-    private static EndgameController EndgameOf() => EngineObject.FindFirstObjectOfType<EndgameController>()!;
 
     private void PointAt(float angle)
     {

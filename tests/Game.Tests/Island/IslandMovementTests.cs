@@ -80,7 +80,7 @@ public sealed class IslandMovementTests : IDisposable
     public void A_bridge_walks_the_player_to_the_next_land_at_six_units_a_second_and_its_far_end_does_not_send_it_back()
     {
         _stage.Dispose();
-        _stage = new IslandStage(() => PrefsManager.Land2Unlock = true);
+        _stage = new IslandStage(beforeLoad: () => PrefsManager.Land2Unlock = true);
         _stage.ArriveOnIsland();
         var land2 = _stage.Endgame.land2.landsTransform!.Transform;
 
@@ -106,7 +106,7 @@ public sealed class IslandMovementTests : IDisposable
     public void A_bridge_touched_during_a_walk_across_does_not_restart_it()
     {
         _stage.Dispose();
-        _stage = new IslandStage(() => PrefsManager.Land2Unlock = true);
+        _stage = new IslandStage(beforeLoad: () => PrefsManager.Land2Unlock = true);
         _stage.ArriveOnIsland();
         var toLand2 = _stage.Endgame.land2.landsTransform!.Transform.Find("ToLand")!.GameObject.GetComponent<TransactionBoundery>()!;
         _stage.HoldStick(new Vector2(-STICK, 0f));

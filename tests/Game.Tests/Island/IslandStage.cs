@@ -4,7 +4,9 @@ using PetCart.Game.App.Ads;
 using PetCart.Game.Content;
 using PetCart.Game.Island;
 using PetCart.Game.Runner;
+using PetCart.Game.Data;
 using PetCart.Game.Tests.Ads;
+using PetCart.Game.Tests.Runner.Cart;
 using VexoTemplate.Patterns;
 
 namespace PetCart.Game.Tests.Island;
@@ -18,37 +20,46 @@ internal sealed class IslandStage : IDisposable
 {
     private readonly GameHost _game;
 
-    public IslandStage(Action? beforeInit = null)
+    /// <param name="beforeLoad">Runs before the gameplay scene loads (stored settings, content changes).</param>
+    /// <param name="beforeInit">Runs once the scene is built, before the level is prepared again with it.</param>
+    public IslandStage(Action? beforeLoad = null, Action<EndgameController>? beforeInit = null)
     {
         _game = new GameHost();
         Host.Services.Set<IAdPresenter>(HeldAd);
-        _game.LoadScene("IslandStage", () =>
+        beforeLoad?.Invoke();
+        GameConfigsSO.Instance.levelDatas = new[]
         {
-            var cameraObject = new GameObject("Main Camera") { Tag = Camera.MAIN_CAMERA_TAG };
-            Camera = cameraObject.AddComponent<Camera>();
-            cameraObject.AddComponent<CameraBrain>();
-            AdsController.CreateInScene();
-            Endgame = IslandContent.Build();
-            Player = PendingPlayer.Create();
-            Player.Transform.Position = new Vector3(0f, 0f, -20f);
-            IslandContent.AttachPlayer(Endgame, Player, Camera);
-            beforeInit?.Invoke();
-            Player.Init();
-            Endgame.InitEndgame(Player);
-        });
-        Events = new EventRecorder();
+            new LevelSO { name = "Island Test", moduleSOs = new[] { RoadRun.Module("Short Road") }, endgamePosition = new Vector3(0f, 0f, 2f * Constants.MODULE_LENGTH) },
+        };
+        PrefsManager.Level = 0;
+        _game.LoadScene("Boot", () => AdsController.CreateInScene());
         Host.Step();
+        Events = new EventRecorder();
+        SceneManager.LoadScene(GameplayScene.NAME);
+        Host.Step(2);
+        Endgame = EngineObject.FindFirstObjectOfType<EndgameController>() ?? throw new InvalidOperationException("The gameplay scene has no island.");
+        Player = EngineObject.FindFirstObjectOfType<PlayerController>() ?? throw new InvalidOperationException("The gameplay scene has no player.");
+        Level = EngineObject.FindFirstObjectOfType<LevelController>()!;
+        Camera = Camera.Main!;
+        if (beforeInit is not null)
+        {
+            beforeInit(Endgame);
+            Level.InitMap();
+        }
+        Step();
     }
+
+    public LevelController Level { get; }
 
     public HeadlessHost Host => _game.Host;
 
     public GameHost Game => _game;
 
-    public EndgameController Endgame { get; private set; } = null!;
+    public EndgameController Endgame { get; }
 
-    public PlayerController Player { get; private set; } = null!;
+    public PlayerController Player { get; }
 
-    public Camera Camera { get; private set; } = null!;
+    public Camera Camera { get; }
 
     public EventRecorder Events { get; }
 
@@ -108,19 +119,35 @@ internal sealed class IslandStage : IDisposable
 
     public void StepSeconds(float seconds) => Step((int)MathF.Ceiling(seconds / HeadlessHost.FRAME_TIME - 1e-4f));
 
-    /// <summary>Runs the road's end: the hand-over, until the player walks on the island.</summary>
+    /// <summary>Taps to start and runs the short road to its end, until the player walks on the island.</summary>
     public void ArriveOnIsland()
     {
-        Endgame.PreStartEndgame();
-        Until("the player walks on the island", () => Endgame.Phase == IslandPhase.Running && Movement.IsActiveAndEnabled, 300);
+        TapScreen();
+        Until("the player walks on the island", () => Endgame.Phase == IslandPhase.Running && Movement.IsActiveAndEnabled, 400);
         Step(5);
+    }
+
+    public void TapScreen()
+    {
+        var centre = new Vector2(Screen.Width * 0.5f, Screen.Height * 0.5f);
+        Host.Input.QueuePointerDown(centre);
+        Step();
+        Host.Input.QueuePointerUp(centre);
+        Step();
+    }
+
+    /// <summary>Puts items of the given kind straight into the cart.</summary>
+    public void Load(int items, CartItemType type = CartItemType.Meat)
+    {
+        for (int i = 0; i < items; i++) Cart.AddItemToCartInstant(CartItemKeys.TakeFromPool(type));
+        Assert.Equal(items, Cart.TotalItemCount);
     }
 
     /// <summary>Finishes the island with a cart of <paramref name="items"/> and waits for the claim buttons.</summary>
     public void FinishWithClaimsShown(int items)
     {
         ArriveOnIsland();
-        Cart.TotalItemCount = items;
+        Load(items);
         Tap(Hud.comepleteButton!);
         Until("the complete panel opens", () => Hud.IsCompletePanelShown, 120);
         Until("the plain claim appears", () => Panel.claim!.GameObject.ActiveInHierarchy, 240);
