@@ -10,6 +10,9 @@ public static class GameBootstrap
     {
         PlatformServiceDefaults.Install(host);
         Content.GameContent.Register(host);
+        // The window opens on the first scene registered.
+        Content.SplashScene.Register(host);
+        Content.GameplayScene.Register(host);
         Content.DemoScene.Register(host);
     }
 
