@@ -57,7 +57,7 @@ public static class HomePopupsBuilder
         vibration.OnClick.AddListener(popup.TurnVibration);
 
         var privacy = HudStyle.TextButton("Privacy", panel.Transform, "Privacy Policy", HudStyle.CloseGrey, new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(520f, 120f));
-        privacy.GetComponentInChildren<Label>()!.FontSize = HudStyle.SMALL_SIZE;
+        privacy.GetComponentInChildren<Label>(includeInactive: true)!.FontSize = HudStyle.SMALL_SIZE;
         privacy.WithClickSound(playClick);
         privacy.OnClick.AddListener(popup.PrivacyPolicy);
         if (openPrivacy is not null) privacy.OnClick.AddListener(openPrivacy);

@@ -119,7 +119,7 @@ public static class HudPanelsBuilder
         HudStyle.Text("Title", panel.Transform, "Oh no!", HudStyle.TITLE_SIZE, new Vector2(0.5f, 1f), new Vector2(0f, -50f), new Vector2(780f, 120f));
         HudStyle.Text("Message", panel.Transform, "The run is over.\nGive it another go!", HudStyle.BODY_SIZE, new Vector2(0.5f), new Vector2(0f, 40f), new Vector2(760f, 160f));
         var button = HudStyle.TextButton("Retry", panel.Transform, "Retry", HudStyle.Confirm, new Vector2(0.5f, 0f), new Vector2(0f, 70f), new Vector2(460f, 160f));
-        button.GetComponentInChildren<Label>()!.FontSize = HudStyle.NUMBER_SIZE;
+        button.GetComponentInChildren<Label>(includeInactive: true)!.FontSize = HudStyle.NUMBER_SIZE;
         button.GameObject.AddComponent<ScaleWhenShown>();
         button.WithClickSound(playClick);
         button.OnClick.AddListener(retry);

@@ -51,7 +51,7 @@ public static class HudStyle
     {
         var button = Ui.CreateButton(name, parent, text, color, BODY_SIZE);
         button.RectTransform.Place(anchor, position, size);
-        var label = button.GetComponentInChildren<Label>()!;
+        var label = button.GetComponentInChildren<Label>(includeInactive: true)!;
         label.OutlineWidth = 4f;
         if (rewarded)
         {
