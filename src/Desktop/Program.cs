@@ -1,10 +1,67 @@
+using PetCart.Engine;
+using PetCart.Game;
+
 namespace PetCart.Desktop;
 
 public static class Program
 {
     public static int Main(string[] args)
     {
-        Console.WriteLine("The window is not built yet.");
-        return 0;
+        var options = DesktopOptions.Parse(args, out var error);
+        if (options is null)
+        {
+            if (!string.IsNullOrEmpty(error)) Console.Error.WriteLine(error);
+            Console.Error.WriteLine(DesktopOptions.USAGE);
+            return string.IsNullOrEmpty(error) ? 0 : 2;
+        }
+        return Run(options);
+    }
+
+    private static int Run(DesktopOptions options)
+    {
+        using var host = new DesktopHost(new HostOptions { DataDirectory = options.DataDirectory, LogWriter = Console.Out });
+        GameBootstrap.Configure(host);
+        DesktopScenes.RegisterAll(host);
+        DesktopPlugins.EnsureRegistered();
+
+        string scene = options.Scene ?? GameBootstrap.FirstScene(host);
+        if (!host.Scenes.IsRegistered(scene))
+        {
+            Console.Error.WriteLine($"No scene is called \"{scene}\". Scenes: {string.Join(", ", host.Scenes.RegisteredNames.Order(StringComparer.Ordinal))}.");
+            return 2;
+        }
+
+        GameWindow window;
+        try
+        {
+            window = new GameWindow(host, options.Width, options.Height);
+        }
+        catch (InvalidOperationException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 1;
+        }
+        using var _ = window;
+        window.StartPlugins();
+        host.Scenes.Load(scene);
+
+        bool screenshotSaved = options.ScreenshotPath is null;
+        int frame = 0;
+        while (!window.ShouldClose)
+        {
+            frame++;
+            bool last = frame >= options.Frames;
+            bool saved = window.RunFrame(last ? options.ScreenshotPath : null);
+            if (last)
+            {
+                screenshotSaved |= saved;
+                break;
+            }
+        }
+
+        host.NotifyQuit();
+        window.StopPlugins();
+        if (!screenshotSaved) Console.Error.WriteLine($"No screenshot was saved to {options.ScreenshotPath}.");
+        return screenshotSaved ? 0 : 1;
     }
 }

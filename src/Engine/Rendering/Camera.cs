@@ -37,17 +37,21 @@ public sealed class Camera : Component
     {
         get
         {
-            var all = EngineObject.FindObjectsOfType<Camera>();
+            var all = RendererRegistry.Current.Cameras;
             Camera? fallback = null;
-            foreach (var c in all)
+            for (int i = 0; i < all.Count; i++)
             {
-                if (!c.Enabled) continue;
+                var c = all[i];
                 if (c.GameObject.Tag == MAIN_CAMERA_TAG) return c;
                 if (fallback is null && c.TargetTexture is null) fallback = c;
             }
             return fallback;
         }
     }
+
+    protected internal override void OnEnable() => RendererRegistry.Current.Add(this);
+
+    protected internal override void OnDisable() => RendererRegistry.Current.Remove(this);
 
     public bool DrawsLayer(int layer) => (CullingMask & (1 << layer)) != 0;
 

@@ -5,6 +5,10 @@ public sealed class Light : Component
 {
     public Color Color { get; set; } = new(1f, 0.96f, 0.88f);
     public float Intensity { get; set; } = 1f;
+
+    protected internal override void OnEnable() => RendererRegistry.Current.Add(this);
+
+    protected internal override void OnDisable() => RendererRegistry.Current.Remove(this);
 }
 
 /// <summary>Scene-wide look: ambient fill, sky gradient and fog (read by the window).</summary>

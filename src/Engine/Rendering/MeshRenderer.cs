@@ -9,4 +9,11 @@ public sealed class MeshRenderer : Component
 
     /// <summary>Draws a soft dark disc on the ground under the object.</summary>
     public bool CastsBlobShadow { get; set; }
+
+    /// <summary>Slot in the renderer registry while enabled, else -1.</summary>
+    internal int RegistryIndex { get; set; } = -1;
+
+    protected internal override void OnEnable() => RendererRegistry.Current.Add(this);
+
+    protected internal override void OnDisable() => RendererRegistry.Current.Remove(this);
 }

@@ -1,0 +1,91 @@
+using System.Globalization;
+
+namespace PetCart.Desktop;
+
+/// <summary>The window's command line; the options exist for tests, CI and by-hand checks.</summary>
+public sealed record DesktopOptions
+{
+    public const string USAGE = """
+        usage: PetCart.Desktop [--frames N] [--screenshot PATH] [--data-dir DIR] [--scene NAME] [--size WxH]
+          --frames N         quit after N frames
+          --screenshot PATH  save the last frame as a PNG image
+          --data-dir DIR     keep saves and settings in DIR
+          --scene NAME       open this scene instead of the game's first
+          --size WxH         open the window at this size in pixels (default 540x960)
+        """;
+
+    public const int DEFAULT_WIDTH = 540;
+    public const int DEFAULT_HEIGHT = 960;
+
+    /// <summary>Quit after this many frames; null runs until the window closes.</summary>
+    public int? Frames { get; init; }
+    public string? ScreenshotPath { get; init; }
+    public string? DataDirectory { get; init; }
+    public string? Scene { get; init; }
+    public int Width { get; init; } = DEFAULT_WIDTH;
+    public int Height { get; init; } = DEFAULT_HEIGHT;
+
+    /// <summary>Parses the arguments; on a bad one returns null and says why.</summary>
+    public static DesktopOptions? Parse(IReadOnlyList<string> args, out string? error)
+    {
+        var options = new DesktopOptions();
+        error = null;
+        for (int i = 0; i < args.Count; i++)
+        {
+            string name = args[i];
+            if (name is "-h" or "--help")
+            {
+                error = "";
+                return null;
+            }
+            if (i + 1 >= args.Count)
+            {
+                error = $"{name} needs a value.";
+                return null;
+            }
+            string value = args[++i];
+            switch (name)
+            {
+                case "--frames":
+                    if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int frames) || frames < 1)
+                    {
+                        error = $"--frames wants a whole number of at least 1, not \"{value}\".";
+                        return null;
+                    }
+                    options = options with { Frames = frames };
+                    break;
+                case "--screenshot":
+                    options = options with { ScreenshotPath = Path.GetFullPath(value) };
+                    break;
+                case "--data-dir":
+                    options = options with { DataDirectory = Path.GetFullPath(value) };
+                    break;
+                case "--scene":
+                    options = options with { Scene = value };
+                    break;
+                case "--size":
+                    if (!TryParseSize(value, out int width, out int height))
+                    {
+                        error = $"--size wants WIDTHxHEIGHT between 64 and 8192, not \"{value}\".";
+                        return null;
+                    }
+                    options = options with { Width = width, Height = height };
+                    break;
+                default:
+                    error = $"Unknown option {name}.";
+                    return null;
+            }
+        }
+        return options;
+    }
+
+    private static bool TryParseSize(string value, out int width, out int height)
+    {
+        width = height = 0;
+        var parts = value.Split('x', 'X');
+        return parts.Length == 2
+            && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out width)
+            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out height)
+            && width is >= 64 and <= 8192 && height is >= 64 and <= 8192;
+    }
+}

@@ -1,0 +1,47 @@
+namespace PetCart.Desktop.Tests;
+
+public sealed class DesktopOptionsTests
+{
+    [Fact]
+    public void Every_option_is_read()
+    {
+        var options = DesktopOptions.Parse(["--frames", "120", "--screenshot", "shot.png", "--data-dir", "saves", "--scene", "DemoScene", "--size", "800x600"], out var error);
+
+        Assert.Null(error);
+        Assert.NotNull(options);
+        Assert.Equal(120, options.Frames);
+        Assert.Equal(Path.GetFullPath("shot.png"), options.ScreenshotPath);
+        Assert.Equal(Path.GetFullPath("saves"), options.DataDirectory);
+        Assert.Equal("DemoScene", options.Scene);
+        Assert.Equal((800, 600), (options.Width, options.Height));
+    }
+
+    [Fact]
+    public void No_options_run_the_game_until_the_window_closes()
+    {
+        var options = DesktopOptions.Parse([], out _);
+
+        Assert.NotNull(options);
+        Assert.Null(options.Frames);
+        Assert.Null(options.ScreenshotPath);
+        Assert.Equal((540, 960), (options.Width, options.Height));
+    }
+
+    [Theory]
+    [InlineData("--frames", "0", "--frames")]
+    [InlineData("--frames", "ten", "--frames")]
+    [InlineData("--frames", "-5", "--frames")]
+    [InlineData("--size", "800", "--size")]
+    [InlineData("--size", "10x10", "--size")]
+    [InlineData("--scene", null, "needs a value")]
+    [InlineData("--fullscreen", "yes", "Unknown option")]
+    public void A_bad_option_is_refused_with_the_reason(string name, string? value, string reason)
+    {
+        string[] args = value is null ? [name] : [name, value];
+
+        var options = DesktopOptions.Parse(args, out var error);
+
+        Assert.Null(options);
+        Assert.Contains(reason, error);
+    }
+}

@@ -1,0 +1,79 @@
+using PetCart.Engine;
+using PetCart.Game;
+
+namespace PetCart.Desktop.Tests;
+
+/// <summary>
+/// Builds a scene on a headless host with the window's game-area size, to tell where its objects land in a
+/// screenshot through the engine's own camera maths.
+/// </summary>
+public sealed class SceneProbe : IDisposable
+{
+    private readonly HeadlessHost _host;
+    private readonly string _folder;
+    private readonly int _offsetX;
+    private readonly int _offsetY;
+
+    /// <param name="gameWidth">Game area width in pixels.</param>
+    /// <param name="gameHeight">Game area height in pixels.</param>
+    /// <param name="offsetX">Left edge of the game area in the window.</param>
+    /// <param name="offsetY">Top edge of the game area in the window.</param>
+    public SceneProbe(string scene, int gameWidth, int gameHeight, int offsetX = 0, int offsetY = 0)
+    {
+        _folder = Path.Combine(Path.GetTempPath(), "petcart-tests", Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(_folder);
+        _host = new HeadlessHost(new HostOptions { DataDirectory = _folder });
+        _host.App.ScreenWidth = gameWidth;
+        _host.App.ScreenHeight = gameHeight;
+        _offsetX = offsetX;
+        _offsetY = offsetY;
+        GameBootstrap.Configure(_host);
+        DesktopScenes.RegisterAll(_host);
+        _host.Scenes.Load(scene);
+        _host.Step(2);
+    }
+
+    /// <summary>The window pixel (from the top left) where a world point is drawn by the main camera.</summary>
+    public Vector2 WindowPixel(Vector3 world)
+    {
+        _host.MakeCurrent();
+        var camera = Camera.Main ?? throw new InvalidOperationException("The scene has no main camera.");
+        var screen = camera.WorldToScreenPoint(world);
+        return new Vector2(_offsetX + screen.X, _offsetY + _host.App.ScreenHeight - screen.Y);
+    }
+
+    /// <summary>The world position of the named object.</summary>
+    public Vector3 PositionOf(string name)
+    {
+        _host.MakeCurrent();
+        foreach (var transform in EngineObject.FindObjectsOfType<Transform>())
+        {
+            if (transform.GameObject.Name == name) return transform.Position;
+        }
+        throw new InvalidOperationException($"No object is called {name}.");
+    }
+
+    /// <summary>
+    /// The window pixel (from the top left) at a fraction of the named UI element's rectangle: (0, 0) is its
+    /// bottom-left corner, (1, 1) its top-right one, as the layout computes it.
+    /// </summary>
+    public Vector2 UiPoint(string name, float fractionX = 0.5f, float fractionY = 0.5f)
+    {
+        _host.MakeCurrent();
+        foreach (var rect in EngineObject.FindObjectsOfType<PetCart.Engine.UI.RectTransform>())
+        {
+            if (rect.GameObject.Name != name) continue;
+            var r = rect.GetScreenRect();
+            var point = new Vector2(r.X + r.Width * fractionX, r.Y + r.Height * fractionY);
+            return new Vector2(_offsetX + point.X, _offsetY + _host.App.ScreenHeight - point.Y);
+        }
+        throw new InvalidOperationException($"No UI element is called {name}.");
+    }
+
+    public void Dispose()
+    {
+        _host.Dispose();
+        try { Directory.Delete(_folder, recursive: true); }
+        catch (IOException) { }
+    }
+}

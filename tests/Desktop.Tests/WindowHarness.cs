@@ -1,0 +1,136 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Text;
+using Xunit.Sdk;
+
+namespace PetCart.Desktop.Tests;
+
+/// <summary>What one run of the window program gave: a screenshot, or why it could not run.</summary>
+public sealed record WindowRun(string? ScreenshotPath, string? SkipReason, int ExitCode, string Output)
+{
+    /// <summary>
+    /// The screenshot of the last frame. Without any display the test is skipped with the reason, except
+    /// under CI=true, where that is a failure; a run that crashed or saved nothing fails.
+    /// </summary>
+    public Screenshot RequireScreenshot()
+    {
+        if (SkipReason is not null)
+        {
+            if (WindowHarness.IsCi) throw new XunitException($"Window tests must run under CI, but {SkipReason}.");
+            throw new Xunit.SkipException($"Window test skipped: {SkipReason}.");
+        }
+        if (ExitCode != 0 || ScreenshotPath is null || !File.Exists(ScreenshotPath))
+        {
+            throw new XunitException($"The window program exited with {ExitCode} and saved no screenshot.\n{Output}");
+        }
+        return Screenshot.Load(ScreenshotPath);
+    }
+}
+
+/// <summary>
+/// Runs the built window program as a child process on a scene for some frames and keeps its last frame as a
+/// PNG. Uses the display there is, else a virtual one through xvfb-run. Each distinct run happens once per
+/// test session and is shared by the tests that ask for it.
+/// </summary>
+public static class WindowHarness
+{
+    public const int DEFAULT_FRAMES = 20;
+    private const int TIMEOUT_MILLISECONDS = 120_000;
+
+    private static readonly ConcurrentDictionary<string, Lazy<WindowRun>> _runs = new();
+    // Parallel xvfb-run calls race for the same free display number; one window at a time avoids that.
+    private static readonly object _launchGate = new();
+
+    public static bool IsCi => string.Equals(Environment.GetEnvironmentVariable("CI"), "true", StringComparison.OrdinalIgnoreCase);
+
+    /// <summary>Runs (or reuses the run of) the window on a scene; <paramref name="size"/> is "WxH" or null.</summary>
+    public static WindowRun Run(string scene, int frames = DEFAULT_FRAMES, string? size = null)
+    {
+        string key = $"{scene}|{frames}|{size}";
+        return _runs.GetOrAdd(key, _ => new Lazy<WindowRun>(() => LaunchWithRetry(scene, frames, size))).Value;
+    }
+
+    /// <summary>A virtual display now and then fails to start; one more try tells that from a real fault.</summary>
+    private static WindowRun LaunchWithRetry(string scene, int frames, string? size)
+    {
+        var run = Launch(scene, frames, size);
+        bool displayFailed = run.ScreenshotPath is null && run.SkipReason is null
+            && (run.Output.Contains("GLFW", StringComparison.Ordinal) || run.Output.Contains("cannot be opened", StringComparison.Ordinal));
+        return displayFailed ? Launch(scene, frames, size) : run;
+    }
+
+    private static WindowRun Launch(string scene, int frames, string? size)
+    {
+        // The window opens through X11 (XWayland under Wayland), so DISPLAY is what counts.
+        bool hasDisplay = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
+        string? xvfbRun = hasDisplay ? null : FindOnPath("xvfb-run");
+        if (!hasDisplay && xvfbRun is null) return new WindowRun(null, "there is no display (DISPLAY is unset) and no xvfb-run to make one", -1, "");
+
+        string program = DesktopProgram();
+        string folder = Path.Combine(Path.GetTempPath(), "petcart-window-tests", Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        string screenshot = Path.Combine(folder, "frame.png");
+
+        var arguments = new List<string> { program, "--scene", scene, "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            "--screenshot", screenshot, "--data-dir", Path.Combine(folder, "data") };
+        if (size is not null) arguments.AddRange(["--size", size]);
+
+        var start = new ProcessStartInfo { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        if (xvfbRun is not null)
+        {
+            start.FileName = xvfbRun;
+            foreach (var a in new[] { "-a", "-s", "-screen 0 1280x1024x24", DotnetExecutable() }) start.ArgumentList.Add(a);
+            start.Environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
+        }
+        else
+        {
+            start.FileName = DotnetExecutable();
+        }
+        foreach (var a in arguments) start.ArgumentList.Add(a);
+
+        lock (_launchGate)
+        {
+            var output = new StringBuilder();
+            using var process = new Process { StartInfo = start };
+            process.OutputDataReceived += (_, e) => { if (e.Data is not null) lock (output) output.AppendLine(e.Data); };
+            process.ErrorDataReceived += (_, e) => { if (e.Data is not null) lock (output) output.AppendLine(e.Data); };
+            process.Start();
+            process.BeginOutputReadLine();
+            process.BeginErrorReadLine();
+            if (!process.WaitForExit(TIMEOUT_MILLISECONDS))
+            {
+                process.Kill(entireProcessTree: true);
+                return new WindowRun(null, null, -1, $"The window program did not finish in time.\n{output}");
+            }
+            process.WaitForExit();
+            return new WindowRun(File.Exists(screenshot) ? screenshot : null, null, process.ExitCode, output.ToString());
+        }
+    }
+
+    /// <summary>The window program built beside the tests (it is a project reference).</summary>
+    private static string DesktopProgram()
+    {
+        string path = Path.Combine(AppContext.BaseDirectory, "PetCart.Desktop.dll");
+        if (!File.Exists(path)) throw new XunitException($"The window program was not built next to the tests ({path}).");
+        return path;
+    }
+
+    private static string DotnetExecutable()
+    {
+        var fromCli = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH");
+        if (!string.IsNullOrEmpty(fromCli) && File.Exists(fromCli)) return fromCli;
+        var current = Environment.ProcessPath;
+        if (current is not null && Path.GetFileNameWithoutExtension(current).Equals("dotnet", StringComparison.OrdinalIgnoreCase)) return current;
+        return "dotnet";
+    }
+
+    private static string? FindOnPath(string name)
+    {
+        foreach (var folder in (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries))
+        {
+            var candidate = Path.Combine(folder, name);
+            if (File.Exists(candidate)) return candidate;
+        }
+        return null;
+    }
+}
