@@ -42,5 +42,6 @@ public sealed class SplashTests : IDisposable
         Assert.Equal(new[] { 0f }.Concat(climb).Append(1f), shown);
         Assert.InRange(jumpedAt, expectedJump - 0.05f, expectedJump + 0.1f);
         Assert.Null(SceneManager.GetSceneByName(SplashScene.NAME));
+        Assert.Empty(_game.Errors);
     }
 }

@@ -1,6 +1,7 @@
 using PetCart.Engine;
 using PetCart.Engine.UI;
 using PetCart.Game.App;
+using PetCart.Game.App.Ads;
 using PetCart.Game.Content.UI;
 using PetCart.Game.Data;
 
@@ -21,6 +22,7 @@ public static class SplashScene
     private static void Build(Scene scene)
     {
         new GameObject("Analytics Manager").AddComponent<AnalyticsManager>();
+        AdsController.CreateInScene();
 
         var canvas = Ui.CreateCanvas("Splash Canvas");
         var background = Ui.CreateImage("Background", canvas.Transform, new Color(0.33f, 0.62f, 0.96f));

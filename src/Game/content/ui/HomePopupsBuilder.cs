@@ -46,18 +46,17 @@ public static class HomePopupsBuilder
     /// <summary>Sound and vibration switches, the privacy page and a close control.</summary>
     public static SettingPopup CreateSettings(Transform parent, Action? playClick, Action? openPrivacy)
     {
-        var popup = PopupBuilder.Create<SettingPopup>("Setting Popup", parent, new Vector2(900f, 980f), "Settings", out var panel);
+        var popup = PopupBuilder.Create<SettingPopup>("Setting Popup", parent, new Vector2(900f, 900f), "Settings", out var panel);
 
-        var sound = Row(panel.Transform, "Sound", 160f, GameIcons.SoundOn, GameIcons.SoundOff, out popup.soundOnToggle, out popup.soundOffToggle);
+        var sound = Row(panel.Transform, "Sound", 130f, GameIcons.SoundOn, GameIcons.SoundOff, out popup.soundOnToggle, out popup.soundOffToggle);
         sound.WithClickSound(playClick);
         sound.OnClick.AddListener(popup.TurnSound);
 
-        var vibration = Row(panel.Transform, "Vibration", -60f, GameIcons.VibrationOn, GameIcons.VibrationOff, out popup.vibrationOnToggle, out popup.vibrationOffToggle);
+        var vibration = Row(panel.Transform, "Vibration", -90f, GameIcons.VibrationOn, GameIcons.VibrationOff, out popup.vibrationOnToggle, out popup.vibrationOffToggle);
         vibration.WithClickSound(playClick);
         vibration.OnClick.AddListener(popup.TurnVibration);
 
         var privacy = HudStyle.TextButton("Privacy", panel.Transform, "Privacy Policy", HudStyle.CloseGrey, new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(520f, 120f));
-        privacy.GetComponentInChildren<Label>(includeInactive: true)!.FontSize = HudStyle.SMALL_SIZE;
         privacy.WithClickSound(playClick);
         privacy.OnClick.AddListener(popup.PrivacyPolicy);
         if (openPrivacy is not null) privacy.OnClick.AddListener(openPrivacy);

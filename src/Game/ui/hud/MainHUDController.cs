@@ -1,6 +1,7 @@
 using PetCart.Engine;
 using PetCart.Engine.UI;
 using PetCart.Game.App;
+using PetCart.Game.App.Ads;
 using PetCart.Game.Data;
 using VexoTemplate.Patterns;
 
@@ -145,8 +146,13 @@ public sealed class MainHUDController : Component, EventListener<IngameEvent>, E
         }
     }
 
-    /// <summary>The restart button and the lose screen's retry: rebuilds the level.</summary>
-    public void RestartGameButton() => AdvancedObserver.TriggerEvent(new IngameEvent(IngameEventType.RestartGame));
+    /// <summary>The restart button and the lose screen's retry: rebuilds the level (through the ad facade, which shows no interstitial).</summary>
+    public void RestartGameButton()
+    {
+        var ads = AdsController.instance;
+        if (EngineObject.IsAlive(ads)) ads!.ShowInter(PostRestart, true);
+        else PostRestart();
+    }
 
     /// <summary>Opens the privacy policy configured for the build.</summary>
     public void PrivacyButton() => WebLinks.OpenPrivacyPolicy();
@@ -184,6 +190,8 @@ public sealed class MainHUDController : Component, EventListener<IngameEvent>, E
     public void OnFinishEndgame()
     {
     }
+
+    private static void PostRestart() => AdvancedObserver.TriggerEvent(new IngameEvent(IngameEventType.RestartGame));
 
     private static void SetShown(Component? component, bool shown) => component?.GameObject.SetActive(shown);
 }
