@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using PetCart.Engine;
 using PetCart.Game.Content;
 using PetCart.Game.Content.UI;
+using PetCart.Game.Data;
 using PetCart.Game.UI;
 using VexoTemplate.Patterns;
 
@@ -17,6 +18,7 @@ internal static class HomeShowcases
     public const string RATE_POPUP = "RatePopupShowcase";
     public const string SETTINGS_POPUP = "SettingsPopupShowcase";
     public const string LOADING_COVER = "LoadingCoverShowcase";
+    public const string COIN_SHOWER = "CoinShowerShowcase";
 
     [ModuleInitializer]
     internal static void Register()
@@ -29,6 +31,12 @@ internal static class HomeShowcases
         DesktopScenes.Add(RATE_POPUP, _ => Build(static hud => hud.ratePopup?.Show()));
         DesktopScenes.Add(SETTINGS_POPUP, _ => Build(static hud => EngineObject.FindFirstObjectOfType<SettingPopup>(includeInactive: true)?.Show()));
         DesktopScenes.Add(LOADING_COVER, _ => Build(static hud => hud.fakeSceneLoader?.FakeLoad()));
+        DesktopScenes.Add(COIN_SHOWER, _ => Build(static hud =>
+        {
+            PrefsManager.Coin += 12;
+            var from = new Vector3(Screen.Width * 0.5f, Screen.Height * 0.3f, 0f);
+            AdvancedObserver.TriggerEvent(new HUDEvent(HUDEventType.ClaimUpdateMoneyUI, from, 12));
+        }));
     }
 
     private static void Build(Action<MainHUDController> show)

@@ -44,4 +44,32 @@ public sealed class SplashTests : IDisposable
         Assert.Null(SceneManager.GetSceneByName(SplashScene.NAME));
         Assert.Empty(_game.Errors);
     }
+
+    [Fact]
+    public void The_scene_loader_leads_in_to_0_7_then_fills_while_the_scene_loads_and_opens_it()
+    {
+        SceneLoader loader = null!;
+        _game.LoadScene("Menu", () =>
+        {
+            var bar = new GameObject("Bar").AddComponent<ProgressBar>();
+            bar.image = PetCart.Engine.UI.Ui.CreateImage("Fill", bar.Transform, Color.White);
+            loader = new GameObject("Loader").AddComponent<SceneLoader>();
+            loader.progressBar = bar;
+            loader.loadCountValue = 0.01f;
+        });
+        var shown = new List<float>();
+
+        loader.LoadScene(GameplayScene.NAME);
+        bool loaded = _game.Host.StepUntil(() =>
+        {
+            if (EngineObject.IsAlive(loader)) shown.Add(MathF.Round(loader.progressBar!.Fill, 3));
+            return SceneManager.GetActiveScene().Name == GameplayScene.NAME;
+        }, maxFrames: 120);
+
+        Assert.True(loaded, "the scene never opened");
+        var leadIn = shown.Distinct().TakeWhile(v => v <= 0.7f).ToList();
+        Assert.Equal(new[] { 0.1f, 0.2f, 0.3f, 0.4f, 0.5f, 0.6f, 0.7f }, leadIn);
+        Assert.Contains(shown, v => v > 0.7f);
+        Assert.True(shown.Zip(shown.Skip(1)).All(p => p.Second >= p.First), "the bar never goes back");
+    }
 }

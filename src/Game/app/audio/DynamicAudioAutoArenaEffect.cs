@@ -2,7 +2,10 @@ using PetCart.Engine;
 
 namespace PetCart.Game.App;
 
-/// <summary>An arena effect's sound: started from the beginning each time the effect object is enabled, unless sound is off.</summary>
+/// <summary>
+/// An arena effect's sound: started from the beginning each time the effect object is enabled, unless sound
+/// is off; a sound switch while it plays applies at once.
+/// </summary>
 public sealed class DynamicAudioAutoArenaEffect : Component
 {
     public const float VOLUME = 0.6f;
@@ -11,10 +14,17 @@ public sealed class DynamicAudioAutoArenaEffect : Component
 
     protected override void OnEnable()
     {
+        SoundSetting.Changed += ApplyVolume;
         if (audioSource is null) return;
-        bool on = SoundSetting.IsOn;
-        audioSource.Volume = on ? VOLUME : 0f;
+        ApplyVolume();
         audioSource.Stop();
-        if (on) audioSource.Play();
+        if (SoundSetting.IsOn) audioSource.Play();
+    }
+
+    protected override void OnDisable() => SoundSetting.Changed -= ApplyVolume;
+
+    private void ApplyVolume()
+    {
+        if (audioSource is not null) audioSource.Volume = SoundSetting.IsOn ? VOLUME : 0f;
     }
 }
