@@ -7,6 +7,7 @@ using PetCart.Game.Runner;
 using PetCart.Game.Data;
 using PetCart.Game.Tests.Ads;
 using PetCart.Game.Tests.Runner.Cart;
+using PetCart.Game.UI;
 using VexoTemplate.Patterns;
 
 namespace PetCart.Game.Tests.Island;
@@ -127,8 +128,11 @@ internal sealed class IslandStage : IDisposable
         Step(5);
     }
 
+    /// <summary>Taps the middle of the screen once the loading cover of a rebuilt level has gone.</summary>
     public void TapScreen()
     {
+        var cover = EngineObject.FindFirstObjectOfType<MainHUDController>()?.fakeSceneLoader;
+        if (cover is not null) Until("the loading cover fades out", () => !cover.GameObject.ActiveInHierarchy, 240);
         var centre = new Vector2(Screen.Width * 0.5f, Screen.Height * 0.5f);
         Host.Input.QueuePointerDown(centre);
         Step();

@@ -48,8 +48,8 @@ internal static class CompletePanelContent
         panel.wheelInfos = Sectors(MULTIPLIERS);
 
         var title = Ui.CreatePanel("Title", backdrop.Transform, new Color(1f, 0.78f, 0.2f), 60f);
-        title.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, CompletePanel.TITLE_END_Y), new Vector2(860f, 220f), new Vector2(0.5f, 0.5f));
-        var titleText = Ui.CreateLabel("Text", title.Transform, "LEVEL COMPLETE!", 96f);
+        title.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, CompletePanel.TITLE_END_Y), new Vector2(800f, 170f), new Vector2(0.5f, 0.5f));
+        var titleText = Ui.CreateLabel("Text", title.Transform, "LEVEL COMPLETE!", 84f);
         titleText.RectTransform.Stretch(20f);
         panel.title = title.RectTransform;
 

@@ -7,7 +7,8 @@ namespace PetCart.Game.Content;
 /// <summary>The island's screen: the walking stick over the whole screen, the complete button, the complete panel and the touch blocker.</summary>
 internal static class IslandHud
 {
-    public const int SORTING_ORDER = 20;
+    /// <summary>Over the road's touch field, under the main HUD, so the money counter and its flying coins stay in front of the complete panel.</summary>
+    public const int SORTING_ORDER = 15;
     public const float STICK_RADIUS = 150f;
     public const float STICK_DEAD_ZONE = 0.12f;
 
