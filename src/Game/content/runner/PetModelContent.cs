@@ -15,6 +15,8 @@ public static class PetModelContent
     /// <summary>Stage models per pet: evolution levels 0 to 3.</summary>
     public const int STAGES = 4;
     public const float ATTACK_SECONDS = 0.5f;
+    /// <summary>Riding pets are built larger than island pets so they read on the cart from the chase camera.</summary>
+    public const float RIDING_SIZE = 1.8f;
 
     // Which model species shows each pet of the pet list.
     private static readonly int[] _species = { 0, 4, 2, 1, 5, 3, 6, 2, 0, 7 };
@@ -50,6 +52,7 @@ public static class PetModelContent
     public static PlayerPetFollowController BuildRidingPet(int species, int stage, string name)
     {
         var model = PetModels.BuildPet(species, stage);
+        model.Transform.LocalScale = new Vector3(RIDING_SIZE);
         var root = Wrap(model, name);
         var pet = root.AddComponent<PlayerPetFollowController>();
         var animation = root.AddComponent<PlayerPetFollowAnimation>();

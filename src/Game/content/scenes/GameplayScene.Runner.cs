@@ -10,8 +10,11 @@ namespace PetCart.Game.Content;
 
 public static partial class GameplayScene
 {
-    /// <summary>Share of the 1080-wide reference screen that crosses the road in one drag (600 px over 6 units).</summary>
-    private const float DRAG_GAIN = 0.1f;
+    /// <summary>
+    /// Steering gain on the 1080-wide reference screen: a drag of about 600 px crosses the 6 units between the
+    /// road's edges (a little above 6 / 60 touch units, since the smoothed drag lags the finger).
+    /// </summary>
+    private const float DRAG_GAIN = 0.125f;
     private const float SEA_LEVEL = -9f;
 
     /// <summary>

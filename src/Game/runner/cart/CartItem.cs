@@ -50,6 +50,8 @@ public class CartItem : PoolItem
         RoadEffects.Spawn(EffectType.EatItem, effectPoint);
         isInCart = true;
         Transform.LocalRotation = Quaternion.Identity;
+        // Items sit in the cart at the stack's size, whatever size they lay on the road at.
+        Transform.LocalScale = Vector3.One;
         StartJump(Transform.TweenLocalJump(fruitPos.LocalPosition, JUMP_POWER, 1, JUMP_IN_TIME));
     }
 
@@ -61,6 +63,7 @@ public class CartItem : PoolItem
         ShowRoadModel(false);
         isInCart = true;
         Transform.LocalRotation = Quaternion.Identity;
+        Transform.LocalScale = Vector3.One;
         Transform.LocalPosition = fruitPos.LocalPosition;
     }
 

@@ -57,8 +57,14 @@ public sealed class PlayerMovementXAxis : Component
         playerInput.UpdateInput();
         _distanceX = playerInput.DistanceX;
         float deltaTime = Time.DeltaTime;
+        if (deltaTime <= 0f)
+        {
+            // A frame without time (the game paused) moves nothing, rather than dividing by it.
+            _signDistanceX = 0f;
+            return;
+        }
         float maxStep = MathF.Abs(_distanceX);
-        _signDistanceX = deltaTime > 0f ? maxStep / deltaTime : 0f;
+        _signDistanceX = maxStep / deltaTime;
 
         var local = modelHolder.LocalPosition;
         float target = local.X + _distanceX * offsetDistanceX;

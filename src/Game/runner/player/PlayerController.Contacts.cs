@@ -56,6 +56,18 @@ public partial class PlayerController
 
     public void RemoveInteraction(BaseInteraction interaction) => _interactionList.Remove(interaction);
 
+    // A new level starts with no zone queued: each queued zone gets its leave, so none stays stuck counting.
+    private void LeaveAllInteractions()
+    {
+        if (_interactionList.Count == 0) return;
+        var queued = _interactionList.ToArray();
+        _interactionList.Clear();
+        foreach (var zone in queued)
+        {
+            if (EngineObject.IsAlive(zone)) zone.OnLeaveCollideWithPlayerCart(this);
+        }
+    }
+
     /// <summary>Starts the countdown of the first queued zone unless it is counting already.</summary>
     public void StartInteractingFirst()
     {

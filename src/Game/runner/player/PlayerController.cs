@@ -95,6 +95,7 @@ public partial class PlayerController : Component, ICartItemInteracable, IMoneyI
             Log.Error("PlayerController.Init: the level gives no start path; the player stays where it is.");
             return;
         }
+        LeaveAllInteractions();
         // A death on the previous level must not end this one.
         if (_coLose is not null) StopRoutine(_coLose);
         _coLose = null;

@@ -128,6 +128,22 @@ public sealed class CartStackTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_knocked_off_item_handed_to_another_module_before_its_return_stays_there()
+    {
+        Load(CartItemType.Meat);
+        var item = Cart.cartLayerList[0].Items[0];
+        Cart.RemoveItemFromCart(1);
+        // Its old module is cleared and a new one lays the same copy on the road at once.
+        item.ReturnItemToPool();
+        Assert.Same(item, SingletonDynamicObjectPool.Instance!.GetItemFromPool(DynamicObjectType.Meat));
+        Assert.NotEqual(0, item.GetItemFromPool(null));
+        item.InitOnRoad();
+        _run.Step("past the knocked-off item's return time", 60);
+        Assert.True(item.IsInUsed);
+        Assert.True(item.GameObject.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(0.02f, 0.52f)]
     [InlineData(0.05f, 1f)]
