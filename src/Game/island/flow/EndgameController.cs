@@ -47,6 +47,9 @@ public class EndgameController : Component
 
     public PlayerController? Player => _playerCartController;
 
+    /// <summary>True from the player's arrival on the island until the next level is built.</summary>
+    public bool IsOnIsland => _phase >= IslandPhase.Running;
+
     /// <summary>Prepares the island for a new level: HUD and tutorials reset, cameras and confetti off, lands shown by their unlocks.</summary>
     public void InitEndgame(PlayerController playerCartController)
     {
