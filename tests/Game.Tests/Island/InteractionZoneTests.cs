@@ -151,6 +151,42 @@ public sealed class InteractionZoneTests : IDisposable
         Assert.DoesNotContain("fed", _log);
     }
 
+    [Theory]
+    [InlineData(3 * 3600 + 5 * 60 + 7, "Unlock In:\n3:05:07\nOr <sprite=0>")]
+    [InlineData(59, "Unlock In:\n0:00:59\nOr <sprite=0>")]
+    [InlineData(0, "Unlock Now!")]
+    [InlineData(-30, "Unlock Now!")]
+    public void The_egg_zone_counts_down_in_hours_minutes_and_seconds(int secondsLeft, string text)
+    {
+        var egg = Build<UnlockEggInteraction>("Egg", 0f);
+        egg.timeLeftText = Ui.CreateLabel("Time", egg.Transform, "");
+        egg.UpdateTimeLeft(TimeSpan.FromSeconds(secondsLeft));
+        Assert.Equal(text, egg.timeLeftText.Text);
+    }
+
+    [Fact]
+    public void An_island_entry_trigger_hands_over_once_per_arming()
+    {
+        var go = new GameObject("Entry", _stage.Endgame.land1.landsTransform!.Transform);
+        go.Transform.Position = _stage.Endgame.Transform.TransformPoint(new Vector3(0f, 0f, 10f));
+        var box = go.AddComponent<BoxCollider>();
+        box.IsTrigger = true;
+        box.Size = new Vector3(3f, 2f, 3f);
+        go.AddComponent<EndgameTransaction>();
+        int before = _stage.Events.Count(IngameEventType.StartEndgame);
+
+        _stage.PlacePlayer(new Vector3(0f, 0f, 10f));
+        _stage.PlacePlayer(new Vector3(0f, 0f, 4f));
+        _stage.PlacePlayer(new Vector3(0f, 0f, 10f));
+        Assert.Equal(before + 1, _stage.Events.Count(IngameEventType.StartEndgame));
+
+        go.SetActive(false);
+        _stage.PlacePlayer(new Vector3(0f, 0f, 4f));
+        go.SetActive(true);
+        _stage.PlacePlayer(new Vector3(0f, 0f, 10f));
+        Assert.Equal(before + 2, _stage.Events.Count(IngameEventType.StartEndgame));
+    }
+
     private BaseInteraction Zone(string name, float x) => Arm(Build<BaseInteraction>(name, x), name);
 
     private BaseInteraction Arm(BaseInteraction zone, string name)

@@ -34,6 +34,8 @@ public class CompletePanel : Component
     private int _wheelRotateDirection = 1;
     private bool _isRefused;
     private Tween? _titleTween;
+    private string[] _claimTexts = Array.Empty<string>();
+    private string[] _moneyTexts = Array.Empty<string>();
 
     /// <summary>The multiplier of the sector under the pointer (1 on a refused panel).</summary>
     public int CurrentWheelMulValue => _isRefused ? 1 : wheelInfos[_currentWheelIndex].wheelValue;
@@ -80,6 +82,7 @@ public class CompletePanel : Component
         if (_isRefused) Log.Error($"CompletePanel '{GameObject.Name}' needs at least two wheel sectors, has {wheelInfos?.Length ?? 0}; its pointer is switched off.");
         _currentWheelIndex = 0;
         _wheelRotateDirection = 1;
+        CacheLabels();
         StartRoutine(IEShow());
     }
 
@@ -106,9 +109,26 @@ public class CompletePanel : Component
 
     private void UpdateLabels()
     {
-        int value = wheelInfos[_currentWheelIndex].wheelValue;
-        if (textClaim is not null) textClaim.Text = string.Format(CultureInfo.InvariantCulture, CLAIM_FORMAT, value);
-        if (moneyText is not null) moneyText.Text = string.Format(CultureInfo.InvariantCulture, MONEY_FORMAT, value * COINS_PER_MULTIPLIER);
+        if (textClaim is not null) textClaim.Text = _claimTexts[_currentWheelIndex];
+        if (moneyText is not null) moneyText.Text = _moneyTexts[_currentWheelIndex];
         onWheelChangeValue.Invoke();
+    }
+
+    // The pointer changes sector several times a second: the texts are made once per showing.
+    private void CacheLabels()
+    {
+        if (_isRefused) return;
+        int count = wheelInfos.Length;
+        if (_claimTexts.Length != count)
+        {
+            _claimTexts = new string[count];
+            _moneyTexts = new string[count];
+        }
+        for (int i = 0; i < count; i++)
+        {
+            int value = wheelInfos[i].wheelValue;
+            _claimTexts[i] = string.Format(CultureInfo.InvariantCulture, CLAIM_FORMAT, value);
+            _moneyTexts[i] = string.Format(CultureInfo.InvariantCulture, MONEY_FORMAT, value * COINS_PER_MULTIPLIER);
+        }
     }
 }
