@@ -42,6 +42,7 @@ public static partial class GameplayScene
         var rig = RunnerCameraRig.Create(null, player.Transform, player.playerPetFollowTrans);
 
         var flow = new GameObject("Gameplay Controller").AddComponent<GameplayController>();
+        flow.GameObject.AddComponent<RunnerDevKeys>();
         flow.levelController = level;
         flow.ingameHUDController = hud;
         flow.cameraBegin = rig.cameraBegin;
@@ -162,7 +163,7 @@ public static partial class GameplayScene
 
         var islandCamera = new GameObject("CM Endgame", root.Transform).AddComponent<VirtualCamera>();
         islandCamera.Follow = centre;
-        islandCamera.FollowOffset = new Vector3(0f, 20f, -20f);
+        islandCamera.FollowOffset = new Vector3(0f, 11f, -17f);
         islandCamera.LookAt = centre;
         islandCamera.FieldOfView = 50f;
         islandCamera.GameObject.SetActive(false);
