@@ -10,7 +10,9 @@ public static class GameBootstrap
     {
         PlatformServiceDefaults.Install(host);
         Content.GameContent.Register(host);
-        // The first scene registered is the one the window opens on (until a splash scene exists).
+        host.Resources.Register(nameof(App.Ads.AdsConfigSO), new App.Ads.AdsConfigSO());
+        // The window opens on the first scene registered.
+        Content.SplashScene.Register(host);
         Content.GameplayScene.Register(host);
         Content.DemoScene.Register(host);
     }

@@ -53,6 +53,23 @@ public sealed class SceneProbe : IDisposable
         throw new InvalidOperationException($"No object is called {name}.");
     }
 
+    /// <summary>
+    /// The window pixel (from the top left) at a fraction of the named UI element's rectangle: (0, 0) is its
+    /// bottom-left corner, (1, 1) its top-right one, as the layout computes it.
+    /// </summary>
+    public Vector2 UiPoint(string name, float fractionX = 0.5f, float fractionY = 0.5f)
+    {
+        _host.MakeCurrent();
+        foreach (var rect in EngineObject.FindObjectsOfType<PetCart.Engine.UI.RectTransform>())
+        {
+            if (rect.GameObject.Name != name) continue;
+            var r = rect.GetScreenRect();
+            var point = new Vector2(r.X + r.Width * fractionX, r.Y + r.Height * fractionY);
+            return new Vector2(_offsetX + point.X, _offsetY + _host.App.ScreenHeight - point.Y);
+        }
+        throw new InvalidOperationException($"No UI element is called {name}.");
+    }
+
     public void Dispose()
     {
         _host.Dispose();

@@ -49,6 +49,19 @@ public sealed class InputState
     public void QueueText(string text) => Enqueue(new RawInput(RawKind.Text, default, Key.None, text));
     public void QueueScroll(float amount) => Enqueue(new RawInput(RawKind.Scroll, new Vector2(0f, amount)));
 
+    /// <summary>
+    /// Hides the pointer from the rest of this frame: no press, release, hold or movement. For a modal
+    /// overlay of the window, from <see cref="EngineModule.OnInput"/>, before any component reads input; a
+    /// press taken this way is never released to the game either.
+    /// </summary>
+    public void ConsumePointer()
+    {
+        PointerPressedThisFrame = false;
+        PointerReleasedThisFrame = false;
+        PointerHeld = false;
+        PointerDelta = Vector2.Zero;
+    }
+
     private void Enqueue(RawInput input)
     {
         lock (_gate) _queue.Add(input);

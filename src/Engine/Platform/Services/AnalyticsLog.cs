@@ -1,6 +1,3 @@
-using System.Text;
-using System.Text.Json;
-
 namespace PetCart.Engine;
 
 /// <summary>
@@ -14,12 +11,13 @@ public sealed class AnalyticsLog : IAnalyticsService
 
     private readonly object _gate = new();
     private readonly List<AnalyticsEvent> _events = new();
-    private bool _reportedWriteFailure;
+    private readonly JsonLinesFile? _file;
 
     /// <param name="filePath">The log file, or none to keep events in memory only.</param>
     public AnalyticsLog(string? filePath, bool failDependencyCheck = false)
     {
         FilePath = filePath;
+        if (filePath is not null) _file = new JsonLinesFile(filePath, "analytics");
         FailDependencyCheck = failDependencyCheck;
     }
 
@@ -46,36 +44,18 @@ public sealed class AnalyticsLog : IAnalyticsService
     public void LogEvent(string name, string parameterName, long value) => Record(new AnalyticsEvent(name, parameterName, value));
 
     /// <summary>The JSON line written for an event: {"event":name} plus the parameter as a number.</summary>
-    public static string ToJsonLine(AnalyticsEvent e)
+    public static string ToJsonLine(AnalyticsEvent e) => JsonLinesFile.Format(writer =>
     {
-        using var buffer = new MemoryStream();
-        using (var writer = new Utf8JsonWriter(buffer))
-        {
-            writer.WriteStartObject();
-            writer.WriteString("event", e.Name);
-            if (e.ParameterName is not null && e.Value is not null) writer.WriteNumber(e.ParameterName, e.Value.Value);
-            writer.WriteEndObject();
-        }
-        return Encoding.UTF8.GetString(buffer.ToArray());
-    }
+        writer.WriteString("event", e.Name);
+        if (e.ParameterName is not null && e.Value is not null) writer.WriteNumber(e.ParameterName, e.Value.Value);
+    });
 
     private void Record(AnalyticsEvent e)
     {
         lock (_gate)
         {
             _events.Add(e);
-            if (FilePath is null) return;
-            try
-            {
-                var directory = Path.GetDirectoryName(FilePath);
-                if (!string.IsNullOrEmpty(directory)) Directory.CreateDirectory(directory);
-                File.AppendAllText(FilePath, ToJsonLine(e) + "\n");
-            }
-            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
-            {
-                if (!_reportedWriteFailure) Log.Error($"Could not write analytics to '{FilePath}': {ex.Message}");
-                _reportedWriteFailure = true;
-            }
+            _file?.Append(ToJsonLine(e));
         }
     }
 }

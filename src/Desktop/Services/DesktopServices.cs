@@ -1,0 +1,33 @@
+using System.Runtime.CompilerServices;
+using PetCart.Engine;
+
+namespace PetCart.Desktop.Services;
+
+/// <summary>
+/// The window's forms of the platform services: the trusted clock (the wall clock read now, at start-up,
+/// plus a stopwatch), the desktop browser for web addresses, the real connectivity probe, and analytics and
+/// attribution writing their JSON-lines logs in the data directory.
+/// </summary>
+internal sealed class DesktopServices : IDesktopPlugin
+{
+    [ModuleInitializer]
+    internal static void Register() => DesktopPlugins.AddPlugin(new DesktopServices());
+
+    /// <summary>After the window opens, before the first frame: replaces the headless stand-ins.</summary>
+    public void OnStart(Host host)
+    {
+        var services = host.Services;
+        services.Set<ITrustedClock>(MonotonicTrustedClock.StartFromSystemClock());
+        services.Set<IUrlOpener>(new UrlOpener(UrlOpener.LaunchInDesktopBrowser));
+        services.Set<IConnectivityProbe>(new HttpConnectivityProbe());
+        services.Set<IAnalyticsService>(new AnalyticsLog(Path.Combine(host.DataDirectory, AnalyticsLog.FILE_NAME)));
+        var attribution = new AttributionLog(Path.Combine(host.DataDirectory, AttributionLog.FILE_NAME));
+        services.Set(attribution);
+        services.Set<IAttributionService>(attribution);
+        services.Set<ISecondaryAttributionService>(attribution);
+    }
+
+    public void OnShutdown(Host host)
+    {
+    }
+}
