@@ -128,6 +128,7 @@ public sealed class SimBench : IBenchmark
             var endgame = EngineObject.FindFirstObjectOfType<EndgameController>()!;
             var player = EngineObject.FindFirstObjectOfType<PlayerController>()!;
             var level = EngineObject.FindFirstObjectOfType<LevelController>()!;
+            DismissPopups();
             _finger = _start;
             host.Input.QueuePointerDown(_finger);
             int frames = 0;
@@ -153,7 +154,26 @@ public sealed class SimBench : IBenchmark
             var flow = EngineObject.FindFirstObjectOfType<GameplayController>()!;
             AdvancedObserver.TriggerEvent(new IngameEvent(IngameEventType.RestartGame));
             for (int i = 0; i < 120 && flow.IsRebuilding; i++) host.Step(1);
+            // The home screen's loading cover takes presses until it has faded.
+            for (int i = 0; i < 600 && EngineObject.FindFirstObjectOfType<PetCart.Game.App.FakeSceneLoader>() is not null; i++) host.Step(1);
             host.Step(2);
+        }
+
+        /// <summary>A popup the home screen opens at a level build (the rating request) is closed, as a player would.</summary>
+        private void DismissPopups()
+        {
+            for (int i = 0; i < 120; i++)
+            {
+                bool any = false;
+                foreach (var popup in EngineObject.FindObjectsOfType<PetCart.Game.App.BasePopup>())
+                {
+                    // Shown popups are active; a closed one hides once its panel has shrunk.
+                    if (popup.IsOpen) popup.Close();
+                    any = true;
+                }
+                if (!any) return;
+                host.Step(1);
+            }
         }
 
         private void Steer(LevelController level, PlayerController player)
