@@ -38,7 +38,8 @@ public sealed class HomeScreenTests
             Assert.True(icon.Brightness > 0.85f, $"the {button}'s white icon looks {icon}");
         }
 
-        var sky = shot.Average(probe.UiPoint("Main HUD", 0.5f, 0.55f), radius: 4);
+        // The road runs up the middle of the screen now; beside it the sea and the sky show through.
+        var sky = shot.Average(probe.UiPoint("Main HUD", 0.03f, 0.62f), radius: 4);
         Assert.True(sky.HueWithin(195f, 225f) && sky.Value > 0.75f, $"the backdrop looks {sky}");
     }
 

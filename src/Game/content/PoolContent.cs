@@ -20,11 +20,11 @@ internal static class PoolContent
         d.Add(DynamicObjectType.BarrierSpin, new PoolData(RunnerTemplates.Barrier(DynamicObjectType.BarrierSpin), 2, PoolMode.Expand));
         d.Add(DynamicObjectType.Barrier2, new PoolData(RunnerTemplates.Barrier(DynamicObjectType.Barrier2), 2, PoolMode.Expand));
         d.Add(DynamicObjectType.Money, new PoolData(RunnerTemplates.Money(), 30, PoolMode.Expand));
-        d.Add(DynamicObjectType.Pig, new PoolData(RunnerTemplates.Item(CartItemType.Pig), 16, PoolMode.Expand));
-        d.Add(DynamicObjectType.Fish, new PoolData(RunnerTemplates.Item(CartItemType.Fish), 16, PoolMode.Expand));
-        d.Add(DynamicObjectType.Meat, new PoolData(RunnerTemplates.Item(CartItemType.Meat), 16, PoolMode.Expand));
-        d.Add(DynamicObjectType.HealthPiece, new PoolData(RunnerTemplates.Item(CartItemType.HealthPiece), 12, PoolMode.Expand));
-        d.Add(DynamicObjectType.AttackPiece, new PoolData(RunnerTemplates.Item(CartItemType.AttackPiece), 12, PoolMode.Expand));
+        d.Add(DynamicObjectType.Pig, new PoolData(RunnerTemplates.Item(CartItemType.Pig), 28, PoolMode.Expand));
+        d.Add(DynamicObjectType.Fish, new PoolData(RunnerTemplates.Item(CartItemType.Fish), 28, PoolMode.Expand));
+        d.Add(DynamicObjectType.Meat, new PoolData(RunnerTemplates.Item(CartItemType.Meat), 28, PoolMode.Expand));
+        d.Add(DynamicObjectType.HealthPiece, new PoolData(RunnerTemplates.Item(CartItemType.HealthPiece), 20, PoolMode.Expand));
+        d.Add(DynamicObjectType.AttackPiece, new PoolData(RunnerTemplates.Item(CartItemType.AttackPiece), 20, PoolMode.Expand));
         return pool;
     }
 

@@ -18,7 +18,7 @@ internal static class ModuleLibrary
     public static ModuleSO[] Create() => new[]
     {
         // Opening pieces: the cart starts three quarters into the first module.
-        M("Start", PlaneType.Straight).Row(COIN, CENTRE, 36f, 5, 2f).Build(),
+        M("Start", PlaneType.Straight).Row(COIN, CENTRE, 38f, 4, 2f).Build(),
         M("Meat Lane", PlaneType.Straight).Row(MEAT, CENTRE, 4f, 7).Row(MEAT, LEFT, 26f, 6).Build(),
         M("Fish And Pig", PlaneType.Straight).Row(FISH, LEFT, 4f, 6).Row(PIG, RIGHT, 24f, 7).Build(),
         M("Coin Weave", PlaneType.Straight).Weave(COIN, LEFT, RIGHT, 4f, 9, 2f).Weave(COIN, RIGHT, LEFT, 26f, 9, 2f).Build(),

@@ -81,6 +81,8 @@ public static class ModuleSlotTemplate
         group.barrier2 = Add(t, RoadObjectTemplates.Barrier2());
         group.hammer = Add(t, RoadObjectTemplates.Hammer());
         group.punchGlove = Add(t, RoadObjectTemplates.PunchGlove());
+        // The glove's box stands at the road's edge and punches inwards, so the right side's is turned round.
+        if (x > 0f) group.punchGlove.Transform.LocalRotation = RoadShapes.YawRotation(180f);
         group.gateFood = Add(t, RoadObjectTemplates.GateFood(laneWidth));
         group.gateDamage = Add(t, RoadObjectTemplates.GateDamage(laneWidth));
         group.gateHealth = Add(t, RoadObjectTemplates.GateHealth(laneWidth));

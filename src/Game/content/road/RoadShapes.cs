@@ -71,6 +71,28 @@ public static class RoadShapes
         return centre + Turn(yaw, new Vector3(side, 0f, 0f)) + new Vector3(0f, height, 0f);
     }
 
+    /// <summary>
+    /// Where a slot-space point lies on a module's road: its distance along the centre line and its side offset
+    /// (the inverse of <see cref="LocalPoint"/>; ramps are read on the ground).
+    /// </summary>
+    public static (float Distance, float Side) Locate(PlaneType shape, Vector3 local)
+    {
+        switch (shape)
+        {
+            case PlaneType.Left90: return LocateOnArc(-1f, QUARTER_TURN_RADIUS, local);
+            case PlaneType.Right90: return LocateOnArc(1f, QUARTER_TURN_RADIUS, local);
+            case PlaneType.Left45: return LocateOnArc(-1f, EIGHTH_TURN_RADIUS, local);
+            case PlaneType.Right45: return LocateOnArc(1f, EIGHTH_TURN_RADIUS, local);
+            case PlaneType.Up:
+            case PlaneType.Down:
+                float z = local.Z;
+                if (z > RAMP_LEVEL_RUN && z < RAMP_LEVEL_RUN + _rampRun) z = RAMP_LEVEL_RUN + (z - RAMP_LEVEL_RUN) / _rampRun * _rampLength;
+                else if (z >= RAMP_LEVEL_RUN + _rampRun) z += _rampLength - _rampRun;
+                return (z, local.X);
+            default: return (local.Z, local.X);
+        }
+    }
+
     /// <summary>The heading of the road at a distance into a module, as a rotation in the slot's space.</summary>
     public static Quaternion LocalRotation(PlaneType shape, float distance) => YawRotation(Sample(shape, distance).Yaw);
 
@@ -101,6 +123,15 @@ public static class RoadShapes
         float angle = distance / radius;
         var point = new Vector3(side * (radius - radius * MathF.Cos(angle)), 0f, radius * MathF.Sin(angle));
         return (point, side * angle * Mathf.RAD_TO_DEG);
+    }
+
+    private static (float, float) LocateOnArc(float side, float radius, Vector3 local)
+    {
+        float x = local.X - side * radius;
+        float z = local.Z;
+        float fromCentre = MathF.Sqrt(x * x + z * z);
+        float angle = MathF.Atan2(z, -side * x);
+        return (angle * radius, side * (radius - fromCentre));
     }
 
     private static Vector3 Ramp(float rise, float distance)

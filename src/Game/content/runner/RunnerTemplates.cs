@@ -116,7 +116,8 @@ public static class RunnerTemplates
         var trigger = root.AddComponent<BoxCollider>();
         trigger.IsTrigger = true;
         trigger.Center = (min + max) * 0.5f;
-        trigger.Size = Vector3.Max(max - min, new Vector3(0.8f));
+        // The body, not the spread of legs and wings: a monster in the next lane must not reach the cart.
+        trigger.Size = Vector3.Max((max - min) * new Vector3(0.45f, 1f, 0.5f), new Vector3(0.8f));
         monster.monsterCollider = trigger;
         monster.deathEffectOffset = new Vector3(0f, (min.Y + max.Y) * 0.5f, 0f);
         monster.deathEffectScale = new Vector3(0.8f + 0.25f * level);

@@ -42,6 +42,7 @@ public static partial class GameplayScene
         var rig = RunnerCameraRig.Create(null, player.Transform, player.playerPetFollowTrans);
 
         var flow = new GameObject("Gameplay Controller").AddComponent<GameplayController>();
+        flow.GameObject.AddComponent<RunnerDevKeys>();
         flow.levelController = level;
         flow.ingameHUDController = hud;
         flow.cameraBegin = rig.cameraBegin;
@@ -114,8 +115,9 @@ public static partial class GameplayScene
         input.fixedTouchField = touchField;
 
         var hint = Ui.CreateElement("Start Hint", canvas.Transform);
-        hint.Place(new Vector2(0.5f, 0.25f), Vector2.Zero, new Vector2(900f, 260f));
-        var label = Ui.CreateLabel("Label", hint.Transform, "Tap to start\nDrag to steer", 72f);
+        // Under the home screen's drag hint, between its bottom buttons.
+        hint.Place(new Vector2(0.5f, 0.19f), Vector2.Zero, new Vector2(560f, 130f));
+        var label = Ui.CreateLabel("Label", hint.Transform, "Tap to start", 72f);
         label.RectTransform.Stretch();
         label.RaycastTarget = false;
         hint.GameObject.AddComponent<HintPulse>();
@@ -162,7 +164,7 @@ public static partial class GameplayScene
 
         var islandCamera = new GameObject("CM Endgame", root.Transform).AddComponent<VirtualCamera>();
         islandCamera.Follow = centre;
-        islandCamera.FollowOffset = new Vector3(0f, 20f, -20f);
+        islandCamera.FollowOffset = new Vector3(0f, 11f, -17f);
         islandCamera.LookAt = centre;
         islandCamera.FieldOfView = 50f;
         islandCamera.GameObject.SetActive(false);

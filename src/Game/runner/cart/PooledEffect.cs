@@ -1,11 +1,11 @@
 using PetCart.Engine;
-using VexoTemplate.Utils.Extensions;
 
 namespace PetCart.Game.Runner;
 
 /// <summary>
 /// A pooled one-shot effect: its particles start over each time it is handed out, an optional model pops up
-/// and shrinks away, and the effect goes back to its pool when done.
+/// and shrinks away, and the effect goes back to its pool after <see cref="lifeTime"/>. Its timeline is made
+/// once and replayed at every hand-out.
 /// </summary>
 public class PooledEffect : PoolItem
 {
@@ -13,6 +13,7 @@ public class PooledEffect : PoolItem
     public Transform? popModel;
     public float popScale = 1f;
 
+    private Sequence? _play;
     private Action? _returnThisHandout;
     private int _handout;
 
@@ -20,18 +21,28 @@ public class PooledEffect : PoolItem
     {
         _handout = Handout;
         if (_handout == 0) return;
+        if (_play is { IsActive: true })
+        {
+            _play.Restart();
+            return;
+        }
         _returnThisHandout ??= () => ReturnItemToPool(_handout);
-        this.CallWithDelayTime(lifeTime, _returnThisHandout);
-        if (popModel is null) return;
-        popModel.LocalScale = new Vector3(popScale * 0.3f);
-        Tweens.Sequence()
-            .Append(popModel.TweenScale(popScale, lifeTime * 0.35f).SetEase(Ease.OutBack))
-            .Append(popModel.TweenScale(0f, lifeTime * 0.6f).SetEase(Ease.InQuad))
-            .SetTarget(popModel);
+        _play = Tweens.Sequence();
+        if (popModel is not null)
+        {
+            popModel.LocalScale = new Vector3(popScale * 0.3f);
+            _play.Append(popModel.TweenScale(popScale, lifeTime * 0.35f).SetEase(Ease.OutBack))
+                .Append(popModel.TweenScale(0f, lifeTime * 0.6f).SetEase(Ease.InQuad))
+                .AppendInterval(lifeTime * 0.05f);
+        }
+        else
+        {
+            _play.AppendInterval(lifeTime);
+        }
+        _play.OnComplete(_returnThisHandout).SetAutoKill(false);
     }
 
-    protected override void OnDisable()
-    {
-        if (popModel is not null) popModel.KillTweens();
-    }
+    protected override void OnDisable() => _play?.Pause();
+
+    protected override void OnDestroy() => _play?.Kill();
 }

@@ -13,15 +13,18 @@ namespace PetCart.Game.Runner;
 public sealed class DynamicObjectsController : Component
 {
     public Transform? dynamicObjectHolder;
-    public readonly List<PoolItem> poolItemList = new();
-    public readonly List<CartItem> cartItemList = new();
+    // Room for a busy module up front, so laying one on the road does not grow the lists.
+    private const int CAPACITY = 48;
 
-    private readonly List<int> _poolItemHandouts = new();
-    private readonly List<int> _cartItemHandouts = new();
-    private readonly List<DynamicObjectType> _cartItemTypes = new();
-    private readonly List<CartItem> _switchItems = new();
-    private readonly List<int> _switchHandouts = new();
-    private readonly List<DynamicObjectType> _switchTypes = new();
+    public readonly List<PoolItem> poolItemList = new(CAPACITY);
+    public readonly List<CartItem> cartItemList = new(CAPACITY);
+
+    private readonly List<int> _poolItemHandouts = new(CAPACITY);
+    private readonly List<int> _cartItemHandouts = new(CAPACITY);
+    private readonly List<DynamicObjectType> _cartItemTypes = new(CAPACITY);
+    private readonly List<CartItem> _switchItems = new(CAPACITY);
+    private readonly List<int> _switchHandouts = new(CAPACITY);
+    private readonly List<DynamicObjectType> _switchTypes = new(CAPACITY);
     private DynamicObjectData[]? _dynamicObjectDatas;
 
     /// <summary>The module's entries as last laid.</summary>

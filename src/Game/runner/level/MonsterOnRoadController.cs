@@ -11,9 +11,11 @@ namespace PetCart.Game.Runner;
 public sealed class MonsterOnRoadController : Component
 {
     public Transform? dynamicObjectHolder;
-    public readonly List<MonsterOnRoad> monsterOnRoadList = new();
+    private const int CAPACITY = 8;
 
-    private readonly List<int> _monsterHandouts = new();
+    public readonly List<MonsterOnRoad> monsterOnRoadList = new(CAPACITY);
+
+    private readonly List<int> _monsterHandouts = new(CAPACITY);
     private MonsterOnRoadData[]? _monsterOnRoadDatas;
 
     /// <summary>The module's entries as last laid.</summary>

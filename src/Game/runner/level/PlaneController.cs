@@ -24,9 +24,10 @@ public sealed class PlaneController : Component
 
     public void DisableAllPath()
     {
-        foreach (var entry in planeDirection)
+        var shapes = planeDirection.Keys;
+        for (int i = 0; i < shapes.Count; i++)
         {
-            if (EngineObject.IsAlive(entry.Value)) entry.Value.GameObject.SetActive(false);
+            if (planeDirection.TryGetValue(shapes[i], out var path) && EngineObject.IsAlive(path)) path.GameObject.SetActive(false);
         }
     }
 }

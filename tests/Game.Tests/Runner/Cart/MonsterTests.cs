@@ -82,6 +82,8 @@ public sealed class MonsterTests
 
         run.Step("past the moment the old death would have lost the game", 90);
         Assert.DoesNotContain(IngameEventType.LoseGame, run.FlowEvents);
+        run.WaitForLoadingCover();
+        Assert.DoesNotContain(IngameEventType.LoseGame, run.FlowEvents);
         run.Tap();
         run.Until("the new run starts", () => player.playerCartFollowPath!.IsMoving, 10);
     }

@@ -25,7 +25,7 @@ public sealed class PropAnimatorTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Animators))]
-    public void A_prop_shown_again_after_being_hidden_runs_one_loop_not_two(string kind)
+    public void A_hidden_prop_stands_still_and_shown_again_runs_one_loop_not_two(string kind)
     {
         var prop = new GameObject(kind);
         Add(prop, kind);
@@ -33,11 +33,13 @@ public sealed class PropAnimatorTests : IDisposable
         Assert.Equal(1, Tweens.ActiveCount);
 
         prop.SetActive(false);
-        _game.Host.Step(5);
-        Assert.Equal(0, Tweens.ActiveCount);
+        var pose = (prop.Transform.LocalPosition, prop.Transform.LocalRotation);
+        _game.Host.Step(15);
+        Assert.Equal(pose, (prop.Transform.LocalPosition, prop.Transform.LocalRotation));
         prop.SetActive(true);
         _game.Host.Step(5);
         Assert.Equal(1, Tweens.ActiveCount);
+        Assert.NotEqual(pose, (prop.Transform.LocalPosition, prop.Transform.LocalRotation));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using PetCart.Engine;
+using PetCart.Game.App;
 using PetCart.Game.Content;
 using PetCart.Game.Data;
 using PetCart.Game.Runner;
@@ -70,6 +71,10 @@ internal sealed class RoadRun : IDisposable, EventListener<IngameEvent>, EventLi
 
     public static DynamicObjectData[] Row(DynamicObjectType type, float x, float fromZ, int count, float gap = 2f) =>
         Enumerable.Range(0, count).Select(i => At(type, x, fromZ + i * gap)).ToArray();
+
+    /// <summary>Steps until the loading cover of a level rebuild has faded out, so the next tap reaches the road.</summary>
+    public void WaitForLoadingCover() =>
+        Until("the loading cover fades out", () => !EngineObject.FindObjectsOfType<FakeSceneLoader>().Any(c => c.GameObject.ActiveInHierarchy), 300);
 
     /// <summary>A press and release on the middle of the screen: the first one starts the run.</summary>
     public void Tap()

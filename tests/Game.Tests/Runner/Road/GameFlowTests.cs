@@ -64,9 +64,8 @@ public sealed class GameFlowTests
         Assert.Equal(1, PrefsManager.Level);
 
         road.Post(IngameEventType.RestartGame);
-        road.Tap();
-        road.Until("the level is rebuilt", () => !road.Flow.IsRebuilding, 30);
-        road.Step("a moment at the start", 30);
+        road.PressTouchField();
+        road.WaitForRebuild();
         Assert.Same(monsterLevel, road.Level.CurrentLevelSO);
         Assert.False(road.Player.IsDead);
         Assert.True(Vector3.Distance(start, road.Player.Transform.Position) < 1e-3f);
@@ -85,10 +84,9 @@ public sealed class GameFlowTests
     {
         using var road = new RoadGame(TestLevels.Only(TestLevels.Straight(3)));
         road.Post(IngameEventType.RestartGame);
-        road.Tap();
+        road.PressTouchField();
         Assert.False(road.Player.playerCartFollowPath!.IsMoving);
-        road.Until("the level is rebuilt", () => !road.Flow.IsRebuilding, 30);
-        road.Step("a moment at the start", 10);
+        road.WaitForRebuild();
         Assert.False(road.Player.playerCartFollowPath.IsMoving);
 
         road.Tap();

@@ -76,6 +76,19 @@ public sealed class RoadGame : IDisposable
         Host.Step(1);
     }
 
+    /// <summary>
+    /// A press and release that reach the touch field even while the home screen's loading cover is up (as
+    /// on a screen without the cover), for what a tap in the rebuild gap could do.
+    /// </summary>
+    public void PressTouchField()
+    {
+        var field = Hud.fixedInputField!;
+        var press = new PetCart.Engine.UI.PointerEventData();
+        field.OnPointerDown(press);
+        field.OnPointerUp(press);
+        Host.Step(1);
+    }
+
     /// <summary>Presses, moves the finger sideways by <paramref name="pixels"/> over <paramref name="frames"/> frames, optionally lifts it.</summary>
     public void Drag(float pixels, int frames = 20, bool release = true, Vector2? from = null)
     {
@@ -93,6 +106,14 @@ public sealed class RoadGame : IDisposable
     }
 
     public void Post(IngameEventType type) => AdvancedObserver.TriggerEvent(new IngameEvent(type));
+
+    /// <summary>After a RestartGame: the level is rebuilt and the home screen's loading cover has faded, so a tap reaches the road.</summary>
+    public void WaitForRebuild()
+    {
+        Until("the level is rebuilt", () => !Flow.IsRebuilding, 60);
+        Until("the loading cover fades", () => !EngineObject.FindObjectsOfType<PetCart.Game.App.FakeSceneLoader>(false).Any(), 300);
+        Host.Step(1);
+    }
 
     /// <summary>Runs the player through every module that is left, without steering.</summary>
     public void RunToIsland(int maxFrames = 20000) =>

@@ -29,8 +29,7 @@ public sealed class TouchInputTests
             road.RunToIsland(600);
         }
         road.Post(IngameEventType.RestartGame);
-        road.Until("the level is rebuilt", () => !road.Flow.IsRebuilding, 30);
-        road.Step("the overlay is back", 2);
+        road.WaitForRebuild();
 
         road.Tap();
         road.Tap();
