@@ -11,6 +11,9 @@ public static class GameBootstrap
         PlatformServiceDefaults.Install(host);
         Content.GameContent.Register(host);
         host.Resources.Register(nameof(App.Ads.AdsConfigSO), new App.Ads.AdsConfigSO());
+        // The window opens on the first scene registered.
+        Content.SplashScene.Register(host);
+        Content.GameplayScene.Register(host);
         Content.DemoScene.Register(host);
     }
 

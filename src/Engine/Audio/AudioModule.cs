@@ -6,8 +6,11 @@ namespace PetCart.Engine;
 /// </summary>
 public sealed class AudioModule : EngineModule
 {
+    private Func<IAudioOutput>? _makeHeadlessOutput;
+
     /// <summary>The output in use for this host, created as a headless recorder when none was set.</summary>
-    public IAudioOutput Output => Host.Services.GetOrAdd<IAudioOutput>(() => new HeadlessAudioOutput(Host));
+    // The factory is kept, so reading the output every frame allocates nothing.
+    public IAudioOutput Output => Host.Services.GetOrAdd(_makeHeadlessOutput ??= () => new HeadlessAudioOutput(Host));
 
     /// <summary>After the camera brain: advances the output by the frame's unscaled time.</summary>
     public override void OnLateUpdate() => Output.Update(Host.Clock.UnscaledDeltaTime);

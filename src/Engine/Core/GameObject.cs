@@ -96,6 +96,16 @@ public sealed class GameObject : EngineObject
         return result;
     }
 
+    /// <summary>Appends this object's components of type T to <paramref name="results"/> without allocating; the list is not cleared first.</summary>
+    public void GetComponents<T>(List<T> results) where T : class
+    {
+        ArgumentNullException.ThrowIfNull(results);
+        foreach (var c in _components)
+        {
+            if (!c.IsDestroyed && c is T t) results.Add(t);
+        }
+    }
+
     /// <summary>Depth first, this object first; inactive objects are skipped unless asked for.</summary>
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
     {

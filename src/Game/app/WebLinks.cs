@@ -9,7 +9,7 @@ public static class WebLinks
     /// <summary>The privacy policy of <see cref="LinksConfigSO"/>; false when nothing was opened.</summary>
     public static bool OpenPrivacyPolicy() => Open(LinksConfigSO.Instance.privacyPolicyUrl);
 
-    /// <summary>Opens an absolute http(s) address; anything else is refused with a warning.</summary>
+    /// <summary>Hands an address to the platform's opener, which opens absolute http(s) addresses and the game's store page and refuses the rest.</summary>
     public static bool Open(string url)
     {
         var opener = Host.CurrentOrNull?.Services.Get<IUrlOpener>();

@@ -35,6 +35,7 @@ public static class GameContent
         {
             moduleDatas = modules,
             levelDatas = LevelContent.CreateLevels(modules),
+            moduleControllerTemplate = ModuleSlotTemplate.Create(),
             petDatas = PetContent.Create(),
             trainerDatas = BattleContent.CreateTrainers(),
             levelAutoPetFightDatas = ArenaContent.CreateLevels(),

@@ -60,7 +60,7 @@ internal static class PetContent
             },
             eggData = new EggData { id = index, timeOpenEggHour = hours, timeOpenMinute = minutes },
             zorletData = Steps(battleForms, f => Stats(index, f)),
-            petEvolutionController = Placeholders.Model($"{name} Stages", PrimitiveMesh.Sphere, color),
+            petEvolutionController = PetModelContent.Evolution(index, name, follow),
             zorlets = Steps(battleForms, f => (Template<GameObject>?)Placeholders.Model($"{name} Form {f + 1}", PrimitiveMesh.Capsule, color, 0.8f + 0.2f * f)),
         };
         if (follow)

@@ -4,24 +4,27 @@ using VexoTemplate.Patterns;
 
 namespace PetCart.Game.Content;
 
-/// <summary>Pool configs for every key of the runner's pools, with stand-in templates.</summary>
+/// <summary>
+/// Pool configs of the runner's pools. Road items and monsters grow when a road needs more (Expand): a
+/// recycled item or monster would vanish from the module that still shows it. Effects recycle the oldest.
+/// </summary>
 internal static class PoolContent
 {
     public static DynamicObjectPoolSO CreateDynamicObjects()
     {
         var pool = new DynamicObjectPoolSO();
         var d = pool.serializableDictionaryPoolData;
-        d.Add(DynamicObjectType.Pillar, Entry("Pillar", PrimitiveMesh.Cylinder, new Color(0.6f, 0.6f, 0.65f), 6, PoolMode.Expand, 1.5f));
-        d.Add(DynamicObjectType.Magnet, Entry("Magnet", PrimitiveMesh.Cube, new Color(0.85f, 0.2f, 0.2f), 3, PoolMode.Expand, 0.8f));
-        d.Add(DynamicObjectType.Barrier, Entry("Barrier", PrimitiveMesh.Cube, new Color(0.95f, 0.55f, 0.1f), 6, PoolMode.Expand, 1.2f));
-        d.Add(DynamicObjectType.BarrierSpin, Entry("Barrier Spin", PrimitiveMesh.Cylinder, new Color(0.9f, 0.4f, 0.1f), 4, PoolMode.Expand, 1.2f));
-        d.Add(DynamicObjectType.Barrier2, Entry("Barrier 2", PrimitiveMesh.Cube, new Color(0.8f, 0.3f, 0.1f), 4, PoolMode.Expand, 1.2f));
-        d.Add(DynamicObjectType.Money, Entry("Money", PrimitiveMesh.Cylinder, new Color(1f, 0.85f, 0.2f), 40, PoolMode.Expand, 0.5f));
-        d.Add(DynamicObjectType.Pig, Entry("Pig", PrimitiveMesh.Sphere, new Color(1f, 0.65f, 0.7f), 30, PoolMode.Expand, 0.6f));
-        d.Add(DynamicObjectType.Fish, Entry("Fish", PrimitiveMesh.Capsule, new Color(0.35f, 0.6f, 0.95f), 30, PoolMode.Expand, 0.6f));
-        d.Add(DynamicObjectType.Meat, Entry("Meat", PrimitiveMesh.Sphere, new Color(0.75f, 0.25f, 0.2f), 30, PoolMode.Expand, 0.6f));
-        d.Add(DynamicObjectType.HealthPiece, Entry("Health Piece", PrimitiveMesh.Cube, new Color(0.3f, 0.85f, 0.35f), 20, PoolMode.Expand, 0.5f));
-        d.Add(DynamicObjectType.AttackPiece, Entry("Attack Piece", PrimitiveMesh.Cone, new Color(0.9f, 0.2f, 0.25f), 20, PoolMode.Expand, 0.5f));
+        d.Add(DynamicObjectType.Pillar, new PoolData(RunnerTemplates.Pillar(), 4, PoolMode.Expand));
+        d.Add(DynamicObjectType.Magnet, new PoolData(RunnerTemplates.Magnet(), 2, PoolMode.Expand));
+        d.Add(DynamicObjectType.Barrier, new PoolData(RunnerTemplates.Barrier(DynamicObjectType.Barrier), 4, PoolMode.Expand));
+        d.Add(DynamicObjectType.BarrierSpin, new PoolData(RunnerTemplates.Barrier(DynamicObjectType.BarrierSpin), 2, PoolMode.Expand));
+        d.Add(DynamicObjectType.Barrier2, new PoolData(RunnerTemplates.Barrier(DynamicObjectType.Barrier2), 2, PoolMode.Expand));
+        d.Add(DynamicObjectType.Money, new PoolData(RunnerTemplates.Money(), 30, PoolMode.Expand));
+        d.Add(DynamicObjectType.Pig, new PoolData(RunnerTemplates.Item(CartItemType.Pig), 28, PoolMode.Expand));
+        d.Add(DynamicObjectType.Fish, new PoolData(RunnerTemplates.Item(CartItemType.Fish), 28, PoolMode.Expand));
+        d.Add(DynamicObjectType.Meat, new PoolData(RunnerTemplates.Item(CartItemType.Meat), 28, PoolMode.Expand));
+        d.Add(DynamicObjectType.HealthPiece, new PoolData(RunnerTemplates.Item(CartItemType.HealthPiece), 20, PoolMode.Expand));
+        d.Add(DynamicObjectType.AttackPiece, new PoolData(RunnerTemplates.Item(CartItemType.AttackPiece), 20, PoolMode.Expand));
         return pool;
     }
 
@@ -31,7 +34,7 @@ internal static class PoolContent
         foreach (var type in Enum.GetValues<EffectType>())
         {
             int amount = type is EffectType.EatMoney or EffectType.EatItem ? 8 : 4;
-            pool.serializableDictionaryPoolData.Add(type, Entry($"Effect {type}", PrimitiveMesh.Sphere, new Color(1f, 1f, 1f, 0.6f), amount, PoolMode.Recycle, 0.4f));
+            pool.serializableDictionaryPoolData.Add(type, new PoolData(RunnerEffects.Pooled(type), amount, PoolMode.Recycle));
         }
         return pool;
     }
@@ -41,7 +44,7 @@ internal static class PoolContent
         var pool = new MonsterOnRoadPoolSO();
         foreach (var type in Enum.GetValues<MonsterOnRoadType>())
         {
-            pool.serializableDictionaryPoolData.Add(type, Entry($"Monster {type}", PrimitiveMesh.Sphere, new Color(0.45f, 0.25f, 0.5f), 3, PoolMode.Expand, 1f));
+            pool.serializableDictionaryPoolData.Add(type, new PoolData(RunnerTemplates.Monster(type), 2, PoolMode.Expand));
         }
         return pool;
     }
@@ -51,7 +54,7 @@ internal static class PoolContent
         var pool = new MonsterProjectilePoolSO();
         foreach (var type in Enum.GetValues<MonsterProjectileType>())
         {
-            pool.serializableDictionaryPoolData.Add(type, Entry($"Projectile {type}", PrimitiveMesh.Sphere, new Color(1f, 0.6f, 0.2f), 8, PoolMode.Expand, 0.3f));
+            pool.serializableDictionaryPoolData.Add(type, new PoolData(RunnerTemplates.Projectile(type), 6, PoolMode.Expand));
         }
         return pool;
     }
@@ -59,10 +62,7 @@ internal static class PoolContent
     public static UIEffectPoolSO CreateUIEffects()
     {
         var pool = new UIEffectPoolSO();
-        pool.serializableDictionaryPoolData.Add(UIEffectType.Money, Entry("HUD Coin", PrimitiveMesh.Cylinder, new Color(1f, 0.85f, 0.2f), 20, PoolMode.Recycle, 0.3f));
+        pool.serializableDictionaryPoolData.Add(UIEffectType.Money, new PoolData(Placeholders.PoolItem("HUD Coin", PrimitiveMesh.Cylinder, new Color(1f, 0.85f, 0.2f), 0.3f), 20, PoolMode.Recycle));
         return pool;
     }
-
-    private static PoolData Entry(string name, PrimitiveMesh mesh, Color color, int amount, PoolMode mode, float size) =>
-        new(Placeholders.PoolItem(name, mesh, color, size), amount, mode);
 }

@@ -11,7 +11,7 @@ namespace PetCart.Game.Data;
 public sealed class GameConfigsSO : SingletonAsset<GameConfigsSO>
 {
     public LevelSO[] levelDatas = Array.Empty<LevelSO>();
-    public Template<GameObject>? moduleControllerTemplate;
+    public Template<PetCart.Game.Runner.ModuleController>? moduleControllerTemplate;
     public ModuleSO[] moduleDatas = Array.Empty<ModuleSO>();
     public PetSO[] petDatas = Array.Empty<PetSO>();
     public TrainerSO[] trainerDatas = Array.Empty<TrainerSO>();

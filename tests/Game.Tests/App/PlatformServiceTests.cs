@@ -13,7 +13,9 @@ public sealed class PlatformServiceTests : IDisposable
     private T Service<T>() where T : class => _game.Host.Services.Get<T>()!;
 
     [Theory]
-    [InlineData("market://details?id=com.petcart.game")]
+    [InlineData("market://details?id=com.other.game")]
+    [InlineData("market://details?id=com.petcart.game&referrer=x")]
+    [InlineData("market://search?q=com.petcart.game")]
     [InlineData("file:///etc/passwd")]
     [InlineData("javascript:alert(1)")]
     [InlineData("ftp://petcart.example.com/")]

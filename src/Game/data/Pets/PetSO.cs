@@ -22,7 +22,7 @@ public sealed class PetSO
     public EggData eggData = new();
     public ZorletData[] zorletData = Array.Empty<ZorletData>();
     /// <summary>The pet's island stage models.</summary>
-    public Template<GameObject>? petEvolutionController;
+    public Template<PetCart.Game.Island.PetEvolutionController>? petEvolutionController;
     /// <summary>The pet's battle figure per level.</summary>
     public Template<GameObject>?[] zorlets = Array.Empty<Template<GameObject>?>();
     public PetFollowSO[] petFollowSOs = Array.Empty<PetFollowSO>();

@@ -1,0 +1,272 @@
+using System.Diagnostics;
+using System.Globalization;
+using PetCart.Engine;
+using PetCart.Game;
+using PetCart.Game.Content;
+using PetCart.Game.Data;
+using PetCart.Game.Island;
+using PetCart.Game.Runner;
+using VexoTemplate.Patterns;
+
+namespace PetCart.Bench;
+
+/// <summary>
+/// Plays levels of the gameplay scene headless with a steering bot that drags towards food and coins and
+/// away from obstacles and monsters, then restarts. Prints one line per level and a summary with the time
+/// and the managed allocations of the game's frames on the road (the bot's own work is not counted) and the
+/// number of errors logged. `bench -- sim --levels N`.
+/// </summary>
+public sealed class SimBench : IBenchmark
+{
+    private const int MAX_FRAMES_PER_LEVEL = 9000;
+    private const int WARM_UP_FRAMES = 300;
+
+    public string Name => "sim";
+
+    public int Run(string[] args)
+    {
+        int levels = 3;
+        for (int i = 0; i < args.Length - 1; i++)
+        {
+            if (args[i] == "--levels" && int.TryParse(args[i + 1], out int n) && n > 0) levels = n;
+        }
+        var dataDirectory = Path.Combine(Path.GetTempPath(), "petcart-sim-" + Environment.ProcessId);
+        Directory.CreateDirectory(dataDirectory);
+        var errors = new ErrorCounter();
+        try
+        {
+            using var host = new HeadlessHost(new HostOptions { DataDirectory = dataDirectory, LogWriter = errors });
+            host.LogSink.EchoLevel = LogLevel.Error;
+            GameBootstrap.Configure(host);
+            SceneManager.LoadScene(GameplayScene.NAME);
+            host.Step(2);
+            var quiet = new QuietListeners();
+            quiet.Listen();
+
+            var bot = new SteeringBot(host);
+            long totalFrames = 0, measuredFrames = 0, measuredTicks = 0, measuredBytes = 0;
+            for (int played = 0; played < levels; played++)
+            {
+                int index = PrefsManager.Level;
+                int coinsBefore = PrefsManager.Coin;
+                var result = bot.PlayLevel(MAX_FRAMES_PER_LEVEL, (ticks, bytes) =>
+                {
+                    totalFrames++;
+                    if (totalFrames <= WARM_UP_FRAMES) return;
+                    measuredFrames++;
+                    measuredTicks += ticks;
+                    measuredBytes += bytes;
+                });
+                Console.WriteLine($"level: index={index} frames={result.Frames} reached_island={(result.ReachedIsland ? "yes" : "no")} coins={PrefsManager.Coin - coinsBefore}");
+                bot.Restart();
+            }
+            double msPerFrame = measuredFrames == 0 ? 0 : measuredTicks * 1000.0 / Stopwatch.Frequency / measuredFrames;
+            double bytesPerFrame = measuredFrames == 0 ? 0 : (double)measuredBytes / measuredFrames;
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"sim: levels={levels} frames={totalFrames} ms_per_frame={msPerFrame:0.000} alloc_bytes_per_frame={bytesPerFrame:0.0} errors={errors.Count}"));
+            return errors.Count == 0 ? 0 : 1;
+        }
+        finally
+        {
+            try { Directory.Delete(dataDirectory, recursive: true); }
+            catch (IOException) { }
+        }
+    }
+
+    private readonly record struct LevelResult(int Frames, bool ReachedIsland);
+
+    /// <summary>Counts the error lines the host echoes (it echoes errors only).</summary>
+    private sealed class ErrorCounter : TextWriter
+    {
+        public int Count { get; private set; }
+
+        public override System.Text.Encoding Encoding => System.Text.Encoding.UTF8;
+
+        public override void WriteLine(string? value)
+        {
+            Count++;
+            Console.Error.WriteLine(value);
+        }
+    }
+
+    /// <summary>Stands in for the sound and money-counter listeners, which other parts of the scene bring.</summary>
+    private sealed class QuietListeners : EventListener<AudioMainEvent>, EventListener<HUDEvent>
+    {
+        public void Listen()
+        {
+            if (!AdvancedObserver.SubscriptionExists(typeof(AudioMainEvent), this)) this.EventStartListening<AudioMainEvent>();
+            if (!AdvancedObserver.SubscriptionExists(typeof(HUDEvent), this)) this.EventStartListening<HUDEvent>();
+        }
+
+        public void OnEvent(AudioMainEvent eventType)
+        {
+        }
+
+        public void OnEvent(HUDEvent eventType)
+        {
+        }
+    }
+
+    /// <summary>
+    /// Holds a finger on the screen and moves it so the cart heads for the lane with the most food and coins
+    /// ahead and no obstacle or monster in the way.
+    /// </summary>
+    private sealed class SteeringBot(HeadlessHost host)
+    {
+        private const float LOOK_AHEAD = 26f;
+        private const float CART_HALF_WIDTH = 0.9f;
+        private const float PIXELS_PER_UNIT = 14f;
+        private const float MAX_PIXELS_PER_FRAME = 45f;
+        private static readonly Vector2 _start = new(540f, 700f);
+
+        private readonly List<(float Ahead, float Side, float HalfWidth)> _hazards = new();
+        private readonly List<(float Ahead, float Side)> _goodies = new();
+        private Vector2 _finger = _start;
+
+        public LevelResult PlayLevel(int maxFrames, Action<long, long> measure)
+        {
+            var endgame = EngineObject.FindFirstObjectOfType<EndgameController>()!;
+            var player = EngineObject.FindFirstObjectOfType<PlayerController>()!;
+            var level = EngineObject.FindFirstObjectOfType<LevelController>()!;
+            DismissPopups();
+            _finger = _start;
+            host.Input.QueuePointerDown(_finger);
+            int frames = 0;
+            while (frames < maxFrames && !endgame.IsOnIsland && !player.IsDead)
+            {
+                Steer(level, player);
+                long bytes = GC.GetAllocatedBytesForCurrentThread();
+                long ticks = Stopwatch.GetTimestamp();
+                host.Step(1);
+                ticks = Stopwatch.GetTimestamp() - ticks;
+                bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+                frames++;
+                // The walk to the island after the road's end is not road play.
+                if (!endgame.IsOnIsland && player.playerCartFollowPath!.Enabled) measure(ticks, bytes);
+            }
+            host.Input.QueuePointerUp(_finger);
+            host.Step(1);
+            return new LevelResult(frames, endgame.IsOnIsland);
+        }
+
+        public void Restart()
+        {
+            var flow = EngineObject.FindFirstObjectOfType<GameplayController>()!;
+            AdvancedObserver.TriggerEvent(new IngameEvent(IngameEventType.RestartGame));
+            for (int i = 0; i < 120 && flow.IsRebuilding; i++) host.Step(1);
+            // The home screen's loading cover takes presses until it has faded.
+            for (int i = 0; i < 600 && EngineObject.FindFirstObjectOfType<PetCart.Game.App.FakeSceneLoader>() is not null; i++) host.Step(1);
+            host.Step(2);
+        }
+
+        /// <summary>A popup the home screen opens at a level build (the rating request) is closed, as a player would.</summary>
+        private void DismissPopups()
+        {
+            for (int i = 0; i < 120; i++)
+            {
+                bool any = false;
+                foreach (var popup in EngineObject.FindObjectsOfType<PetCart.Game.App.BasePopup>())
+                {
+                    // Shown popups are active; a closed one hides once its panel has shrunk.
+                    if (popup.IsOpen) popup.Close();
+                    any = true;
+                }
+                if (!any) return;
+                host.Step(1);
+            }
+        }
+
+        private void Steer(LevelController level, PlayerController player)
+        {
+            var holder = player.playerMovementXAxis?.modelHolder;
+            var follow = player.playerCartFollowPath;
+            if (holder is null || follow is null || level.ModuleList.Count == 0) return;
+            Survey(level, follow.DistanceTravelled);
+            float x = holder.LocalPosition.X;
+            float best = x, bestScore = float.MaxValue;
+            for (float side = -2.6f; side <= 2.61f; side += 0.65f)
+            {
+                float score = Score(side) + 0.08f * MathF.Abs(side - x);
+                if (score < bestScore)
+                {
+                    bestScore = score;
+                    best = side;
+                }
+            }
+            float move = Math.Clamp((best - x) * PIXELS_PER_UNIT, -MAX_PIXELS_PER_FRAME, MAX_PIXELS_PER_FRAME);
+            _finger += new Vector2(move, 0f);
+            host.Input.QueuePointerMove(_finger);
+        }
+
+        private float Score(float side)
+        {
+            float score = 0f;
+            foreach (var (ahead, at, halfWidth) in _hazards)
+            {
+                if (ahead > -1.5f && ahead < LOOK_AHEAD && MathF.Abs(side - at) < halfWidth + CART_HALF_WIDTH) score += 100f / (1f + 0.05f * ahead);
+            }
+            foreach (var (ahead, at) in _goodies)
+            {
+                if (ahead > 0f && ahead < 18f && MathF.Abs(side - at) < 0.8f) score -= 1f / (1f + 0.1f * ahead);
+            }
+            return score;
+        }
+
+        private void Survey(LevelController level, float travelled)
+        {
+            _hazards.Clear();
+            _goodies.Clear();
+            int count = level.ModuleList.Count;
+            for (int step = 0; step < 2; step++)
+            {
+                var slot = level.ModuleList[(level.CurrentModuleIndex + step) % count];
+                if (!slot.GameObject.ActiveSelf || slot.moduleSO is null) continue;
+                float offset = step * Constants.MODULE_LENGTH - travelled;
+                var shape = slot.moduleSO.planeType;
+                SurveyStaticPart(slot, offset);
+                var objects = slot.dynamicObjectsController!;
+                foreach (var item in objects.poolItemList)
+                {
+                    if (!item.IsInUsed || !item.GameObject.ActiveInHierarchy) continue;
+                    var (d, s) = RoadShapes.Locate(shape, slot.Transform.InverseTransformPoint(item.Transform.Position));
+                    if (item is Money or Magnet) _goodies.Add((d + offset, s));
+                    else _hazards.Add((d + offset, s, item is Pillar ? 0.6f : 1.8f));
+                }
+                for (int i = 0; i < objects.cartItemList.Count; i++)
+                {
+                    var item = objects.cartItemList[i];
+                    if (!objects.IsCartItemStillLaid(i) || item.isInCart) continue;
+                    var (d, s) = RoadShapes.Locate(shape, slot.Transform.InverseTransformPoint(item.Transform.Position));
+                    _goodies.Add((d + offset, s));
+                }
+                var monsters = slot.monsterOnRoadController!;
+                for (int i = 0; i < monsters.monsterOnRoadList.Count; i++)
+                {
+                    var monster = monsters.monsterOnRoadList[i];
+                    if (!monsters.IsMonsterStillLaid(i) || !monster.GameObject.ActiveInHierarchy) continue;
+                    var (d, s) = RoadShapes.Locate(shape, slot.Transform.InverseTransformPoint(monster.Transform.Position));
+                    _hazards.Add((d + offset, s, 1.5f));
+                }
+            }
+        }
+
+        private void SurveyStaticPart(ModuleController slot, float offset)
+        {
+            var part = slot.staticObjectPart1;
+            if (part is null || !part.GameObject.ActiveSelf) return;
+            float ahead = Constants.STATIC_OBJECT_PART_1_PATH_VALUE * Constants.MODULE_LENGTH + offset;
+            AddSide(part.staticGroupLeft, -RoadShapes.LANE_OFFSET, ahead);
+            AddSide(part.staticGroupRight, RoadShapes.LANE_OFFSET, ahead);
+        }
+
+        private void AddSide(StaticObjectGroup? group, float side, float ahead)
+        {
+            if (group is null || !group.GameObject.ActiveSelf) return;
+            if (Shown(group.pillar)) _hazards.Add((ahead, side, 0.7f));
+            else if (Shown(group.barrier) || Shown(group.barrier2) || Shown(group.spinBarrier) || Shown(group.hammer) || Shown(group.punchGlove))
+                _hazards.Add((ahead, side, 1.9f));
+        }
+
+        private static bool Shown(GameObject? go) => go is not null && go.ActiveSelf;
+    }
+}

@@ -1,0 +1,49 @@
+using PetCart.Engine;
+
+namespace PetCart.Game.Runner;
+
+/// <summary>
+/// The road's virtual cameras, all following the player: a wide view before the start, the chase view of the
+/// run (aimed a little ahead along the road), and close views of the character and of the riding pet. The
+/// game flow switches them by activating their objects.
+/// </summary>
+public sealed class RunnerCameraRig : Component
+{
+    public VirtualCamera? cameraBegin;
+    public VirtualCamera? cameraGameplay;
+    public VirtualCamera? cameraCharacterInspect;
+    public VirtualCamera? cameraPetFollowInspect;
+
+    /// <summary>Makes the rig under a parent, following the player's root (the road's centre line under the cart).</summary>
+    public static RunnerCameraRig Create(Transform? parent, Transform player, Transform? petMount)
+    {
+        var rig = new GameObject("Runner Cameras", parent).AddComponent<RunnerCameraRig>();
+        var lookAhead = new GameObject("Camera Look Ahead", player).Transform;
+        lookAhead.LocalPosition = new Vector3(0f, 1f, 7f);
+        var lookAtCart = new GameObject("Camera Look At Cart", player).Transform;
+        lookAtCart.LocalPosition = new Vector3(0f, 1.4f, 1f);
+
+        rig.cameraBegin = Make(rig.Transform, "CM Begin", player, new Vector3(0f, 6.5f, -8.5f), lookAtCart, 50f, 0.15f);
+        rig.cameraGameplay = Make(rig.Transform, "CM Gameplay", player, new Vector3(0f, 8.5f, -10f), lookAhead, 55f, 0.12f);
+        rig.cameraCharacterInspect = Make(rig.Transform, "CM Character Inspect", player, new Vector3(1.5f, 2.8f, 5.5f), lookAtCart, 40f, 0f);
+        var petTarget = petMount ?? lookAtCart;
+        rig.cameraPetFollowInspect = Make(rig.Transform, "CM Pet Inspect", player, new Vector3(-1.5f, 3.5f, 4.5f), petTarget, 35f, 0f);
+        rig.cameraGameplay.GameObject.SetActive(false);
+        rig.cameraCharacterInspect.GameObject.SetActive(false);
+        rig.cameraPetFollowInspect.GameObject.SetActive(false);
+        return rig;
+    }
+
+    private static VirtualCamera Make(Transform parent, string name, Transform follow, Vector3 offset, Transform lookAt, float fieldOfView, float damping)
+    {
+        var camera = new GameObject(name, parent).AddComponent<VirtualCamera>();
+        camera.Follow = follow;
+        camera.FollowOffset = offset;
+        camera.FollowOffsetSpace = FollowOffsetSpace.TargetYaw;
+        camera.FollowDamping = damping;
+        camera.LookAt = lookAt;
+        camera.LookAtDamping = damping;
+        camera.FieldOfView = fieldOfView;
+        return camera;
+    }
+}

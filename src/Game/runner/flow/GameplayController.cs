@@ -1,0 +1,218 @@
+using PetCart.Engine;
+using PetCart.Game.App;
+using PetCart.Game.Data;
+using PetCart.Game.Framework;
+using VexoTemplate.Patterns;
+using VexoTemplate.Utils.Extensions;
+
+namespace PetCart.Game.Runner;
+
+/// <summary>
+/// Conducts one level's life in the gameplay scene: builds the stored level before the first frame, then
+/// reacts to the game-flow events: starts the run on the first tap, reports a loss, stores the level as
+/// completed when the road ends, and rebuilds on restart. Also owns the static hooks through which the UI and
+/// the island announce a new skin, a new follow pet and a tapped nest pet.
+/// </summary>
+public sealed class GameplayController : Component, EventListener<IngameEvent>
+{
+    public const float HIDE_LEVEL_DELAY = 1f;
+    public const float REBUILD_DELAY = 0.3f;
+
+    public LevelController? levelController;
+    public IngameHUDController? ingameHUDController;
+    public VirtualCamera? cameraBegin;
+    public VirtualCamera? cameraGameplay;
+    public VirtualCamera? cameraCharacterInspect;
+    public VirtualCamera? cameraPetFollowInspect;
+
+    private static Action? _skinChanged;
+    private static Action? _petFollowChanged;
+    private static Action<PetSO>? _dragonClick;
+
+    private readonly Action _init;
+    private readonly Action _hideLevel;
+    private Routine? _hideLevelCall;
+    private Routine? _rebuildCall;
+    private bool _levelsChecked;
+
+    static GameplayController() => GameStatics.Register(() =>
+    {
+        _skinChanged = null;
+        _petFollowChanged = null;
+        _dragonClick = null;
+    });
+
+    public GameplayController()
+    {
+        _init = Rebuild;
+        _hideLevel = HideLevel;
+    }
+
+    /// <summary>A skin was chosen; the player's presentation re-skins.</summary>
+    public static event Action SkinChangedAction
+    {
+        add => _skinChanged += value;
+        remove => _skinChanged -= value;
+    }
+
+    /// <summary>A follow pet was chosen.</summary>
+    public static event Action PetFollowChangedAction
+    {
+        add => _petFollowChanged += value;
+        remove => _petFollowChanged -= value;
+    }
+
+    /// <summary>A pet on an island nest was tapped.</summary>
+    public static event Action<PetSO> DragonClickAction
+    {
+        add => _dragonClick += value;
+        remove => _dragonClick -= value;
+    }
+
+    public static void RaiseSkinChanged() => _skinChanged?.Invoke();
+
+    public static void RaisePetFollowChanged() => _petFollowChanged?.Invoke();
+
+    public static void RaiseDragonClick(PetSO pet) => _dragonClick?.Invoke(pet);
+
+    /// <summary>True between RestartGame and the rebuild 0.3 s later.</summary>
+    public bool IsRebuilding => _rebuildCall is not null;
+
+    /// <summary>Builds the stored level: road, player and island, with the begin camera.</summary>
+    public void Init()
+    {
+        var config = GameConfigsSO.Instance;
+        if (!_levelsChecked && levelController is not null)
+        {
+            _levelsChecked = true;
+            levelController.RefuseUnplayableLevels(config);
+        }
+        int level = PrefsManager.Level;
+        var levelSO = config.GetLevel(level);
+        if (levelSO is null)
+        {
+            Log.Error($"GameplayController: no level can be built for level {level}.");
+        }
+        else if (levelController is not null)
+        {
+            levelController.GameObject.SetActive(true);
+            levelController.Init(levelSO);
+        }
+        SetCamera(cameraBegin, true);
+        SetCamera(cameraGameplay, false);
+        SetCamera(cameraCharacterInspect, false);
+        SetCamera(cameraPetFollowInspect, false);
+    }
+
+    public void OnEvent(IngameEvent eventType)
+    {
+        switch (eventType.gameEventType)
+        {
+            case IngameEventType.StartGame:
+                OnStartGame();
+                break;
+            case IngameEventType.LoseGame:
+                AnalyticsManager.PushEventLevelLose(PrefsManager.Level);
+                break;
+            case IngameEventType.StartEndgame:
+                ingameHUDController?.StartEndgame();
+                StartEndgame();
+                break;
+            case IngameEventType.RestartGame:
+                OnRestartGame();
+                break;
+        }
+    }
+
+    /// <summary>Stores the level as completed; the road is hidden 1 s later.</summary>
+    public void StartEndgame()
+    {
+        int next = PrefsManager.Level + 1;
+        PrefsManager.Level = next < 0 ? 0 : next;
+        StopCall(ref _hideLevelCall);
+        _hideLevelCall = this.CallWithDelayTime(HIDE_LEVEL_DELAY, _hideLevel);
+    }
+
+    public void FinishEndgame()
+    {
+    }
+
+    public void StartInspectCharacter()
+    {
+        SetCamera(cameraBegin, false);
+        SetCamera(cameraCharacterInspect, true);
+    }
+
+    public void StopInspectCharacter()
+    {
+        SetCamera(cameraBegin, true);
+        SetCamera(cameraCharacterInspect, false);
+    }
+
+    public void StartInspectPetFollow()
+    {
+        SetCamera(cameraBegin, false);
+        SetCamera(cameraPetFollowInspect, true);
+    }
+
+    public void StopInspectPetFollow()
+    {
+        SetCamera(cameraBegin, true);
+        SetCamera(cameraPetFollowInspect, false);
+    }
+
+    protected override void OnEnable() => this.EventStartListening<IngameEvent>();
+
+    protected override void OnDisable() => this.EventStopListening<IngameEvent>();
+
+    protected override void Start() => Init();
+
+    private void OnStartGame()
+    {
+        if (IsRebuilding)
+        {
+            // The old level is about to be replaced; its run must not start.
+            Log.Info("GameplayController: a start during the level rebuild is ignored.");
+            return;
+        }
+        SetCamera(cameraBegin, false);
+        SetCamera(cameraGameplay, true);
+        AnalyticsManager.PushEventLevelStart(PrefsManager.Level);
+        levelController?.playerCartController?.StartRun();
+        levelController?.PlayerPetFollowShoot();
+        ingameHUDController?.StartGame();
+    }
+
+    private void OnRestartGame()
+    {
+        SingletonDynamicObjectPool.Instance?.CleanPool();
+        SingletonMonsterOnRoadPool.Instance?.CleanPool();
+        SingletonMonsterProjectilePool.Instance?.CleanPool();
+        // A pending hide of the last road would otherwise hide the rebuilt one.
+        StopCall(ref _hideLevelCall);
+        StopCall(ref _rebuildCall);
+        _rebuildCall = this.CallWithDelayTime(REBUILD_DELAY, _init);
+    }
+
+    private void Rebuild()
+    {
+        _rebuildCall = null;
+        Init();
+        // The overlay comes back with the new level, so a tap in the rebuild gap cannot use up its start tap.
+        ingameHUDController?.Init();
+    }
+
+    private void HideLevel()
+    {
+        _hideLevelCall = null;
+        levelController?.GameObject.SetActive(false);
+    }
+
+    private void StopCall(ref Routine? call)
+    {
+        if (call is not null) StopRoutine(call);
+        call = null;
+    }
+
+    private static void SetCamera(VirtualCamera? camera, bool active) => camera?.GameObject.SetActive(active);
+}

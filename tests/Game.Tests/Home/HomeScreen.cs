@@ -1,0 +1,92 @@
+using PetCart.Engine;
+using PetCart.Engine.UI;
+using PetCart.Game.Content;
+using PetCart.Game.Data;
+using PetCart.Game.UI;
+using VexoTemplate.Patterns;
+
+namespace PetCart.Game.Tests.Home;
+
+/// <summary>
+/// The gameplay scene booted on a headless host, with the steps a player takes: wait, tap a point or an
+/// element, and the game-flow and money events the runner would post. Steps carry sentence labels; a
+/// condition that is not met in time fails with its label and the frame count.
+/// </summary>
+public sealed class HomeScreen : IDisposable
+{
+    private readonly List<string> _steps = new();
+
+    public HomeScreen(Action<HeadlessHost>? beforeLoad = null)
+    {
+        Game = new GameHost();
+        beforeLoad?.Invoke(Host);
+        SceneManager.LoadScene(GameplayScene.NAME);
+        Hud = EngineObject.FindFirstObjectOfType<MainHUDController>(includeInactive: true)
+              ?? throw new InvalidOperationException("The gameplay scene has no main HUD.");
+        Host.Step();
+        var errors = Game.Errors.ToList();
+        if (errors.Count > 0) throw new InvalidOperationException("The gameplay scene logged errors: " + string.Join(" | ", errors));
+    }
+
+    public GameHost Game { get; }
+
+    public HeadlessHost Host => Game.Host;
+
+    public MainHUDController Hud { get; }
+
+    public HeadlessAudioOutput Audio => (HeadlessAudioOutput)Host.GetModule<AudioModule>().Output;
+
+    public T Find<T>() where T : class => EngineObject.FindFirstObjectOfType<T>(includeInactive: true)
+                                         ?? throw new InvalidOperationException($"No {typeof(T).Name} in the scene.");
+
+    public void Step(string label, int frames = 1)
+    {
+        _steps.Add(label);
+        Host.Step(frames);
+    }
+
+    public void Seconds(string label, float seconds)
+    {
+        _steps.Add(label);
+        Host.StepSeconds(seconds);
+    }
+
+    public void Until(string label, Func<bool> condition, int maxFrames = 600)
+    {
+        int start = Host.Clock.FrameCount;
+        if (Host.StepUntil(condition, maxFrames))
+        {
+            _steps.Add(label);
+            return;
+        }
+        string after = _steps.Count == 0 ? "the scene loaded" : _steps[^1];
+        throw new Xunit.Sdk.XunitException($"\"{label}\" did not happen within {maxFrames} frames (frames {start} to {Host.Clock.FrameCount}, after \"{after}\").");
+    }
+
+    /// <summary>A press and release at a game-screen point, over two frames.</summary>
+    public void Tap(string label, Vector2 point)
+    {
+        Host.Input.QueuePointerDown(point);
+        Step(label);
+        Host.Input.QueuePointerUp(point);
+        Step(label);
+    }
+
+    /// <summary>A tap on the middle of an element as it is laid out now.</summary>
+    public void TapOn(string label, Component element)
+    {
+        Host.GetModule<UiSystem>().Refresh();
+        Assert.True(element.GameObject.ActiveInHierarchy, $"{label}: '{element.GameObject.Name}' is not shown");
+        Tap(label, RectTransform.Of(element.GameObject).GetScreenRect().Center);
+    }
+
+    public void Post(IngameEventType type) => AdvancedObserver.TriggerEvent(new IngameEvent(type));
+
+    public void PostMoney(HUDEventType type, int moneyCount = -1, Vector3 position = default) =>
+        AdvancedObserver.TriggerEvent(new HUDEvent(type, position, moneyCount));
+
+    /// <summary>Shown to the player: active and not faded out by a group.</summary>
+    public static bool Shown(Component? element) => element is not null && element.GameObject.ActiveInHierarchy;
+
+    public void Dispose() => Game.Dispose();
+}

@@ -1,0 +1,135 @@
+using PetCart.Engine;
+using PetCart.Game.Content;
+using PetCart.Game.Data;
+using PetCart.Game.Island;
+using PetCart.Game.Runner;
+using VexoTemplate.Patterns;
+
+namespace PetCart.Game.Tests.Runner.Road;
+
+/// <summary>
+/// The gameplay scene booted on a headless host, driven the way a player drives it: presses and drags on the
+/// screen, frames stepped, and what the player would see read back. Steps carry sentence labels; a wait that
+/// runs out fails with its label and the frame count.
+/// </summary>
+public sealed class RoadGame : IDisposable
+{
+    public static readonly Vector2 SCREEN_CENTRE = new(540f, 700f);
+
+    private readonly GameHost _game;
+    private readonly FlowRecorder _flow = new();
+
+    /// <summary>Boots the scene; <paramref name="configure"/> may change the game config (levels) before it loads.</summary>
+    public RoadGame(Action<GameConfigsSO>? configure = null, int storedLevel = -1)
+    {
+        _game = new GameHost();
+        if (storedLevel >= 0) PrefsManager.Level = storedLevel;
+        configure?.Invoke(GameConfigsSO.Instance);
+        SceneManager.LoadScene(GameplayScene.NAME);
+        Host.Step(2);
+        AdvancedObserver.AddListener(_flow);
+    }
+
+    public HeadlessHost Host => _game.Host;
+    public GameHost Game => _game;
+
+    public GameplayController Flow => Find<GameplayController>();
+    public LevelController Level => Find<LevelController>(includeInactive: true);
+    public PlayerController Player => Find<PlayerController>();
+    public IngameHUDController Hud => Find<IngameHUDController>();
+    public EndgameController Endgame => Find<EndgameController>();
+    public Transform SteeredHolder => Player.playerMovementXAxis!.modelHolder!;
+
+    /// <summary>How many of each game-flow event were posted since the scene loaded.</summary>
+    public int Posted(IngameEventType type) => _flow.Count(type);
+
+    public IReadOnlyList<string> Errors => _game.Errors.ToList();
+
+    public void Dispose()
+    {
+        _game.Dispose();
+    }
+
+    public void Step(string label, int frames = 1)
+    {
+        _ = label;
+        Host.Step(frames);
+    }
+
+    public void Until(string label, Func<bool> condition, int maxFrames)
+    {
+        for (int i = 0; i < maxFrames; i++)
+        {
+            if (condition()) return;
+            Host.Step(1);
+        }
+        if (!condition()) throw new Xunit.Sdk.XunitException($"Not reached: {label} (after {maxFrames} frames)");
+    }
+
+    /// <summary>A press and release on the screen (one frame each).</summary>
+    public void Tap(Vector2? at = null)
+    {
+        var p = at ?? SCREEN_CENTRE;
+        Host.Input.QueuePointerDown(p);
+        Host.Step(1);
+        Host.Input.QueuePointerUp(p);
+        Host.Step(1);
+    }
+
+    /// <summary>
+    /// A press and release that reach the touch field even while the home screen's loading cover is up (as
+    /// on a screen without the cover), for what a tap in the rebuild gap could do.
+    /// </summary>
+    public void PressTouchField()
+    {
+        var field = Hud.fixedInputField!;
+        var press = new PetCart.Engine.UI.PointerEventData();
+        field.OnPointerDown(press);
+        field.OnPointerUp(press);
+        Host.Step(1);
+    }
+
+    /// <summary>Presses, moves the finger sideways by <paramref name="pixels"/> over <paramref name="frames"/> frames, optionally lifts it.</summary>
+    public void Drag(float pixels, int frames = 20, bool release = true, Vector2? from = null)
+    {
+        var p = from ?? SCREEN_CENTRE;
+        Host.Input.QueuePointerDown(p);
+        Host.Step(1);
+        for (int i = 1; i <= frames; i++)
+        {
+            Host.Input.QueuePointerMove(p + new Vector2(pixels * i / frames, 0f));
+            Host.Step(1);
+        }
+        if (!release) return;
+        Host.Input.QueuePointerUp(p + new Vector2(pixels, 0f));
+        Host.Step(1);
+    }
+
+    public void Post(IngameEventType type) => AdvancedObserver.TriggerEvent(new IngameEvent(type));
+
+    /// <summary>After a RestartGame: the level is rebuilt and the home screen's loading cover has faded, so a tap reaches the road.</summary>
+    public void WaitForRebuild()
+    {
+        Until("the level is rebuilt", () => !Flow.IsRebuilding, 60);
+        Until("the loading cover fades", () => !EngineObject.FindObjectsOfType<PetCart.Game.App.FakeSceneLoader>(false).Any(), 300);
+        Host.Step(1);
+    }
+
+    /// <summary>Runs the player through every module that is left, without steering.</summary>
+    public void RunToIsland(int maxFrames = 20000) =>
+        Until("the player reaches the island", () => Endgame.IsOnIsland, maxFrames);
+
+    public static T Find<T>(bool includeInactive = false) where T : EngineObject =>
+        EngineObject.FindObjectsOfType<T>(includeInactive).FirstOrDefault()
+        ?? throw new Xunit.Sdk.XunitException($"No {typeof(T).Name} in the scene");
+
+    private sealed class FlowRecorder : EventListener<IngameEvent>
+    {
+        private readonly Dictionary<IngameEventType, int> _counts = new();
+
+        public int Count(IngameEventType type) => _counts.TryGetValue(type, out int n) ? n : 0;
+
+        public void OnEvent(IngameEvent eventType) =>
+            _counts[eventType.gameEventType] = Count(eventType.gameEventType) + 1;
+    }
+}
