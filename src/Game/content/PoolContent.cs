@@ -34,7 +34,8 @@ internal static class PoolContent
         foreach (var type in Enum.GetValues<EffectType>())
         {
             int amount = type is EffectType.EatMoney or EffectType.EatItem ? 8 : 4;
-            pool.serializableDictionaryPoolData.Add(type, new PoolData(RunnerEffects.Pooled(type), amount, PoolMode.Recycle));
+            var template = type == EffectType.AttributeBonus ? NestContent.AttributeEffectTemplate() : RunnerEffects.Pooled(type);
+            pool.serializableDictionaryPoolData.Add(type, new PoolData(template, amount, PoolMode.Recycle));
         }
         return pool;
     }

@@ -20,11 +20,12 @@ public static class NestContent
 
     private readonly record struct Spot(string NestId, Vector3 Position, bool UnlocksNextLand = false);
 
-    // Land 1 (radius 12): the road arrives at -Z; the finish flag stands at (0, 0, 9), shops keep the east side.
+    // Land 1 (radius 12): the road arrives at -Z, the finish flag stands at the far edge (0, 0, 10), the ways to
+    // lands 2 and 3 leave due west and east, and the shops keep the south-east.
     private static readonly Spot[] _land1 =
     {
         new(STARTER_NEST_ID, new Vector3(-3.9f, 0f, 5.9f)),
-        new("2", new Vector3(-7.2f, 0f, 0.4f)),
+        new("2", new Vector3(-7.5f, 0f, -5f)),
         new("1", new Vector3(3.9f, 0f, 5.9f), UnlocksNextLand: true),
     };
 

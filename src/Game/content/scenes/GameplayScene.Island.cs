@@ -9,6 +9,7 @@ public static partial class GameplayScene
     static partial void BuildIsland(SceneContext context)
     {
         var endgame = IslandContent.Build();
+        NestContent.BuildIslandNests(endgame);
         context.Set(endgame);
         context.Set(endgame.endgameHUD!);
         context.Link(c =>
