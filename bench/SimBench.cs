@@ -12,7 +12,8 @@ namespace PetCart.Bench;
 
 /// <summary>
 /// Plays levels of the gameplay scene headless with a steering bot that drags towards food and coins and
-/// away from obstacles and monsters, then restarts. Prints one line per level and a summary with the time
+/// away from obstacles and monsters, then finishes the island and claims, which starts the next level (a
+/// level that ends on the road is restarted). Prints one line per level and a summary with the time
 /// and the managed allocations of the game's frames on the road (the bot's own work is not counted) and the
 /// number of errors logged. `bench -- sim --levels N`.
 /// </summary>
@@ -38,12 +39,15 @@ public sealed class SimBench : IBenchmark
             using var host = new HeadlessHost(new HostOptions { DataDirectory = dataDirectory, LogWriter = errors });
             host.LogSink.EchoLevel = LogLevel.Error;
             GameBootstrap.Configure(host);
+            // The splash scene makes the ad facade in the game; here it is made before the gameplay scene, so that multiplied claims can be paid.
+            PetCart.Game.App.Ads.AdsController.CreateInScene();
             SceneManager.LoadScene(GameplayScene.NAME);
             host.Step(2);
             var quiet = new QuietListeners();
             quiet.Listen();
 
             var bot = new SteeringBot(host);
+            var islandBot = new SimIslandBot(host);
             long totalFrames = 0, measuredFrames = 0, measuredTicks = 0, measuredBytes = 0;
             for (int played = 0; played < levels; played++)
             {
@@ -57,8 +61,10 @@ public sealed class SimBench : IBenchmark
                     measuredTicks += ticks;
                     measuredBytes += bytes;
                 });
-                Console.WriteLine($"level: index={index} frames={result.Frames} reached_island={(result.ReachedIsland ? "yes" : "no")} coins={PrefsManager.Coin - coinsBefore}");
-                bot.Restart();
+                bool claimed = result.ReachedIsland && islandBot.PlayIsland();
+                Console.WriteLine($"level: index={index} frames={result.Frames} reached_island={(result.ReachedIsland ? "yes" : "no")} claimed={(claimed ? "yes" : "no")} coins={PrefsManager.Coin - coinsBefore}");
+                // A paid claim has started the next level itself.
+                bot.Restart(postRestart: !claimed);
             }
             double msPerFrame = measuredFrames == 0 ? 0 : measuredTicks * 1000.0 / Stopwatch.Frequency / measuredFrames;
             double bytesPerFrame = measuredFrames == 0 ? 0 : (double)measuredBytes / measuredFrames;
@@ -149,10 +155,10 @@ public sealed class SimBench : IBenchmark
             return new LevelResult(frames, endgame.IsOnIsland);
         }
 
-        public void Restart()
+        public void Restart(bool postRestart = true)
         {
             var flow = EngineObject.FindFirstObjectOfType<GameplayController>()!;
-            AdvancedObserver.TriggerEvent(new IngameEvent(IngameEventType.RestartGame));
+            if (postRestart) AdvancedObserver.TriggerEvent(new IngameEvent(IngameEventType.RestartGame));
             for (int i = 0; i < 120 && flow.IsRebuilding; i++) host.Step(1);
             // The home screen's loading cover takes presses until it has faded.
             for (int i = 0; i < 600 && EngineObject.FindFirstObjectOfType<PetCart.Game.App.FakeSceneLoader>() is not null; i++) host.Step(1);

@@ -6,12 +6,13 @@ namespace PetCart.Desktop;
 public sealed record DesktopOptions
 {
     public const string USAGE = """
-        usage: PetCart.Desktop [--frames N] [--screenshot PATH] [--data-dir DIR] [--scene NAME] [--size WxH]
+        usage: PetCart.Desktop [--frames N] [--screenshot PATH] [--data-dir DIR] [--scene NAME] [--size WxH] [--autoplay FRAME]
           --frames N         quit after N frames
           --screenshot PATH  save the last frame as a PNG image
           --data-dir DIR     keep saves and settings in DIR
           --scene NAME       open this scene instead of the game's first
           --size WxH         open the window at this size in pixels (default 540x960)
+          --autoplay FRAME   from this frame on, a scripted finger taps and steers (screenshots of play)
         """;
 
     public const int DEFAULT_WIDTH = 540;
@@ -24,6 +25,8 @@ public sealed record DesktopOptions
     public string? Scene { get; init; }
     public int Width { get; init; } = DEFAULT_WIDTH;
     public int Height { get; init; } = DEFAULT_HEIGHT;
+    /// <summary>The frame from which a scripted finger plays; null leaves the game to the mouse.</summary>
+    public int? AutoplayFrom { get; init; }
 
     /// <summary>Parses the arguments; on a bad one returns null and says why.</summary>
     public static DesktopOptions? Parse(IReadOnlyList<string> args, out string? error)
@@ -53,6 +56,14 @@ public sealed record DesktopOptions
                         return null;
                     }
                     options = options with { Frames = frames };
+                    break;
+                case "--autoplay":
+                    if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int from))
+                    {
+                        error = $"--autoplay wants a frame number, not \"{value}\".";
+                        return null;
+                    }
+                    options = options with { AutoplayFrom = from };
                     break;
                 case "--screenshot":
                     options = options with { ScreenshotPath = Path.GetFullPath(value) };

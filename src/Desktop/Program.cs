@@ -44,6 +44,7 @@ public static class Program
         using var _ = window;
         window.StartPlugins();
         host.Scenes.Load(scene);
+        if (options.AutoplayFrom is int autoplayFrom) Autoplay.ScriptedFinger.Start(host, autoplayFrom);
 
         bool screenshotSaved = options.ScreenshotPath is null;
         int frame = 0;

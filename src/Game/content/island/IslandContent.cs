@@ -19,7 +19,7 @@ public static class IslandContent
     public const float BUFF_MOVEMENT_STEP = 1200f;
     public const float ROTATION_STEP = 540f;
     public const float FINISH_ZONE_TIME = 2f;
-    public static readonly Vector3 FINISH_ZONE = new(0f, 0f, 23f);
+    public static readonly Vector3 FINISH_ZONE = new(0f, 0f, 24f);
 
     /// <summary>The island and its HUD, the HUD under <paramref name="hudParent"/> (a root of its own when none).</summary>
     public static EndgameController Build(Transform? parent = null, Transform? hudParent = null)

@@ -150,6 +150,10 @@ public static partial class GameplayScene
         var ground = IslandModels.BuildIslandGround(12f);
         ground.Transform.SetParent(root.Transform, false);
         ground.Transform.LocalPosition = new Vector3(0f, 0f, 20f);
+        // The player's body turns dynamic on the island, so the grass must hold it up.
+        var floor = ground.AddComponent<BoxCollider>();
+        floor.Size = new Vector3(26f, 1f, 26f);
+        floor.Center = new Vector3(0f, -0.5f, 0f);
         for (int i = 0; i < 5; i++)
         {
             var palm = IslandModels.BuildPalmTree();

@@ -37,6 +37,8 @@ public sealed class GameFlowTests
 
         road.RunToIsland(300);
         Assert.True(Vector3.Distance(road.Endgame.endgameEntryPoint!.Position, road.Player.Transform.Position) < 0.01f);
+        road.Step("two seconds on the island", 120);
+        Assert.InRange(road.Player.Transform.Position.Y, -0.3f, 0.5f);
         Assert.Equal(1, road.Posted(IngameEventType.StartEndgame));
         Assert.Equal(1, PrefsManager.Level);
         Assert.Empty(road.Errors);
