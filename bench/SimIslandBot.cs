@@ -5,7 +5,8 @@ using PetCart.Game.Island;
 namespace PetCart.Bench;
 
 /// <summary>
-/// Plays the island the way a player finishes it: walks about with the stick, presses the complete button,
+/// Plays the island the way a player finishes it: walks into the open nest's food zone and stands there
+/// while the cart feeds the pet, walks about with the stick, presses the complete button,
 /// waits for the claims and takes one (the multiplied one on every other level, falling back to the plain
 /// one when no ad pays), then waits for the next level that the claim starts.
 /// </summary>
@@ -17,7 +18,15 @@ internal sealed class SimIslandBot(HeadlessHost host)
     private const int REBUILD_FRAMES = 400;
     private static readonly Vector2 _stick = new(540f, 700f);
 
+    private const int WALK_TO_FRAMES = 600;
+    private const int FEED_FRAMES = 3000;
+    /// <summary>Frames without an item fed (and no level-up playing) after which the bot stops waiting at the nest.</summary>
+    private const int FEED_IDLE_FRAMES = 100;
+
     private int _islands;
+
+    /// <summary>Levels the open nest's pet gained (evolution, health and attack) over every visit.</summary>
+    public int PetLevelUps { get; private set; }
 
     /// <summary>Plays the island the player stands on; true when a claim was paid and the next level has been built.</summary>
     public bool PlayIsland()
@@ -27,6 +36,7 @@ internal sealed class SimIslandBot(HeadlessHost host)
         if (endgame is null || hud is null || endgame.Phase != IslandPhase.Running) return false;
         bool multiplied = _islands++ % 2 == 1;
 
+        FeedOpenNest(endgame);
         Walk();
         Tap(hud.comepleteButton);
         var claimGroup = hud.completePanel?.claim;
@@ -40,6 +50,48 @@ internal sealed class SimIslandBot(HeadlessHost host)
         if (endgame.Phase != IslandPhase.Claimed) Tap(hud.buttonClaim);
         if (endgame.Phase != IslandPhase.Claimed) return false;
         return Until(() => endgame.Phase == IslandPhase.Prepared, REBUILD_FRAMES);
+    }
+
+    /// <summary>Walks into the food zone of land 1's first nest with a hatched pet and stays while its pet eats.</summary>
+    private void FeedOpenNest(EndgameController endgame)
+    {
+        var player = endgame.Player;
+        var cart = player?.playerCartController;
+        var nests = (endgame.land1.endgamePetNestController as EndgamePetNestController)?.dragonNests;
+        var nest = nests?.FirstOrDefault(n => n.dragonSO is { IsPetUnlock: true } && n.feedInteraction is { } zone && zone.GameObject.ActiveInHierarchy);
+        if (player is null || cart is null || nest?.dragonSO is not { } pet) return;
+        int before = pet.CurrentLevelPet + pet.CurrentLevelHealthDragon + pet.CurrentLevelAttackDragon;
+        WalkTo(player, nest.feedInteraction!.Transform.Position);
+        int items = cart.TotalItemCount, idle = 0;
+        for (int i = 0; i < FEED_FRAMES && idle < FEED_IDLE_FRAMES; i++)
+        {
+            host.Step(1);
+            bool busy = nest.IsUpgrading || cart.TotalItemCount != items;
+            items = cart.TotalItemCount;
+            idle = busy ? 0 : idle + 1;
+        }
+        PetLevelUps += pet.CurrentLevelPet + pet.CurrentLevelHealthDragon + pet.CurrentLevelAttackDragon - before;
+    }
+
+    /// <summary>Holds the stick toward a point of the ground until the player stands on it.</summary>
+    private void WalkTo(Game.Runner.PlayerController player, Vector3 target)
+    {
+        var camera = player.endgameMovement?.gameCamera;
+        host.Input.QueuePointerDown(_stick);
+        host.Step(1);
+        for (int i = 0; i < WALK_TO_FRAMES; i++)
+        {
+            var away = target - player.Transform.Position;
+            away.Y = 0f;
+            if (away.Length() < 0.3f) break;
+            // The stick turns the walk by the camera's yaw; undo that to head for the target.
+            float yaw = MathF.Atan2(away.X, away.Z) - (camera is null ? 0f : camera.Transform.EulerAngles.Y * Mathf.DEG_TO_RAD);
+            float reach = Math.Clamp(away.Length() * 60f, 40f, 160f);
+            host.Input.QueuePointerMove(_stick + new Vector2(MathF.Sin(yaw), MathF.Cos(yaw)) * reach);
+            host.Step(1);
+        }
+        host.Input.QueuePointerUp(_stick);
+        host.Step(1);
     }
 
     private void Walk()

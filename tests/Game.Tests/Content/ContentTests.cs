@@ -29,10 +29,13 @@ public sealed class ContentTests : IDisposable
         Assert.True(pets[0].isPetFollow && pets[0].IsPetUnlock);
         Assert.True(pets.Count(p => p.isPetFollow) >= 3);
         Assert.Equal(pets[0].petID, Config.GetStrongestZorlet());
-        Assert.All(pets.Skip(1), p => Assert.False(p.IsPetUnlock));
+        // The first nest pet is owned too: it waits in the island's starter nest.
+        int starter = PetContent.STARTER_NEST_PET;
+        Assert.True(!pets[starter].isPetFollow && pets[starter].IsPetUnlock);
+        Assert.All(pets.Skip(1).Where(p => p.petID != starter), p => Assert.False(p.IsPetUnlock));
         // The shop sells eggs from the fifth pet on: each is a nest pet with a hatching time.
         Assert.All(pets.Skip(4), p => Assert.True(!p.isPetFollow && p.eggData.TimeSpanOpenEgg > TimeSpan.Zero));
-        Assert.Equal(Enumerable.Range(1, pets.Length - 1), Config.GetLockedEggs());
+        Assert.Equal(Enumerable.Range(1, pets.Length - 1).Where(i => i != starter), Config.GetLockedEggs());
     }
 
     [Fact]
