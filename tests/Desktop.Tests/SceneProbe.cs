@@ -60,7 +60,7 @@ public sealed class SceneProbe : IDisposable
     public Vector2 UiPoint(string name, float fractionX = 0.5f, float fractionY = 0.5f)
     {
         _host.MakeCurrent();
-        foreach (var rect in EngineObject.FindObjectsOfType<PetCart.Engine.UI.RectTransform>())
+        foreach (var rect in EngineObject.FindObjectsOfType<PetCart.Engine.UI.RectTransform>(includeInactive: true))
         {
             if (rect.GameObject.Name != name) continue;
             var r = rect.GetScreenRect();

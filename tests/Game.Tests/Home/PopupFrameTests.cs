@@ -70,6 +70,26 @@ public sealed class PopupFrameTests : IDisposable
     }
 
     [Fact]
+    public void Escape_closes_the_newest_open_popup_one_per_press()
+    {
+        var canvas = Ui.CreateCanvas("Second Canvas", sortingOrder: 5);
+        var newer = PopupBuilder.Create<ProbePopup>("Newer", canvas.Transform, new Vector2(600f, 400f), "Newer", out _);
+        _popup.Show();
+        newer.Show();
+        _game.Host.StepSeconds(0.5f);
+
+        _game.Host.Input.QueueKeyDown(Key.Escape);
+        _game.Host.Step();
+        _game.Host.Input.QueueKeyUp(Key.Escape);
+        Assert.False(newer.IsOpen);
+        Assert.True(_popup.IsOpen);
+
+        _game.Host.Input.QueueKeyDown(Key.Escape);
+        _game.Host.Step();
+        Assert.False(_popup.IsOpen);
+    }
+
+    [Fact]
     public void Showing_again_while_closing_ends_open_and_untouched_by_the_old_close()
     {
         _popup.Show();

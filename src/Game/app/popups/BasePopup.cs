@@ -1,5 +1,6 @@
 using PetCart.Engine;
 using PetCart.Engine.UI;
+using PetCart.Game.Framework;
 
 namespace PetCart.Game.App;
 
@@ -25,7 +26,17 @@ public class BasePopup : Component
     /// <summary>Touch blocker shown while an animation runs.</summary>
     public GameObject? blockPanel;
 
+    // Open popups, oldest first: Esc closes the newest one.
+    private static readonly List<BasePopup> _openPopups = new();
+    private static int _escapeHandledFrame = -1;
+
     private Vector3 _popupPanelScale = Vector3.One;
+
+    static BasePopup() => GameStatics.Register(() =>
+    {
+        _openPopups.Clear();
+        _escapeHandledFrame = -1;
+    });
 
     /// <summary>The panel's scale when fully open.</summary>
     public Vector3 PopupPanelScale
@@ -42,6 +53,8 @@ public class BasePopup : Component
     {
         StopAnimations();
         IsOpen = true;
+        _openPopups.Remove(this);
+        _openPopups.Add(this);
         GameObject.SetActive(true);
         blockPanel?.SetActive(true);
         if (background is not null)
@@ -66,6 +79,7 @@ public class BasePopup : Component
     {
         StopAnimations();
         IsOpen = false;
+        _openPopups.Remove(this);
         blockPanel?.SetActive(true);
         background?.TweenFade(0f, timeHide).SetUnscaled();
         if (popupPanel is not null)
@@ -78,6 +92,25 @@ public class BasePopup : Component
         }
         OnClose();
     }
+
+    /// <summary>Each frame: Esc closes the newest open popup, one per key press.</summary>
+    protected override void Update()
+    {
+        if (!IsOpen || !Input.GetKeyDown(Key.Escape) || _escapeHandledFrame == Time.FrameCount) return;
+        if (_openPopups.Count == 0 || _openPopups[^1] != this) return;
+        _escapeHandledFrame = Time.FrameCount;
+        OnEscape();
+    }
+
+    /// <summary>What Esc does on the newest open popup: close it, as its close button would.</summary>
+    protected virtual void OnEscape() => Close();
+
+    protected override void OnEnable()
+    {
+        if (IsOpen && !_openPopups.Contains(this)) _openPopups.Add(this);
+    }
+
+    protected override void OnDisable() => _openPopups.Remove(this);
 
     /// <summary>Runs at the start of <see cref="Show"/>, right after the animations start.</summary>
     protected virtual void OnShow()
