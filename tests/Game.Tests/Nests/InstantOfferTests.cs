@@ -176,13 +176,15 @@ public sealed class InstantOfferTests
         LeaveZone,
         Finish,
         LevelBuild,
+        EscapeKey,
     }
 
     [Theory]
     [InlineData(Closer.LeaveZone)]
     [InlineData(Closer.Finish)]
     [InlineData(Closer.LevelBuild)]
-    public void An_open_offer_closes_when_its_zone_is_left_the_visit_ends_or_the_level_is_built(Closer closer)
+    [InlineData(Closer.EscapeKey)]
+    public void An_open_offer_closes_when_its_zone_is_left_the_visit_ends_the_level_is_built_or_on_Esc(Closer closer)
     {
         using var stage = Stage();
         stage.ArriveOnIsland();
@@ -199,8 +201,11 @@ public sealed class InstantOfferTests
             case Closer.Finish:
                 stage.Stage.Tap(stage.Stage.Hud.comepleteButton!);
                 break;
-            default:
+            case Closer.LevelBuild:
                 stage.Endgame.InitEndgame(stage.Stage.Player);
+                break;
+            default:
+                stage.Host.Input.QueueKeyDown(Key.Escape);
                 break;
         }
         stage.Step();

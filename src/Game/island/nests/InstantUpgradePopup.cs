@@ -61,6 +61,12 @@ public class InstantUpgradePopup : Component
         GameObject.SetActive(false);
     }
 
+    /// <summary>Each frame while open: Esc closes the offer, as it closes the game's other popups.</summary>
+    protected override void Update()
+    {
+        if (Input.GetKeyDown(Key.Escape)) ClosePopup();
+    }
+
     private void Open(Sprite? dragonSprite, Action action)
     {
         if (buttonUpgrade is not null)
