@@ -25,6 +25,29 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void The_settings_file_lists_keys_in_ordinal_order_and_follows_added_and_deleted_keys()
+    {
+        StoredSettings.SetInt("level", 3);
+        StoredSettings.SetInt("Coin", -5);
+        StoredSettings.SetInt("pet <1> & \"n\u00e9\"", int.MaxValue);
+        _fixture.Host.Step();
+        string expected = System.Text.Json.JsonSerializer.Serialize(new SortedDictionary<string, int>(StringComparer.Ordinal)
+        {
+            ["level"] = 3, ["Coin"] = -5, ["pet <1> & \"n\u00e9\""] = int.MaxValue,
+        });
+        Assert.Equal(expected, File.ReadAllText(SettingsPath));
+
+        StoredSettings.DeleteKey("level");
+        StoredSettings.SetInt("able", 0);
+        StoredSettings.SetInt("Coin", 7);
+        _fixture.Host.Step();
+        Assert.Equal("{\"Coin\":7,\"able\":0,\"pet \\u003C1\\u003E \\u0026 \\u0022n\\u00E9\\u0022\":2147483647}", File.ReadAllText(SettingsPath));
+        var reread = new StoredSettingsStore(SettingsPath);
+        Assert.Equal(int.MaxValue, reread.GetInt("pet <1> & \"n\u00e9\""));
+        Assert.False(reread.HasKey("level"));
+    }
+
+    [Fact]
     public void Delete_removes_the_key()
     {
         StoredSettings.SetInt("sound", 0);

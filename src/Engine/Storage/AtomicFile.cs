@@ -15,15 +15,29 @@ public static class AtomicFile
 
     public static void WriteAllText(string path, string text) => WriteAllBytes(path, new UTF8Encoding(false).GetBytes(text));
 
-    public static void WriteAllBytes(string path, byte[] bytes)
+    public static void WriteAllBytes(string path, byte[] bytes) => WriteAllBytes(path, bytes.AsSpan());
+
+    public static void WriteAllBytes(string path, ReadOnlySpan<byte> bytes)
+    {
+        EnsureDirectory(path);
+        WriteThroughTemp(path, path + TEMP_SUFFIX, bytes);
+    }
+
+    /// <summary>Creates the folder a file goes in, when it is missing.</summary>
+    internal static void EnsureDirectory(string path)
     {
         var directory = Path.GetDirectoryName(Path.GetFullPath(path));
         if (!string.IsNullOrEmpty(directory)) Directory.CreateDirectory(directory);
-        var temp = path + TEMP_SUFFIX;
-        using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+    }
+
+    /// <summary>The write itself, for callers that keep the temporary path and know the folder exists.</summary>
+    internal static void WriteThroughTemp(string path, string temp, ReadOnlySpan<byte> bytes)
+    {
+        // A bare handle: the bytes go to the file in one write, with no stream or buffer made for each save.
+        using (var handle = File.OpenHandle(temp, FileMode.Create, FileAccess.Write, FileShare.None))
         {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
+            RandomAccess.Write(handle, bytes, 0);
+            RandomAccess.FlushToDisk(handle);
         }
         BeforeRename?.Invoke(temp);
         File.Move(temp, path, overwrite: true);

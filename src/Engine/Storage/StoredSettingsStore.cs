@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Json;
 
 namespace PetCart.Engine;
@@ -12,10 +13,20 @@ public sealed class StoredSettingsStore
     public const string FILE_NAME = "settings.json";
 
     private readonly Dictionary<string, int> _values = new(StringComparer.Ordinal);
+    private readonly ArrayBufferWriter<byte> _buffer = new(256);
+    private readonly string _tempPath;
+    private Utf8JsonWriter? _writer;
+    private string[] _sortedKeys = [];
+    private bool _keysChanged = true;
+    private bool _directoryReady;
     private bool _dirty;
     private bool _loaded;
 
-    public StoredSettingsStore(string path) => FilePath = path;
+    public StoredSettingsStore(string path)
+    {
+        FilePath = path;
+        _tempPath = path + AtomicFile.TEMP_SUFFIX;
+    }
 
     public string FilePath { get; }
 
@@ -30,7 +41,14 @@ public sealed class StoredSettingsStore
     public void SetInt(string key, int value)
     {
         EnsureLoaded();
-        if (_values.TryGetValue(key, out int old) && old == value) return;
+        if (_values.TryGetValue(key, out int old))
+        {
+            if (old == value) return;
+        }
+        else
+        {
+            _keysChanged = true;
+        }
         _values[key] = value;
         _dirty = true;
     }
@@ -44,7 +62,9 @@ public sealed class StoredSettingsStore
     public void DeleteKey(string key)
     {
         EnsureLoaded();
-        if (_values.Remove(key)) _dirty = true;
+        if (!_values.Remove(key)) return;
+        _dirty = true;
+        _keysChanged = true;
     }
 
     public void DeleteAll()
@@ -53,6 +73,7 @@ public sealed class StoredSettingsStore
         if (_values.Count == 0) return;
         _values.Clear();
         _dirty = true;
+        _keysChanged = true;
     }
 
     /// <summary>Writes the file if anything changed since the last write (called at the end of each frame).</summary>
@@ -67,8 +88,22 @@ public sealed class StoredSettingsStore
         EnsureLoaded();
         try
         {
-            var sorted = new SortedDictionary<string, int>(_values, StringComparer.Ordinal);
-            AtomicFile.WriteAllText(FilePath, JsonSerializer.Serialize(sorted));
+            var bytes = Serialize();
+            if (!_directoryReady)
+            {
+                AtomicFile.EnsureDirectory(FilePath);
+                _directoryReady = true;
+            }
+            try
+            {
+                AtomicFile.WriteThroughTemp(FilePath, _tempPath, bytes);
+            }
+            catch (DirectoryNotFoundException)
+            {
+                // The folder went away since the last save.
+                AtomicFile.EnsureDirectory(FilePath);
+                AtomicFile.WriteThroughTemp(FilePath, _tempPath, bytes);
+            }
             _dirty = false;
             WriteCount++;
         }
@@ -76,6 +111,30 @@ public sealed class StoredSettingsStore
         {
             Log.Error($"Could not write settings to '{FilePath}': {e.Message}");
         }
+    }
+
+    // Keys in ordinal order, values as numbers, compact; written into a kept buffer so a save makes no garbage.
+    private ReadOnlySpan<byte> Serialize()
+    {
+        if (_keysChanged)
+        {
+            if (_sortedKeys.Length != _values.Count) _sortedKeys = new string[_values.Count];
+            _values.Keys.CopyTo(_sortedKeys, 0);
+            Array.Sort(_sortedKeys, StringComparer.Ordinal);
+            _keysChanged = false;
+        }
+        _buffer.ResetWrittenCount();
+        if (_writer is null) _writer = new Utf8JsonWriter(_buffer);
+        else _writer.Reset(_buffer);
+        _writer.WriteStartObject();
+        foreach (var key in _sortedKeys)
+        {
+            _writer.WritePropertyName(key);
+            _writer.WriteNumberValue(_values[key]);
+        }
+        _writer.WriteEndObject();
+        _writer.Flush();
+        return _buffer.WrittenSpan;
     }
 
     private void EnsureLoaded()
@@ -89,6 +148,7 @@ public sealed class StoredSettingsStore
             var parsed = JsonSerializer.Deserialize<Dictionary<string, int>>(text);
             if (parsed is null) throw new JsonException("empty document");
             foreach (var (k, v) in parsed) _values[k] = v;
+            _keysChanged = true;
         }
         catch (Exception e) when (e is JsonException or IOException or NotSupportedException)
         {
@@ -97,6 +157,7 @@ public sealed class StoredSettingsStore
             catch (IOException) { }
             Log.Warning($"Settings file '{FilePath}' is damaged ({e.Message}); kept as '{aside}', using defaults.");
             _values.Clear();
+            _keysChanged = true;
         }
     }
 }
