@@ -122,6 +122,22 @@ public abstract class Tween
         _playing = true;
     }
 
+    /// <summary>The tween pass a replayed tween sits out: like a new tween, one replayed during a pass first moves in the next.</summary>
+    internal int HeldForPass { get; private set; } = -1;
+
+    /// <summary>Back to its not-yet-started state without writing anything, playing: the start values are read again when the delay is over.</summary>
+    private protected void Reopen()
+    {
+        _time = 0.0;
+        _completedLoops = 0;
+        _lastLoop = 0;
+        _complete = false;
+        _started = false;
+        _playing = true;
+        HeldForPass = Manager.PassInProgress;
+        OnRewound();
+    }
+
     /// <summary>
     /// Jumps to the end at once, running the start, update, loop and complete callbacks that are due, then
     /// kills the tween if it auto-kills. An endless tween ends at the end of its current loop.

@@ -13,6 +13,7 @@ public sealed class TweenManager : EngineModule
     private readonly List<Tween> _tweens = new(64);
     private Random? _random;
     private bool _ticking;
+    private int _pass;
 
     /// <summary>
     /// Late among modules: the first tween is often made from another module's phase (a button press), and a
@@ -54,6 +55,7 @@ public sealed class TweenManager : EngineModule
     {
         if (_ticking) return;
         _ticking = true;
+        _pass++;
         try
         {
             int count = _tweens.Count;
@@ -67,7 +69,7 @@ public sealed class TweenManager : EngineModule
                     t.Kill();
                     continue;
                 }
-                if (t.IsPlaying) t.Advance(t.IsUnscaled ? unscaledDelta : scaledDelta);
+                if (t.IsPlaying && t.HeldForPass != _pass) t.Advance(t.IsUnscaled ? unscaledDelta : scaledDelta);
             }
         }
         finally
@@ -78,6 +80,9 @@ public sealed class TweenManager : EngineModule
     }
 
     internal void Add(Tween tween) => _tweens.Add(tween);
+
+    /// <summary>The number of the tween pass running now; -1 between passes.</summary>
+    internal int PassInProgress => _ticking ? _pass : -1;
 
     /// <summary>Kills the tweens with this target, also inside sequences; returns how many.</summary>
     public int Kill(object target, bool complete = false) => KillWhere(target, byId: false, complete);

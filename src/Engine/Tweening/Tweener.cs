@@ -49,6 +49,20 @@ public abstract class Tweener<T> : Tween where T : struct
         return this;
     }
 
+    /// <summary>
+    /// Plays a kept tween (auto-kill off) again towards a new end value, from wherever the value is when its
+    /// delay is over; nothing is written now, and its options and callbacks stay. Reusing one tween this way
+    /// makes no garbage. Does nothing on a killed tween.
+    /// </summary>
+    public Tweener<T> Replay(T end)
+    {
+        if (!IsActive) return this;
+        EndValue = end;
+        _hasFrom = false;
+        Reopen();
+        return this;
+    }
+
     internal override void UseRelative(bool relative)
     {
         if (!_hasFrom) _relative = relative;

@@ -1,9 +1,16 @@
 namespace PetCart.Engine;
 
-/// <summary>Vibration on a machine without a motor: each request is logged and kept (tests read <see cref="Requests"/>).</summary>
+/// <summary>
+/// Vibration on a machine without a motor: each request is logged and kept (tests read <see cref="Requests"/>;
+/// the oldest half is dropped once <see cref="MAX_KEPT"/> are kept). Requests come with every pickup, so the
+/// list is made at its full size and the line for each length is made once.
+/// </summary>
 public sealed class VibrationLog : IVibrationService
 {
-    private readonly List<VibrationRequest> _requests = new();
+    public const int MAX_KEPT = 256;
+
+    private readonly List<VibrationRequest> _requests = new(MAX_KEPT);
+    private readonly Dictionary<long, string> _lines = new();
 
     public IReadOnlyList<VibrationRequest> Requests => _requests;
 
@@ -12,19 +19,27 @@ public sealed class VibrationLog : IVibrationService
     public void Init()
     {
         IsInitialised = true;
-        _requests.Add(new VibrationRequest(VibrationKind.Init));
+        Keep(new VibrationRequest(VibrationKind.Init));
         Log.Info("Vibration ready (no motor on this device).");
     }
 
     public void Vibrate(long milliseconds)
     {
-        _requests.Add(new VibrationRequest(VibrationKind.Vibrate, milliseconds));
-        Log.Info($"Vibration: {milliseconds} ms.");
+        Keep(new VibrationRequest(VibrationKind.Vibrate, milliseconds));
+        if (!Log.Enabled) return;
+        if (!_lines.TryGetValue(milliseconds, out var line)) _lines[milliseconds] = line = $"Vibration: {milliseconds} ms.";
+        Log.Info(line);
     }
 
     public void VibrateErrorPattern()
     {
-        _requests.Add(new VibrationRequest(VibrationKind.ErrorPattern));
+        Keep(new VibrationRequest(VibrationKind.ErrorPattern));
         Log.Info("Vibration: error pattern.");
+    }
+
+    private void Keep(VibrationRequest request)
+    {
+        if (_requests.Count >= MAX_KEPT) _requests.RemoveRange(0, MAX_KEPT / 2);
+        _requests.Add(request);
     }
 }

@@ -25,7 +25,10 @@ public class CartItem : PoolItem
     public bool isInCart;
 
     private CartItemType _currentItemType;
-    private Tween? _sequenceJump;
+    // One kept tween per kind of jump, replayed at each jump, so a pickup or a knock-off makes no garbage.
+    private JumpTweener? _jumpIn;
+    private JumpTweener? _jumpOut;
+    private JumpTweener? _jumpToMouth;
 
     public CartItemType CurrentItemType
     {
@@ -52,12 +55,12 @@ public class CartItem : PoolItem
         Transform.LocalRotation = Quaternion.Identity;
         // Items sit in the cart at the stack's size, whatever size they lay on the road at.
         Transform.LocalScale = Vector3.One;
-        StartJump(Transform.TweenLocalJump(fruitPos.LocalPosition, JUMP_POWER, 1, JUMP_IN_TIME));
+        _jumpIn = Jump(_jumpIn, fruitPos.LocalPosition, local: true, JUMP_IN_TIME);
     }
 
     public void AddToCartInstant(Transform holder, Transform fruitPos)
     {
-        KillJump();
+        StopJumps();
         Transform.SetParent(holder, true);
         SetCollider(false);
         ShowRoadModel(false);
@@ -78,7 +81,7 @@ public class CartItem : PoolItem
     {
         isInCart = false;
         var target = mouthTransform is not null && !mouthTransform.IsDestroyed ? mouthTransform.Position : Transform.Position;
-        StartJump(Transform.TweenJump(target, JUMP_POWER, 1, FEED_TIME));
+        _jumpToMouth = Jump(_jumpToMouth, target, local: false, FEED_TIME);
         ReturnLater(FEED_TIME);
     }
 
@@ -94,7 +97,7 @@ public class CartItem : PoolItem
         ReturnItemToPool();
     }
 
-    protected override void OnDisable() => KillJump();
+    protected override void OnDisable() => StopJumps();
 
     protected override void OnTriggerEnter(Collider other)
     {
@@ -108,7 +111,7 @@ public class CartItem : PoolItem
         Transform.SetParent(null, true);
         ShowRoadModel(true);
         isInCart = false;
-        StartJump(Transform.TweenJump(target, JUMP_POWER, 1, JUMP_OUT_TIME));
+        _jumpOut = Jump(_jumpOut, target, local: false, JUMP_OUT_TIME);
         ReturnLater(RETURN_DELAY);
     }
 
@@ -119,16 +122,32 @@ public class CartItem : PoolItem
         this.CallWithDelayTime(delay, () => ReturnItemToPool(handout));
     }
 
-    private void StartJump(Tween jump)
+    // Stops any jump under way, then plays the kept jump towards the end (made on first use, or again once something killed it).
+    private JumpTweener Jump(JumpTweener? kept, Vector3 end, bool local, float duration)
     {
-        KillJump();
-        _sequenceJump = jump.SetAutoKill(false);
+        StopJumps();
+        if (kept is { IsActive: true })
+        {
+            kept.Replay(end);
+            return kept;
+        }
+        var jump = local ? Transform.TweenLocalJump(end, JUMP_POWER, 1, duration) : Transform.TweenJump(end, JUMP_POWER, 1, duration);
+        jump.SetAutoKill(false);
+        return jump;
     }
 
-    private void KillJump()
+    private void StopJumps()
     {
-        _sequenceJump?.Kill();
-        _sequenceJump = null;
+        _jumpIn?.Pause();
+        _jumpOut?.Pause();
+        _jumpToMouth?.Pause();
+    }
+
+    protected override void OnDestroy()
+    {
+        _jumpIn?.Kill();
+        _jumpOut?.Kill();
+        _jumpToMouth?.Kill();
     }
 
     private void SetCollider(bool enabled)

@@ -1,4 +1,3 @@
-using System.Collections;
 using PetCart.Engine;
 using PetCart.Engine.UI;
 using PetCart.Game.Data;
@@ -33,7 +32,10 @@ public sealed class MoneyPanel : Component
     private int _currentMoneyDisplay;
     private int _moneyAddPerUpdate;
     private bool _isUpdatingMoney;
-    private Routine? _coUpdateMoney;
+    // The count runs from Update rather than a routine, so a coin picked up on the road starts it without garbage:
+    // a step, then a wait of the step time (counted as a routine's wait is), until the shown number is the balance.
+    private double _nextStepTime;
+    private int _stepFrame = -1;
     private WaitForSeconds? _waitForeUpdateMoney;
 
     /// <summary>The number shown.</summary>
@@ -59,7 +61,8 @@ public sealed class MoneyPanel : Component
     {
         _moneyAddPerUpdate = StepTowards(PrefsManager.Coin);
         if (_isUpdatingMoney || !GameObject.ActiveInHierarchy) return;
-        _coUpdateMoney = StartRoutine(IEUpdateMoney());
+        _isUpdatingMoney = true;
+        CountStep();
     }
 
     /// <summary>Showers coin icons from a HUD point (a world position on the screen canvas) into the counter.</summary>
@@ -116,29 +119,33 @@ public sealed class MoneyPanel : Component
         StopCount();
     }
 
-    private IEnumerator IEUpdateMoney()
+    protected override void Update()
     {
-        _isUpdatingMoney = true;
-        while (true)
+        if (!_isUpdatingMoney || _stepFrame == Time.FrameCount) return;
+        if (Host.Current.Clock.Time >= _nextStepTime - 1e-6) CountStep();
+    }
+
+    private void CountStep()
+    {
+        int coins = PrefsManager.Coin;
+        if (_currentMoneyDisplay == coins)
         {
-            int coins = PrefsManager.Coin;
-            if (_currentMoneyDisplay == coins) break;
-            int step = _moneyAddPerUpdate;
-            bool rising = _currentMoneyDisplay < coins;
-            if (step == 0 || (step > 0) != rising) step = _moneyAddPerUpdate = StepTowards(coins);
-            long next = (long)_currentMoneyDisplay + step;
-            next = rising ? Math.Clamp(next, 0, coins) : Math.Max(next, coins);
-            SetDisplay((int)next);
-            yield return _waitForeUpdateMoney ??= new WaitForSeconds(timeUpdateSecond);
+            _isUpdatingMoney = false;
+            return;
         }
-        _isUpdatingMoney = false;
-        _coUpdateMoney = null;
+        int step = _moneyAddPerUpdate;
+        bool rising = _currentMoneyDisplay < coins;
+        if (step == 0 || (step > 0) != rising) step = _moneyAddPerUpdate = StepTowards(coins);
+        long next = (long)_currentMoneyDisplay + step;
+        next = rising ? Math.Clamp(next, 0, coins) : Math.Max(next, coins);
+        SetDisplay((int)next);
+        _waitForeUpdateMoney ??= new WaitForSeconds(timeUpdateSecond);
+        _nextStepTime = Host.Current.Clock.Time + _waitForeUpdateMoney.Seconds;
+        _stepFrame = Time.FrameCount;
     }
 
     private void StopCount()
     {
-        if (_coUpdateMoney is not null) StopRoutine(_coUpdateMoney);
-        _coUpdateMoney = null;
         _isUpdatingMoney = false;
     }
 
