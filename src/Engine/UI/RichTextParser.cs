@@ -11,6 +11,12 @@ public static class RichTextParser
     public static void Parse(string text, bool richText, List<TextRun> runs)
     {
         runs.Clear();
+        // Plain text (a counter's number, most labels) is one run of the text itself: nothing to build or copy.
+        if (text.AsSpan().IndexOfAny(richText ? "\r\n<" : "\r\n") < 0)
+        {
+            if (text.Length > 0) runs.Add(new TextRun(TextRunKind.Text, text, -1, false, Color.White, false));
+            return;
+        }
         var colors = new Stack<Color>();
         int bold = 0;
         var plain = new System.Text.StringBuilder();

@@ -49,4 +49,44 @@ public sealed class TweenAllocationTests : IDisposable
         Assert.Equal(90, Tweens.ActiveCount);
         Assert.Equal(0L, allocated);
     }
+
+    [Fact]
+    public void A_kept_jump_replays_from_where_the_value_is_to_each_new_end_without_garbage()
+    {
+        var host = _fixture.Host;
+        var t = new GameObject("item").Transform;
+        int landings = 0;
+        var jump = t.TweenLocalJump(new Vector3(1f, 0f, 0f), 2f, 1, 0.2f).SetAutoKill(false).OnComplete(() => landings++);
+        host.Step(20);
+        jump.Replay(new Vector3(1f, 0f, 0f));
+        host.Step(20);
+        var start = t.LocalPosition;
+
+        var ends = new[] { new Vector3(0f, 0f, 5f), new Vector3(-2f, 1f, 0f) };
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        jump.Replay(ends[0]);
+        var replayed = t.LocalPosition;
+        host.Step(6);
+        var midway = t.LocalPosition;
+        host.Step(14);
+        var first = t.LocalPosition;
+        t.LocalPosition = new Vector3(3f, 0f, 0f);
+        jump.Replay(ends[1]);
+        host.Step(20);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(new Vector3(1f, 0f, 0f), start);
+        Assert.Equal(start, replayed);
+        Assert.True(midway.Y > 1f && midway.Z is > 0f and < 5f, $"mid-jump at {midway}");
+        Assert.Equal(ends[0], first);
+        Assert.Equal(ends[1], t.LocalPosition);
+        Assert.Equal(4, landings);
+        Assert.Equal(0L, allocated);
+
+        jump.Kill();
+        jump.Replay(Vector3.Zero);
+        host.Step(20);
+        Assert.False(jump.IsActive);
+        Assert.Equal(ends[1], t.LocalPosition);
+    }
 }

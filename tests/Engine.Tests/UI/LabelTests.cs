@@ -25,6 +25,9 @@ public sealed class LabelTests : UiTestBase
         { "Line one\nLine two", "'Line one' | [break] | 'Line two'" },
         { "a <i>b</i> <color=oops>c", "'a <i>b</i> <color=oops>c'" },
         { "5 < 6 > 4", "'5 < 6 > 4'" },
+        { "12345", "'12345'" },
+        { "", "" },
+        { "one\r\ntwo", "'one' | [break] | 'two'" },
     };
 
     [Theory]
@@ -33,6 +36,22 @@ public sealed class LabelTests : UiTestBase
     {
         var label = NewLabel(text);
         Assert.Equal(expected, string.Join(" | ", label.Runs.Select(Describe)));
+    }
+
+    [Fact]
+    public void A_counter_label_shows_each_new_number_without_garbage_beyond_the_number_itself()
+    {
+        var label = NewLabel("0");
+        Host.Step(2);
+        var numbers = Enumerable.Range(1, 50).Select(n => n.ToString(System.Globalization.CultureInfo.InvariantCulture)).ToArray();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var number in numbers)
+        {
+            label.Text = number;
+            Host.Step(1);
+        }
+        Assert.Equal(0L, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal("'50'", string.Join(" | ", label.Runs.Select(Describe)));
     }
 
     [Fact]
