@@ -9,6 +9,8 @@ public sealed class ObjectRegistry
     private readonly Host _host;
     private readonly List<Component> _updatable = new();
     private readonly List<Component> _startQueue = new();
+    private readonly List<Component> _startBatch = new();
+    private bool _runningStarts;
     private readonly List<EngineObject> _pendingDestroy = new();
     private readonly List<Component> _deferredAwake = new();
     private Component[] _iteration = new Component[64];
@@ -162,10 +164,29 @@ public sealed class ObjectRegistry
     internal void RunStarts()
     {
         if (_startQueue.Count == 0) return;
-        var batch = _startQueue.ToArray();
+        // The batch list is kept between frames (a pooled copy shown for the first time makes no garbage);
+        // a start pass run from inside a Start gets a list of its own.
+        bool nested = _runningStarts;
+        var batch = nested ? new List<Component>(_startQueue.Count) : _startBatch;
+        batch.AddRange(_startQueue);
         _startQueue.Clear();
-        foreach (var c in batch)
+        _runningStarts = true;
+        try
         {
+            RunStartBatch(batch);
+        }
+        finally
+        {
+            batch.Clear();
+            _runningStarts = nested;
+        }
+    }
+
+    private void RunStartBatch(List<Component> batch)
+    {
+        for (int i = 0; i < batch.Count; i++)
+        {
+            var c = batch[i];
             if (c.IsStarted || c.IsDestroyed) continue;
             if (!c.IsEnableCalled)
             {

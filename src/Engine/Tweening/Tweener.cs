@@ -54,9 +54,13 @@ public abstract class Tweener<T> : Tween where T : struct
     /// delay is over; nothing is written now, and its options and callbacks stay. Reusing one tween this way
     /// makes no garbage. Does nothing on a killed tween.
     /// </summary>
-    public Tweener<T> Replay(T end)
+    public Tweener<T> Replay(T end) => Replay(end, Duration);
+
+    /// <summary>As <see cref="Replay(T)"/>, with a new duration.</summary>
+    public Tweener<T> Replay(T end, float duration)
     {
         if (!IsActive) return this;
+        Duration = duration > 0f ? duration : 0f;
         EndValue = end;
         _hasFrom = false;
         Reopen();

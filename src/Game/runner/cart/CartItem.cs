@@ -25,10 +25,10 @@ public class CartItem : PoolItem
     public bool isInCart;
 
     private CartItemType _currentItemType;
-    // One kept tween per kind of jump, replayed at each jump, so a pickup or a knock-off makes no garbage.
-    private JumpTweener? _jumpIn;
-    private JumpTweener? _jumpOut;
-    private JumpTweener? _jumpToMouth;
+    // Two kept jumps (into the cart's local slots, and to world points), made with the copy and replayed at
+    // each jump, so a pickup or a knock-off makes no garbage.
+    private JumpTweener? _jumpLocal;
+    private JumpTweener? _jumpWorld;
 
     public CartItemType CurrentItemType
     {
@@ -55,7 +55,7 @@ public class CartItem : PoolItem
         Transform.LocalRotation = Quaternion.Identity;
         // Items sit in the cart at the stack's size, whatever size they lay on the road at.
         Transform.LocalScale = Vector3.One;
-        _jumpIn = Jump(_jumpIn, fruitPos.LocalPosition, local: true, JUMP_IN_TIME);
+        _jumpLocal = Jump(_jumpLocal, fruitPos.LocalPosition, local: true, JUMP_IN_TIME);
     }
 
     public void AddToCartInstant(Transform holder, Transform fruitPos)
@@ -81,7 +81,7 @@ public class CartItem : PoolItem
     {
         isInCart = false;
         var target = mouthTransform is not null && !mouthTransform.IsDestroyed ? mouthTransform.Position : Transform.Position;
-        _jumpToMouth = Jump(_jumpToMouth, target, local: false, FEED_TIME);
+        _jumpWorld = Jump(_jumpWorld, target, local: false, FEED_TIME);
         ReturnLater(FEED_TIME);
     }
 
@@ -111,7 +111,7 @@ public class CartItem : PoolItem
         Transform.SetParent(null, true);
         ShowRoadModel(true);
         isInCart = false;
-        _jumpOut = Jump(_jumpOut, target, local: false, JUMP_OUT_TIME);
+        _jumpWorld = Jump(_jumpWorld, target, local: false, JUMP_OUT_TIME);
         ReturnLater(RETURN_DELAY);
     }
 
@@ -122,32 +122,39 @@ public class CartItem : PoolItem
         this.CallWithDelayTime(delay, () => ReturnItemToPool(handout));
     }
 
-    // Stops any jump under way, then plays the kept jump towards the end (made on first use, or again once something killed it).
+    protected override void Awake()
+    {
+        _jumpLocal = MakeJump(local: true);
+        _jumpWorld = MakeJump(local: false);
+    }
+
+    // Stops any jump under way, then plays the kept jump towards the end (made again if something killed it).
     private JumpTweener Jump(JumpTweener? kept, Vector3 end, bool local, float duration)
     {
         StopJumps();
-        if (kept is { IsActive: true })
-        {
-            kept.Replay(end);
-            return kept;
-        }
-        var jump = local ? Transform.TweenLocalJump(end, JUMP_POWER, 1, duration) : Transform.TweenJump(end, JUMP_POWER, 1, duration);
-        jump.SetAutoKill(false);
+        if (kept is not { IsActive: true }) kept = MakeJump(local);
+        kept.Replay(end, duration);
+        return kept;
+    }
+
+    // A paused jump that has not started: nothing moves until it is replayed.
+    private JumpTweener MakeJump(bool local)
+    {
+        var jump = local ? Transform.TweenLocalJump(Vector3.Zero, JUMP_POWER, 1, JUMP_IN_TIME) : Transform.TweenJump(Vector3.Zero, JUMP_POWER, 1, JUMP_OUT_TIME);
+        jump.SetAutoKill(false).Pause();
         return jump;
     }
 
     private void StopJumps()
     {
-        _jumpIn?.Pause();
-        _jumpOut?.Pause();
-        _jumpToMouth?.Pause();
+        _jumpLocal?.Pause();
+        _jumpWorld?.Pause();
     }
 
     protected override void OnDestroy()
     {
-        _jumpIn?.Kill();
-        _jumpOut?.Kill();
-        _jumpToMouth?.Kill();
+        _jumpLocal?.Kill();
+        _jumpWorld?.Kill();
     }
 
     private void SetCollider(bool enabled)

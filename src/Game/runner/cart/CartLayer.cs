@@ -42,6 +42,18 @@ public class CartLayer : Component
     /// <summary>The items in the order they were added.</summary>
     public IReadOnlyList<CartItem> Items => _itemList;
 
+    protected override void Awake()
+    {
+        // Room for a full layer up front: the first pickups into a new layer need not grow the lists.
+        int slots = itemPositions.Length;
+        _itemList.EnsureCapacity(slots);
+        _meatList.EnsureCapacity(slots);
+        _pigList.EnsureCapacity(slots);
+        _fishList.EnsureCapacity(slots);
+        _attackPieceList.EnsureCapacity(slots);
+        _healthPieceList.EnsureCapacity(slots);
+    }
+
     public int CountOf(CartItemType type) => ListOf(type).Count;
 
     public void Init(int index, CartLayer? cartLayer, bool reset, bool isEndgame)
