@@ -5,7 +5,10 @@ namespace PetCart.Game.Tests.Data;
 
 public sealed class PetSaveTests : IDisposable
 {
-    private readonly GameHost _game = new();
+    private readonly FaultyDisk _disk = new();
+    private readonly GameHost _game;
+
+    public PetSaveTests() => _game = new GameHost(files: _disk);
 
     public void Dispose() => _game.Dispose();
 
@@ -105,18 +108,19 @@ public sealed class PetSaveTests : IDisposable
     }
 
     [Fact]
-    public void Levels_and_item_kinds_out_of_range_are_clamped_on_load()
+    public void Levels_out_of_range_are_clamped_and_unknown_item_kinds_dropped_on_load()
     {
         Directory.CreateDirectory(Path.GetDirectoryName(PetFile(4))!);
         File.WriteAllText(PetFile(4), "{\"currentLevelPet\":99,\"currentLevelHealthPet\":-4,\"currentLevelAttackPet\":11,"
-            + "\"currentFoodHave\":[{\"itemType\":9,\"itemAmmount\":-2},{\"itemType\":0,\"itemAmmount\":5}]}");
+            + "\"currentFoodHave\":[{\"itemType\":9,\"itemAmmount\":-2},{\"itemType\":0,\"itemAmmount\":5},{\"itemType\":2,\"itemAmmount\":-1}]}");
         var pet = Pet(4);
 
         pet.LoadData();
 
         Assert.Equal((3, 0, 10), (pet.CurrentLevelPet, pet.CurrentLevelHealthDragon, pet.CurrentLevelAttackDragon));
         Assert.True(pet.HasMaxLevel);
-        Assert.Equal(new[] { new ItemTypeAmmount(CartItemType.AttackPiece, 0), new ItemTypeAmmount(CartItemType.Meat, 5) }, pet.CurrentFoodHave);
+        // An unknown kind is dropped rather than turned into some other item inside the food list.
+        Assert.Equal(new[] { new ItemTypeAmmount(CartItemType.Meat, 5), new ItemTypeAmmount(CartItemType.Fish, 0) }, pet.CurrentFoodHave);
         Assert.Contains(_game.Warnings, w => w.Contains("clamped", StringComparison.Ordinal));
     }
 
@@ -127,16 +131,8 @@ public sealed class PetSaveTests : IDisposable
         pet.CurrentLevelPet = 1;
         pet.SaveData();
         pet.CurrentLevelPet = 2;
-        AtomicFile.BeforeRename = _ => throw new IOException("disk full");
-        bool saved;
-        try
-        {
-            saved = pet.SaveData();
-        }
-        finally
-        {
-            AtomicFile.BeforeRename = null;
-        }
+        _disk.WriteFailure = "disk full";
+        bool saved = pet.SaveData();
 
         Assert.False(saved);
         Assert.Contains(_game.Errors, e => e.Contains("Pets3", StringComparison.Ordinal) && e.Contains("disk full", StringComparison.Ordinal));

@@ -6,7 +6,10 @@ namespace PetCart.Game.Tests.Data;
 
 public sealed class StoredSettingsTests : IDisposable
 {
-    private readonly GameHost _game = new();
+    private readonly FaultyDisk _disk = new();
+    private readonly GameHost _game;
+
+    public StoredSettingsTests() => _game = new GameHost(files: _disk);
 
     public void Dispose() => _game.Dispose();
 
@@ -103,16 +106,9 @@ public sealed class StoredSettingsTests : IDisposable
         PrefsManager.Coin = 250;
         PrefsManager.Level = 4;
         _game.Host.Step();
-        AtomicFile.BeforeRename = _ => throw new IOException("power cut");
-        try
-        {
-            PrefsManager.Coin = 999;
-            _game.Host.Step();
-        }
-        finally
-        {
-            AtomicFile.BeforeRename = null;
-        }
+        _disk.WriteFailure = "power cut";
+        PrefsManager.Coin = 999;
+        _game.Host.Step();
 
         using var next = new HeadlessHost(new HostOptions { DataDirectory = _game.DataDirectory });
         Assert.Equal((250, 4), (next.Settings.GetInt("coin"), next.Settings.GetInt("level")));

@@ -116,7 +116,7 @@ public class EndgameController : Component
 
         var cart = player.playerCartController;
         int items = cart is not null ? Math.Max(0, cart.TotalItemCount) : 0;
-        PrefsManager.Coin += items;
+        PrefsManager.AddCoins(items);
         AdvancedObserver.TriggerEvent(new HUDEvent(HUDEventType.ClaimUpdateMoney3D, player.Transform.Position, Math.Clamp(items, 0, MAX_FLYING_COINS)));
         if (items > 0) AdvancedObserver.TriggerEvent(new AudioMainEvent(AudioMainEventType.EatCoin, false));
         cart?.ResetItemFromCart();
@@ -180,7 +180,7 @@ public class EndgameController : Component
     private void PayClaim()
     {
         if (!CanClaim()) return;
-        PrefsManager.Coin += CLAIM_COINS;
+        PrefsManager.AddCoins(CLAIM_COINS);
         CompleteClaim(endgameHUD!.buttonClaim, CLAIM_FLYING_COINS);
     }
 
@@ -189,7 +189,7 @@ public class EndgameController : Component
         // The reward may come long after the press: pay only if this visit's panel is still waiting for a claim.
         if (!CanClaim()) return;
         var panel = endgameHUD!.completePanel!;
-        PrefsManager.Coin += CompletePanel.COINS_PER_MULTIPLIER * panel.CurrentWheelMulValue;
+        PrefsManager.AddCoins(CompletePanel.COINS_PER_MULTIPLIER.MultiplySaturated(panel.CurrentWheelMulValue));
         CompleteClaim(endgameHUD.buttonx3Claim, MULTIPLIED_CLAIM_FLYING_COINS);
     }
 
