@@ -12,6 +12,9 @@ public sealed class PetSaveTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
+    // Stands for a file far larger than the game ever writes.
+    private const string HUGE = "huge";
+
     private static PetSO Pet(int index) => GameConfigsSO.Instance.petDatas[index];
 
     private string PetFile(int petID) => Path.Combine(_game.DataDirectory, "PetData", "Pets" + petID);
@@ -61,6 +64,24 @@ public sealed class PetSaveTests : IDisposable
         Assert.Equal(DateTime.MinValue, pet.eggOpenTime);
     }
 
+    [Fact]
+    public void A_file_from_an_earlier_build_with_nulls_still_loads_and_is_written_back_without_them()
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(PetFile(6))!);
+        File.WriteAllText(PetFile(6), "{\"currentLevelPet\":1,\"currentLevelHealthPet\":0,\"currentLevelAttackPet\":0,\"isPetUnlock\":true,"
+            + "\"currentFoodHave\":null,\"currentAttackPieceHave\":null,\"currentHealthPiece\":null,\"eggOpenTime\":null}");
+        var pet = Pet(6);
+
+        pet.LoadData();
+        Assert.Equal((1, true, DateTime.MinValue), (pet.CurrentLevelPet, pet.IsPetUnlock, pet.eggOpenTime));
+        Assert.Equal(3, pet.CurrentFoodHave.Length);
+        Assert.True(pet.SaveData());
+
+        Assert.Equal("{\"currentLevelPet\":1,\"currentLevelHealthPet\":0,\"currentLevelAttackPet\":0,\"isPetUnlock\":true,"
+            + "\"currentFoodHave\":[],\"currentAttackPieceHave\":[],\"currentHealthPiece\":[],\"eggOpenTime\":\"\"}", File.ReadAllText(PetFile(6)));
+        Assert.Equal(File.ReadAllText(PetFile(6)).Replace("1,", "0,", StringComparison.Ordinal).Replace("true", "false", StringComparison.Ordinal), JsonHelper.ToJson(new CurrentPetData()));
+    }
+
     [Theory]
     [InlineData(DateTimeKind.Local)]
     [InlineData(DateTimeKind.Utc)]
@@ -92,8 +113,13 @@ public sealed class PetSaveTests : IDisposable
     [InlineData("")]
     [InlineData("null")]
     [InlineData("{\"currentLevelPet\":\"three\"}")]
+    [InlineData("{\"currentLevelPet\":2,\"isPetUnlock\":tr")]
+    [InlineData("[{\"currentLevelPet\":2}]")]
+    [InlineData("{\"currentLevelPet\":2,\"currentFoodHave\":[{},{},{},{},{},{}]}")]
+    [InlineData(HUGE)]
     public void A_damaged_file_is_moved_aside_and_the_pet_starts_fresh_while_the_next_pet_still_loads(string damaged)
     {
+        if (damaged == HUGE) damaged = "{\"currentLevelPet\":2,\"eggOpenTime\":\"" + new string('1', SaveStorage.MAX_FILE_BYTES) + "\"}";
         Directory.CreateDirectory(Path.GetDirectoryName(PetFile(7))!);
         File.WriteAllText(PetFile(7), damaged);
         File.WriteAllText(PetFile(8), "{\"currentLevelPet\":2}");
@@ -104,7 +130,7 @@ public sealed class PetSaveTests : IDisposable
         Assert.Equal(2, Pet(8).CurrentLevelPet);
         Assert.False(File.Exists(PetFile(7)));
         Assert.Equal(damaged, File.ReadAllText(PetFile(7) + ".bad"));
-        Assert.Contains(_game.Warnings, w => w.Contains("Pets7", StringComparison.Ordinal) && w.Contains("damaged", StringComparison.Ordinal));
+        Assert.Contains(_game.Warnings, w => w.Contains("Pets7", StringComparison.Ordinal) && w.Contains("kept as", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -62,6 +62,18 @@ public sealed class StoredSettingsTests : IDisposable
     }
 
     [Theory]
+    [InlineData(100, 25, 125)]
+    [InlineData(int.MaxValue - 10, 100, int.MaxValue)]
+    [InlineData(int.MaxValue, int.MaxValue, int.MaxValue)]
+    [InlineData(30, -50, 0)]
+    public void Coins_added_stop_at_the_largest_count_instead_of_wrapping_negative(int stored, int added, int after)
+    {
+        PrefsManager.Coin = stored;
+        PrefsManager.AddCoins(added);
+        Assert.Equal(after, StoredSettings.GetInt(PrefsManager.COIN));
+    }
+
+    [Theory]
     [InlineData("current_pet_follow", -1, 0)]
     [InlineData("current_pet_follow", 10, 0)]
     [InlineData("current_pet_follow", 2, 2)]
