@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using PetCart.Engine;
+using PetCart.Game.Content;
 using EngineColor = PetCart.Engine.Color;
 
 namespace PetCart.Desktop.Motion;

@@ -1,4 +1,6 @@
-namespace PetCart.Engine;
+using PetCart.Engine;
+
+namespace PetCart.Game.Content;
 
 /// <summary>
 /// Ready-made soft sounds for a toy-like game, each built on demand (call once at load time and keep the clip).

@@ -1,7 +1,6 @@
 using PetCart.Engine;
-using PetCart.Game.Content.Models;
 
-namespace PetCart.Game.Content;
+namespace PetCart.Game.Island;
 
 /// <summary>
 /// Paints the pets' pictures: one per frame, it builds the model of the next picture in front of its
@@ -11,26 +10,31 @@ namespace PetCart.Game.Content;
 /// </summary>
 public sealed class PetPortraitStudio : Component
 {
-    public readonly record struct Shot(RenderTexture Texture, int Species, int Stage);
+    public readonly record struct Shot(RenderTexture Texture, Func<GameObject> BuildModel);
 
     private readonly List<Shot> _shots = new();
     private Camera? _camera;
     private GameObject? _model;
     private int _next;
+    private int _layer;
+    private Func<GameObject, (Vector3 Min, Vector3 Max)> _measure = _ => (-Vector3.One, Vector3.One);
 
     /// <summary>How many pictures are painted so far.</summary>
     public int Painted => _model is null ? _next : _next - 1;
 
     public int Count => _shots.Count;
 
-    public void Init(IEnumerable<Shot> shots)
+    /// <summary>Takes the pictures to paint, the layer only the studio camera draws, and how to measure a model to frame it.</summary>
+    public void Init(IEnumerable<Shot> shots, int layer, Func<GameObject, (Vector3 Min, Vector3 Max)> measure)
     {
         _shots.AddRange(shots);
-        var cameraObject = new GameObject("StudioCamera", Transform) { Layer = PetPortraits.STUDIO_LAYER };
+        _layer = layer;
+        _measure = measure;
+        var cameraObject = new GameObject("StudioCamera", Transform) { Layer = layer };
         _camera = cameraObject.AddComponent<Camera>();
         _camera.ClearFlags = CameraClear.SolidColor;
         _camera.ClearColor = new Color(0f, 0f, 0f, 0f);
-        _camera.CullingMask = 1 << PetPortraits.STUDIO_LAYER;
+        _camera.CullingMask = 1 << layer;
         _camera.FieldOfView = 30f;
         _camera.NearClip = 0.1f;
         _camera.FarClip = 50f;
@@ -54,10 +58,10 @@ public sealed class PetPortraitStudio : Component
             return;
         }
         var shot = _shots[_next++];
-        _model = shot.Stage <= 0 ? PetModels.BuildEgg(shot.Species) : PetModels.BuildPet(shot.Species, shot.Stage);
+        _model = shot.BuildModel();
         _model.Transform.SetParent(Transform, false);
         _model.Transform.LocalRotation = Mathf.Euler(0f, 30f, 0f);
-        SetLayer(_model.Transform, PetPortraits.STUDIO_LAYER);
+        SetLayer(_model.Transform, _layer);
         Frame(_model);
         _camera.TargetTexture = shot.Texture;
         _camera.Enabled = true;
@@ -66,7 +70,7 @@ public sealed class PetPortraitStudio : Component
     /// <summary>Puts the camera in front of the model, a little above, at the distance that fits it in view.</summary>
     private void Frame(GameObject model)
     {
-        var (min, max) = ModelBounds.Measure(model);
+        var (min, max) = _measure(model);
         var centre = (min + max) * 0.5f;
         float radius = MathF.Max((max - min).Length() * 0.5f, 0.2f);
         float distance = radius / MathF.Tan(_camera!.FieldOfView * 0.5f * Mathf.DEG_TO_RAD) * 1.1f;

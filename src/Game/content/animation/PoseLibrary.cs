@@ -1,12 +1,35 @@
-namespace PetCart.Engine;
+using PetCart.Engine;
+
+namespace PetCart.Game.Content;
 
 /// <summary>
-/// The built-in procedural motions. Each maps a part and a point of the pass (u, 0 to 1) to an offset from the
+/// The game's procedural motions. Each maps a part and a point of the pass (u, 0 to 1) to an offset from the
 /// part's rest pose, sized for models about one unit tall; the amplitude scales every movement.
 /// </summary>
 public static class PoseLibrary
 {
     private const float TAU = MathF.PI * 2f;
+
+    // One shared function per kind, made once (a state holds the function, not the kind).
+    private static readonly PoseFunction?[] _functions = MakeFunctions();
+
+    /// <summary>The motion of <paramref name="kind"/> for an animation state; null (the rest pose) for none.</summary>
+    public static PoseFunction? Of(PoseKind kind) => (uint)kind < (uint)_functions.Length ? _functions[(int)kind] : null;
+
+    /// <summary>Adds a state that plays one of the game's motions.</summary>
+    public static AnimationState AddState(this AnimationStateMachine machine, string name, float duration, bool loop = false, PoseKind pose = PoseKind.None, float amplitude = 1f) =>
+        machine.AddState(name, duration, loop, Of(pose), amplitude);
+
+    private static PoseFunction?[] MakeFunctions()
+    {
+        var kinds = Enum.GetValues<PoseKind>();
+        var functions = new PoseFunction?[kinds.Length];
+        foreach (var kind in kinds)
+        {
+            if (kind != PoseKind.None) functions[(int)kind] = (role, u, _, amplitude) => Evaluate(kind, role, u, amplitude);
+        }
+        return functions;
+    }
 
     /// <summary>The offset of <paramref name="role"/> for <paramref name="kind"/> at pass point <paramref name="u"/>.</summary>
     public static PoseOffset Evaluate(PoseKind kind, PoseRole role, float u, float amplitude)

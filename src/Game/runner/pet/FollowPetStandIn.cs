@@ -1,9 +1,8 @@
 using PetCart.Engine;
 using PetCart.Game.Data;
-using PetCart.Game.Runner;
 using VexoTemplate.Patterns;
 
-namespace PetCart.Game.Content;
+namespace PetCart.Game.Runner;
 
 /// <summary>
 /// Seats the chosen follow pet's riding model on the cart at start-up and at every level rebuild, and swaps
@@ -12,6 +11,8 @@ namespace PetCart.Game.Content;
 public class FollowPetStandIn : Component, EventListener<IngameEvent>
 {
     public PlayerController? player;
+    /// <summary>Builds the riding model of a pet (its index in the config, its name, its level).</summary>
+    public Func<int, string, int, PlayerPetFollowController>? buildPet;
 
     private PlayerPetFollowController? _pet;
     private int _petIndex = -1;
@@ -40,7 +41,7 @@ public class FollowPetStandIn : Component, EventListener<IngameEvent>
     /// <summary>Seats the chosen follow pet at its current level, building its model when the pick or level changed.</summary>
     public void Mount()
     {
-        if (player is null) return;
+        if (player is null || buildPet is null) return;
         var pets = GameConfigsSO.Instance.petDatas;
         int index = ChosenFollowPet(pets);
         if (index < 0) return;
@@ -49,7 +50,7 @@ public class FollowPetStandIn : Component, EventListener<IngameEvent>
         if (_pet is null || !EngineObject.IsAlive(_pet) || index != _petIndex || level != _petLevel)
         {
             if (_pet is not null && EngineObject.IsAlive(_pet)) Destroy(_pet.GameObject);
-            _pet = (PlayerPetFollowController)PetModelContent.BuildStage(index, pet.petName, isFollow: true, level);
+            _pet = buildPet(index, pet.petName, level);
             _petIndex = index;
             _petLevel = level;
         }

@@ -1,4 +1,4 @@
-namespace PetCart.Engine;
+namespace PetCart.Game.Content;
 
 /// <summary>The procedural motions a state can play on a model's parts.</summary>
 public enum PoseKind

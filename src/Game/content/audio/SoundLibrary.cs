@@ -1,6 +1,6 @@
 using PetCart.Engine;
 
-namespace PetCart.Game.App;
+namespace PetCart.Game.Content;
 
 /// <summary>
 /// The game's synthesised sounds, each made once per process on first use and shared after that (clips never
