@@ -55,14 +55,22 @@ internal sealed class MeshBatcher : IDisposable
         _shadowSurface = -1;
     }
 
-    /// <summary>Gathers what a camera sees of the renderers; <paramref name="stats"/> gains the counts.</summary>
-    public void Collect(IReadOnlyList<MeshRenderer> renderers, Camera camera, in ViewFrustum frustum,
+    /// <summary>
+    /// Gathers what a camera drawing <paramref name="viewHeight"/> pixels tall sees of the renderers;
+    /// <paramref name="stats"/> gains the counts.
+    /// </summary>
+    public void Collect(IReadOnlyList<MeshRenderer> renderers, Camera camera, in ViewFrustum frustum, float viewHeight,
         PrimitiveMeshes meshes, uint whiteTexture, uint shadowTexture, ref RenderStats stats)
     {
         _stagedCount = _opaqueCount = _translucentCount = _shadowCount = 0;
         var eye = camera.Transform.Position;
         var forward = camera.Transform.Forward;
-        if (_shadowSurface < 0) _shadowSurface = SurfaceId(new Surface(PrimitiveMesh.Plane, shadowTexture, new Vector4(1f, 1f, 0f, 0f), true));
+        // Pixels per world unit at distance 1 (perspective) or anywhere (orthographic).
+        float pixelsPerUnit = camera.Orthographic
+            ? viewHeight / MathF.Max(1e-4f, 2f * camera.OrthographicSize)
+            : viewHeight / MathF.Max(1e-4f, 2f * MathF.Tan(camera.FieldOfView * 0.5f * Mathf.DEG_TO_RAD));
+        float near = MathF.Max(0.001f, camera.NearClip);
+        if (_shadowSurface < 0) _shadowSurface = SurfaceId(new Surface(PrimitiveMesh.Plane, 0, shadowTexture, new Vector4(1f, 1f, 0f, 0f), true));
         for (int i = 0; i < renderers.Count; i++)
         {
             var renderer = renderers[i];
@@ -77,12 +85,16 @@ internal sealed class MeshBatcher : IDisposable
 
             var transform = renderer.Transform;
             var emission = material.EmissionEnabled ? ColorConvert.ToVector3(material.EmissionColor) : Vector3.Zero;
+            float depth = Vector3.Dot(bounds.Center - eye, forward);
+            var extents = bounds.Extents;
+            float reach = MathF.Max(extents.X, MathF.Max(extents.Y, extents.Z));
+            float radiusPixels = camera.Orthographic ? reach * pixelsPerUnit : reach * pixelsPerUnit / MathF.Max(near, depth - reach);
+            int detail = PrimitiveMeshes.DetailFor(renderer.Mesh, radiusPixels);
             int slot = Stage(InstanceData.Of(transform.Position, transform.Rotation, transform.LossyScale, material.Color, emission),
-                SurfaceId(SurfaceOf(renderer.Mesh, material, whiteTexture)));
+                SurfaceId(SurfaceOf(renderer.Mesh, detail, material, whiteTexture)));
             uint id = (uint)renderer.InstanceId;
             if (material.Color.A < TRANSLUCENT_ALPHA)
             {
-                float depth = Vector3.Dot(bounds.Center - eye, forward);
                 Push(ref _translucentKeys, ref _translucent, ref _translucentCount, ((ulong)~SortableBits(depth) << 32) | id, slot);
             }
             else
@@ -118,7 +130,7 @@ internal sealed class MeshBatcher : IDisposable
             }
             var surface = _surfaces[group.Surface];
             shader.SetSurface(surface.Texture, surface.UvTransform, surface.Unlit);
-            _buffer.Draw(meshes[surface.Mesh], group.First, group.Count);
+            _buffer.Draw(meshes[surface.Mesh, surface.Detail], group.First, group.Count);
             stats.Calls++;
         }
         if (!depthWrites) Rlgl.EnableDepthMask();
@@ -142,7 +154,7 @@ internal sealed class MeshBatcher : IDisposable
         _shadows[_shadowCount++] = slot;
     }
 
-    private static Surface SurfaceOf(PrimitiveMesh mesh, PetCart.Engine.Material material, uint whiteTexture)
+    private static Surface SurfaceOf(PrimitiveMesh mesh, int detail, PetCart.Engine.Material material, uint whiteTexture)
     {
         var scale = material.TextureScale;
         var offset = material.TextureOffset;
@@ -153,7 +165,7 @@ internal sealed class MeshBatcher : IDisposable
             texture = uploaded.Id;
             if (TextureCache.IsFlipped(source)) uv = new Vector4(scale.X, -scale.Y, offset.X, 1f - offset.Y);
         }
-        return new Surface(mesh, texture, uv, material.Unlit);
+        return new Surface(mesh, detail, texture, uv, material.Unlit);
     }
 
     private int SurfaceId(Surface surface)

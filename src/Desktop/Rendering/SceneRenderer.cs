@@ -126,7 +126,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
         CameraView.Begin(camera, x, y, width, height, targetHeight);
         var frustum = ViewFrustum.Of(camera, width / (float)Math.Max(1, height));
-        _batcher.Collect(registry.Renderers, camera, frustum, _meshes, _shader.WhiteTexture.Id, _shadows.Texture.Id, ref _stats);
+        _batcher.Collect(registry.Renderers, camera, frustum, height, _meshes, _shader.WhiteTexture.Id, _shadows.Texture.Id, ref _stats);
         BeginInstanced(settings, registry, camera);
         _batcher.Draw(_instanced, _meshes, ref _stats);
         _instanced.End();

@@ -23,6 +23,8 @@ internal sealed class SceneTarget : IDisposable
         Release();
         _target = Raylib.LoadRenderTexture(width, height);
         Raylib.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
+        // Smoothing at an edge must not reach round to the opposite edge.
+        Raylib.SetTextureWrap(_target.Texture, TextureWrap.Clamp);
         _loaded = true;
         Width = width;
         Height = height;
