@@ -35,7 +35,6 @@ public static partial class GameplayScene
         level.isRecycling = true;
 
         var player = PlayerPrefab.Create(null);
-        player.GameObject.AddComponent<FollowPetStandIn>();
         level.playerCartController = player;
 
         var hud = BuildIngameHUD(player);

@@ -123,6 +123,7 @@ public class EndgameController : Component
         AdvancedObserver.TriggerEvent(new AudioMainEvent(AudioMainEventType.Finish, false));
 
         land1.endgamePetNestController?.FinishEndgame();
+        petFollowNestController?.FinishEndgame();
         if (PrefsManager.Land2Unlock) land2.endgamePetNestController?.FinishEndgame();
         if (PrefsManager.Land3Unlock) land3.endgamePetNestController?.FinishEndgame();
         player.FinishEndgame();
