@@ -19,18 +19,19 @@ public static class NestContent
     public const int STARTER_PET = PetContent.STARTER_NEST_PET;
 
     /// <summary>Where the riding pet's nest stands on land 1, and how long its walk there from the cart takes.</summary>
-    public static readonly Vector3 FOLLOW_NEST = new(0f, 0f, 1.5f);
+    public static readonly Vector3 FOLLOW_NEST = new(0f, 0f, 4.5f);
     public const float FOLLOW_PET_WALK_TIME = 1.4f;
 
     private readonly record struct Spot(string NestId, Vector3 Position, bool UnlocksNextLand = false);
 
     // Land 1 (radius 12): the road arrives at -Z, the finish flag stands at the far edge (0, 0, 10), the ways to
-    // lands 2 and 3 leave due west and east, and the shops keep the south-east.
+    // lands 2 and 3 leave due west and east. The riding pet's nest stands in the middle of the north row, the
+    // shops keep the south-east and the prize wheel the south-west.
     private static readonly Spot[] _land1 =
     {
-        new(STARTER_NEST_ID, new Vector3(-3.9f, 0f, 5.9f)),
-        new("2", new Vector3(-7.5f, 0f, -5f)),
-        new("1", new Vector3(3.9f, 0f, 5.9f), UnlocksNextLand: true),
+        new(STARTER_NEST_ID, new Vector3(-6.5f, 0f, 6.5f)),
+        new("2", new Vector3(-8.5f, 0f, -4.5f)),
+        new("1", new Vector3(6.5f, 0f, 6.5f), UnlocksNextLand: true),
     };
 
     // Land 2 (radius 9) opens toward land 1 on +X; land 3 is its mirror, opening on -X.
