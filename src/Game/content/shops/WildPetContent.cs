@@ -26,10 +26,10 @@ internal static class WildPetContent
         wild.petSO = pet;
         wild.notice = StandKit.Notice(root, 3.8f);
 
-        var board = NestZones.Board(root, 2, 420f);
+        var board = NestZones.Board(root, 2, 560f);
         board.Transform.LocalPosition += new Vector3(0f, 1.2f, 0f);
-        var name = NestZones.Text(board, "Name", "Wild " + pet.petName + "!", 56f);
-        name.RectTransform.Place(new Vector2(0.5f), new Vector2(0f, NestZones.ROW_HEIGHT * 0.5f), new Vector2(396f, NestZones.ROW_HEIGHT));
+        var name = NestZones.Text(board, "Name", "Wild " + pet.petName + "!", 52f);
+        name.RectTransform.Place(new Vector2(0.5f), new Vector2(0f, NestZones.ROW_HEIGHT * 0.5f), new Vector2(536f, NestZones.ROW_HEIGHT));
         name.Color = HudStyle.Gold;
         var dare = NestZones.Row(board, "Dare", GameIcons.Sword, 1, 2);
         dare.Text = "<sprite=0> Battle!";
