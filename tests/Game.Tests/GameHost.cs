@@ -1,18 +1,16 @@
 using PetCart.Engine;
-using PetCart.Game.Framework;
 
 namespace PetCart.Game.Tests;
 
 /// <summary>
 /// A fresh headless host in a temporary data directory, with the game's services and content registered.
-/// The game's process-wide statics (bus, singletons, cached assets) and the log switch are reset before
-/// and after, so each test starts from nothing.
+/// The game's state (bus, singletons, cached assets, pools) lives on the host, so each test starts from
+/// nothing and tests run side by side.
 /// </summary>
 public sealed class GameHost : IDisposable
 {
     public GameHost(bool withContent = true)
     {
-        ResetStatics();
         DataDirectory = Path.Combine(Path.GetTempPath(), "petcart-game-tests", Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(DataDirectory);
         Host = new HeadlessHost(new HostOptions { DataDirectory = DataDirectory });
@@ -39,14 +37,7 @@ public sealed class GameHost : IDisposable
     public void Dispose()
     {
         if (!Host.IsDisposed) Host.Dispose();
-        ResetStatics();
         try { Directory.Delete(DataDirectory, recursive: true); }
         catch (IOException) { }
-    }
-
-    private static void ResetStatics()
-    {
-        GameStatics.ResetAll();
-        Log.Enabled = true;
     }
 }

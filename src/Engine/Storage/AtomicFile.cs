@@ -10,8 +10,17 @@ public static class AtomicFile
 {
     public const string TEMP_SUFFIX = ".tmp";
 
-    /// <summary>Test seam: runs after the temporary file is complete and before the rename.</summary>
-    internal static Action<string>? BeforeRename { get; set; }
+    private static readonly AsyncLocal<Action<string>?> _beforeRename = new();
+
+    /// <summary>
+    /// Test seam: runs after the temporary file is complete and before the rename, for writes made by the
+    /// code that set it (and what it calls), so a test that fails its own writes leaves others alone.
+    /// </summary>
+    internal static Action<string>? BeforeRename
+    {
+        get => _beforeRename.Value;
+        set => _beforeRename.Value = value;
+    }
 
     public static void WriteAllText(string path, string text) => WriteAllBytes(path, new UTF8Encoding(false).GetBytes(text));
 
