@@ -27,23 +27,26 @@ public class ShopBuyItem : ShopStand, EventListener<HUDEvent>
     public BaseInteraction? buyAttackAdsInteraction;
     public BaseInteraction? buyHealthAdsInteraction;
 
+    private BaseInteraction? _heldZone;
+
     /// <summary>Packs sold so far, for coins or ads (the bench reads it).</summary>
     public int PacksSold { get; private set; }
 
     /// <summary>True while the stand offers its coin zones.</summary>
     public bool OffersCoins { get; private set; }
 
-    /// <summary>Level set-up: canvas hidden and the zones chosen by the balance.</summary>
-    public override void Init()
-    {
-        base.Init();
-        ConfigDisplay();
-    }
 
     /// <summary>Offers the coin zones from <see cref="PRICE"/> coins, the ad zones below it, each bound to its purchase.</summary>
     public void ConfigDisplay()
     {
-        OffersCoins = PrefsManager.Coin >= PRICE;
+        bool coins = PrefsManager.Coin >= PRICE;
+        if (coins != OffersCoins)
+        {
+            // The player standing on a zone that turns into its twin has not asked the twin for anything yet.
+            int standing = Array.FindIndex(Zones(OffersCoins), z => z is not null && z.GameObject.ActiveInHierarchy && z.CurrentPlayer is not null);
+            _heldZone = standing >= 0 ? Zones(coins)[standing] : null;
+        }
+        OffersCoins = coins;
         SetShown(buyMeatMoneyInteraction, OffersCoins);
         SetShown(buyFishMoneyInteraction, OffersCoins);
         SetShown(buyPigMoneyInteraction, OffersCoins);
@@ -94,21 +97,44 @@ public class ShopBuyItem : ShopStand, EventListener<HUDEvent>
     {
         if (OffersCoins)
         {
-            Bind(buyMeatMoneyInteraction, BuyMeatMoney);
-            Bind(buyFishMoneyInteraction, BuyFishMoney);
-            Bind(buyPigMoneyInteraction, BuyPigMoney);
-            Bind(buyAttackMoneyInteraction, BuyAttackPieceMoney);
-            Bind(buyHealthMoneyInteraction, BuyHealthPieceMoney);
+            BindHeld(buyMeatMoneyInteraction, BuyMeatMoney);
+            BindHeld(buyFishMoneyInteraction, BuyFishMoney);
+            BindHeld(buyPigMoneyInteraction, BuyPigMoney);
+            BindHeld(buyAttackMoneyInteraction, BuyAttackPieceMoney);
+            BindHeld(buyHealthMoneyInteraction, BuyHealthPieceMoney);
         }
         else
         {
-            Bind(buyMeatAdsInteraction, BuyMeatAds);
-            Bind(buyFishAdsInteraction, BuyFishAds);
-            Bind(buyPigsAdsInteraction, BuyPigAds);
-            Bind(buyAttackAdsInteraction, BuyAttackPieceAds);
-            Bind(buyHealthAdsInteraction, BuyHealthPieceAds);
+            BindHeld(buyMeatAdsInteraction, BuyMeatAds);
+            BindHeld(buyFishAdsInteraction, BuyFishAds);
+            BindHeld(buyPigsAdsInteraction, BuyPigAds);
+            BindHeld(buyAttackAdsInteraction, BuyAttackPieceAds);
+            BindHeld(buyHealthAdsInteraction, BuyHealthPieceAds);
         }
     }
+
+    /// <summary>Level set-up: canvas hidden and the zones chosen by the balance.</summary>
+    public override void Init()
+    {
+        _heldZone = null;
+        base.Init();
+        ConfigDisplay();
+    }
+
+    // A zone that appeared under the player acts only after they stepped off it and on again.
+    private void BindHeld(BaseInteraction? zone, Action<PlayerController> handler) => Bind(zone, player =>
+    {
+        if (ReferenceEquals(zone, _heldZone)) return;
+        handler(player);
+    }, player =>
+    {
+        if (ReferenceEquals(zone, _heldZone)) _heldZone = null;
+        OnLeaveZone(player);
+    });
+
+    private BaseInteraction?[] Zones(bool coins) => coins
+        ? new[] { buyMeatMoneyInteraction, buyFishMoneyInteraction, buyPigMoneyInteraction, buyAttackMoneyInteraction, buyHealthMoneyInteraction }
+        : new[] { buyMeatAdsInteraction, buyFishAdsInteraction, buyPigsAdsInteraction, buyAttackAdsInteraction, buyHealthAdsInteraction };
 
     private void BuyWithCoins(PlayerController player, CartItemType type)
     {

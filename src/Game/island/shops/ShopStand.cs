@@ -67,10 +67,13 @@ public abstract class ShopStand : Component
     }
 
     /// <summary>Binds a zone to a handler that runs only while the stand sells.</summary>
-    protected void Bind(BaseInteraction? zone, Action<PlayerController> handler) =>
+    protected void Bind(BaseInteraction? zone, Action<PlayerController> handler) => Bind(zone, handler, OnLeaveZone);
+
+    /// <summary>The same with a leave action of the zone's own.</summary>
+    protected void Bind(BaseInteraction? zone, Action<PlayerController> handler, Action<PlayerController?> onLeave) =>
         zone?.Init(player =>
         {
             if (!_isSelling || player is null || player.IsDestroyed) return;
             handler(player);
-        }, OnLeaveZone);
+        }, onLeave);
 }
