@@ -8,6 +8,7 @@ internal static class UiRegistration
     [ModuleInitializer]
     internal static void Register()
     {
+        DesktopPlugins.AddPass(new SpritePreparePass());
         DesktopPlugins.AddPass(new WorldCanvasPass());
         DesktopPlugins.AddPass(new ScreenCanvasPass());
         DesktopPlugins.AddPlugin(new UiDesktopPlugin());
