@@ -7,8 +7,8 @@ namespace PetCart.Game.Tests.Runner.Road;
 
 /// <summary>
 /// Every level's road, laid module by module the way the ring lays it during a run: each module's path starts
-/// where the one before it ends, and the deck lies under the whole path, edge to edge, so the cart never
-/// crosses open water on its way to the island.
+/// where the one before it ends, the deck lies under the whole path, edge to edge, and no water surface lies
+/// over it, so the cart never crosses open water on its way to the island.
 /// </summary>
 public sealed class RoadContinuityTests
 {
@@ -38,13 +38,14 @@ public sealed class RoadContinuityTests
         Assert.Empty(road.Errors);
     }
 
+    private static readonly string[] _waterNames = { "Sea", "Water", "Shallows" };
+
     private static void AssertLaidRoadIsWhole(LevelController level, Host host)
     {
         host.MakeCurrent();
-        var decks = EngineObject.FindObjectsOfType<MeshRenderer>()
-            .Where(r => r.GameObject.Name == "Deck" && r.GameObject.ActiveInHierarchy)
-            .Select(r => r.Transform)
-            .ToList();
+        var renderers = EngineObject.FindObjectsOfType<MeshRenderer>().Where(r => r.GameObject.ActiveInHierarchy).ToList();
+        var decks = renderers.Where(r => r.GameObject.Name == "Deck").Select(r => r.Transform).ToList();
+        var water = renderers.Where(r => _waterNames.Contains(r.GameObject.Name)).ToList();
         string name = level.CurrentLevelSO!.name;
         int count = level.ModuleList.Count;
         for (int step = 0; step < count; step++)
@@ -62,6 +63,8 @@ public sealed class RoadContinuityTests
                     var point = centre + right * side;
                     Assert.True(decks.Any(deck => OnTop(deck, point)),
                         $"{name}: no road under '{module}' {d:0.0} along and {side:0.0} aside ({point})");
+                    var flooding = water.FirstOrDefault(w => Covers(w, point));
+                    Assert.True(flooding is null, $"{name}: '{flooding?.GameObject.Name}' covers the road of '{module}' {d:0.0} along ({point})");
                 }
             }
 
@@ -72,6 +75,14 @@ public sealed class RoadContinuityTests
             var start = nextPath.GetPointAtDistance(0f, EndOfPathInstruction.Stop);
             Assert.True(Vector3.Distance(end, start) < 1e-2f, $"{name}: '{next.moduleSO.name}' starts at {start}, {Vector3.Distance(end, start):0.00} from the end of '{module}' at {end}");
         }
+    }
+
+    /// <summary>True when a water surface (a plane, or a flat cylinder's top) lies over a point.</summary>
+    private static bool Covers(MeshRenderer water, Vector3 world)
+    {
+        var local = water.Transform.InverseTransformPoint(world);
+        if (water.Mesh == PrimitiveMesh.Plane) return MathF.Abs(local.X) <= 0.5f && MathF.Abs(local.Z) <= 0.5f && local.Y < 0f;
+        return local.X * local.X + local.Z * local.Z <= 0.25f && local.Y < 0.5f;
     }
 
     /// <summary>True when a point lies on the top face of a deck box (a unit cube scaled by its transform).</summary>
