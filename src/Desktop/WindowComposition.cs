@@ -10,8 +10,8 @@ namespace PetCart.Desktop;
 /// <summary>
 /// What the game's window is made of, read top to bottom. Each frame the window reads the mouse and keys
 /// into the host, runs the host's frame, then draws: the cameras that paint textures, the sky and the meshes
-/// of each game-area camera, then the passes below in this order, then it saves a screenshot when asked and
-/// ends the host's frame.
+/// of each game-area camera, with the passes below in this order at their stages, then it saves a screenshot
+/// when asked and ends the host's frame.
 /// </summary>
 public static class WindowComposition
 {
@@ -22,6 +22,9 @@ public static class WindowComposition
         .AddService(new DesktopServices())
         .AddService(new RaylibAudioOutput())
         .AddService(new UiDesktopPlugin())
+
+        // Before any camera draws: the frame's new or changed vector sprites render into their textures.
+        .AddPass(new SpritePreparePass())
 
         // In the main camera's 3D view, after its meshes: particles, then the collider outlines (F4).
         .Add(new ParticlePass())

@@ -47,6 +47,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         var main = Camera.Main;
         context.Camera = main;
         int cameraCount = SortCameras(registry.Cameras);
+        _passes.Run(DrawStage.Prepare, context);
 
         for (int i = 0; i < cameraCount; i++)
         {
