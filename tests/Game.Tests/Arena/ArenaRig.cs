@@ -166,12 +166,20 @@ internal sealed class ArenaRig : IDisposable
 
     public void WatchAd()
     {
-        Assert.True(HeldAd.Showing, "No ad is on screen.");
+        Until("the ad is on screen", () => HeldAd.Showing, 60);
         HeldAd.End(AdOutcome.Watched);
         WaitForSdks();
         Host.Step();
         WaitForSdks();
         Host.Step();
+    }
+
+    /// <summary>The viewer closes the ad on screen before its end.</summary>
+    public void CloseAdEarly()
+    {
+        Until("the ad is on screen", () => HeldAd.Showing, 60);
+        HeldAd.End(AdOutcome.ClosedEarly);
+        Step("the ad is closed early", 2);
     }
 
     public void Dispose() => Game.Dispose();
