@@ -136,7 +136,6 @@ public sealed class ContentTests : IDisposable
         var config = GameContent.CreateGameConfig();
         breakIt(config);
         _game.Host.Resources.Register(nameof(GameConfigsSO), config);
-        PetCart.Game.Framework.GameStatics.ResetAll();
 
         var loaded = GameConfigsSO.Instance;
 

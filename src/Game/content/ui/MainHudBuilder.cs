@@ -53,6 +53,7 @@ public static class MainHudBuilder
         var settings = HomePopupsBuilder.CreateSettings(root, click, hud.PrivacyButton);
         hud.toast = HudPanelsBuilder.CreateToast(root);
         hud.fakeSceneLoader = HudPanelsBuilder.CreateLoadingCover(root);
+        HudPanelsBuilder.CreateSaveFailedNotice(root);
 
         Bind(hud.settingButton, click, settings.Show);
         Bind(hud.restartButton, click, hud.RestartGameButton);
