@@ -11,8 +11,6 @@ internal sealed class SpritePreparePass : IDrawPass
 {
     public DrawStage Stage => DrawStage.Prepare;
 
-    public int Order => 0;
-
     public void Draw(DrawContext context)
     {
         var ui = context.Host.FindModule<UiSystem>();

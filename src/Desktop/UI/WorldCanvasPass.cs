@@ -13,8 +13,6 @@ internal sealed class WorldCanvasPass : IDrawPass
 
     public DrawStage Stage => DrawStage.Screen;
 
-    public int Order => -100;
-
     public void Draw(DrawContext context)
     {
         var ui = context.Host.FindModule<UiSystem>();
