@@ -20,14 +20,16 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private readonly BlobShadows _shadows;
     private readonly MeshBatcher _batcher = new();
     private readonly SceneTarget _sceneTarget = new();
-    private readonly PassRunner _passes = new();
+    private readonly PassRunner _passes;
     private Camera[] _cameras = new Camera[8];
     private DrawContext? _context;
     private RenderStats _stats;
     private bool _disposed;
 
-    public SceneRenderer()
+    /// <param name="passes">The window's draw passes, in draw order.</param>
+    public SceneRenderer(IReadOnlyList<IDrawPass> passes)
     {
+        _passes = new PassRunner(passes);
         _meshes = new PrimitiveMeshes();
         _shader = new LitShader();
         _instanced = new InstancedLitShader();

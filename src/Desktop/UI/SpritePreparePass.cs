@@ -4,14 +4,12 @@ using PetCart.Engine.UI;
 namespace PetCart.Desktop.UI;
 
 /// <summary>
-/// Renders the vector sprites the frame's canvases show that have no texture yet, before any camera draws
-/// (they are drawn into textures of their own, which cannot happen inside another target).
+/// Renders the frame's new or changed vector sprites into their textures before anything else draws, so no
+/// letterbox clip or camera target is in force while they render (a clip set then would cut them for good).
 /// </summary>
 internal sealed class SpritePreparePass : IDrawPass
 {
     public DrawStage Stage => DrawStage.Prepare;
-
-    public int Order => 0;
 
     public void Draw(DrawContext context)
     {

@@ -22,8 +22,6 @@ internal sealed class WorldCanvasPass : IDrawPass
 
     public DrawStage Stage => DrawStage.WorldOverlay;
 
-    public int Order => 0;
-
     public void Draw(DrawContext context)
     {
         var ui = context.Host.FindModule<UiSystem>();

@@ -54,8 +54,8 @@ public partial class PetNestController : Component
 
     protected int _currentLevel;
 
-    private static bool _hasShowInstantUpgrade;
-    private static PetNestController? _currentChallengeFight;
+    private static readonly HostLocal<bool> _hasShowInstantUpgrade = new();
+    private static readonly HostLocal<PetNestController?> _currentChallengeFight = new();
 
     private Routine? _coInteracting;
     private bool _isInteractingFeed;
@@ -70,21 +70,15 @@ public partial class PetNestController : Component
     private bool _isVisiting = true;
     private Action<DateTime>? _onTimeTick;
 
-    static PetNestController() => GameStatics.Register(() =>
-    {
-        _hasShowInstantUpgrade = false;
-        _currentChallengeFight = null;
-    });
-
     /// <summary>The nest whose trainer battle was started, if any.</summary>
     public static PetNestController? CurrentChallengeFight
     {
-        get => _currentChallengeFight;
-        set => _currentChallengeFight = value;
+        get => _currentChallengeFight.Value;
+        set => _currentChallengeFight.Value = value;
     }
 
     /// <summary>True once an instant offer was shown since the last nest set-up (shared by all nests).</summary>
-    public static bool HasShowInstantUpgrade => _hasShowInstantUpgrade;
+    public static bool HasShowInstantUpgrade => _hasShowInstantUpgrade.Value;
 
     /// <summary>The index of the stage model shown.</summary>
     public int CurrentLevel => _currentLevel;
@@ -106,13 +100,19 @@ public partial class PetNestController : Component
     {
         if (nestSO is not null && nestSO.petOnNest >= 0 && nestSO.HasUnlockNest) dragonSO = PetOfNest() ?? dragonSO;
         if (dragonSO is not null && !EngineObject.IsAlive(dragonEvolutionController)) MakeEvolutionController();
+        ResetForLevel();
+        InitDragonSO();
+    }
+
+    /// <summary>What every level set-up does to a nest: zones shown, blocker off, one instant offer allowed again, offers closed.</summary>
+    protected void ResetForLevel()
+    {
         _isVisiting = true;
         blockCanvas?.SetActive(false);
         interacableCanvasHolder?.SetActive(true);
-        _hasShowInstantUpgrade = false;
+        _hasShowInstantUpgrade.Value = false;
         CloseOffers();
         if (eggUnlockPopup is not null && eggUnlockPopup.IsOpen) eggUnlockPopup.Close();
-        InitDragonSO();
     }
 
     /// <summary>Sets the pet up: the stage model of its level, the egg timer while it is locked, and its three have lists.</summary>
@@ -217,7 +217,7 @@ public partial class PetNestController : Component
     }
 
     /// <summary>The visit is over: the zones go (leaving them saves a running pass), and a pass still running stops.</summary>
-    public void FinishEndgame()
+    public virtual void FinishEndgame()
     {
         _isVisiting = false;
         interacableCanvasHolder?.SetActive(false);
@@ -250,7 +250,7 @@ public partial class PetNestController : Component
     protected override void OnDestroy()
     {
         UnsubscribeEggTimer();
-        if (ReferenceEquals(_currentChallengeFight, this)) _currentChallengeFight = null;
+        if (ReferenceEquals(_currentChallengeFight.Value, this)) _currentChallengeFight.Value = null;
     }
 
     /// <summary>The stage model at that index, clamped to the models there are.</summary>
