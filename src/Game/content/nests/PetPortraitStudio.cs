@@ -11,7 +11,7 @@ namespace PetCart.Game.Content;
 /// </summary>
 public sealed class PetPortraitStudio : Component
 {
-    public readonly record struct Shot(RenderTexture Texture, int Species, int Stage);
+    public readonly record struct Shot(RenderTexture Texture, Func<GameObject> Build);
 
     private readonly List<Shot> _shots = new();
     private Camera? _camera;
@@ -54,7 +54,7 @@ public sealed class PetPortraitStudio : Component
             return;
         }
         var shot = _shots[_next++];
-        _model = shot.Stage <= 0 ? PetModels.BuildEgg(shot.Species) : PetModels.BuildPet(shot.Species, shot.Stage);
+        _model = shot.Build();
         _model.Transform.SetParent(Transform, false);
         _model.Transform.LocalRotation = Mathf.Euler(0f, 30f, 0f);
         SetLayer(_model.Transform, PetPortraits.STUDIO_LAYER);
