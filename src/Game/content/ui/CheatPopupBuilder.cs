@@ -28,7 +28,6 @@ public static class CheatPopupBuilder
         }
         var field = Ui.CreateInputField("Level Input", panel.Transform, "Level", HudStyle.BODY_SIZE);
         RectTransform.Of(field.GameObject).Place(new Vector2(0.5f, 0f), new Vector2(-150f, 100f), new Vector2(380f, 130f), new Vector2(0.5f));
-        field.CharacterLimit = 9;
         popup.levelInput = field;
         var go = HudStyle.TextButton("Go To Level", panel.Transform, "Go", HudStyle.Confirm, new Vector2(0.5f, 0f), new Vector2(200f, 100f), new Vector2(260f, 130f));
         go.RectTransform.Pivot = new Vector2(0.5f);

@@ -41,7 +41,7 @@ public sealed class ShopScreen : Component
     private readonly Action _onRefresh;
     private readonly RewardedOffer _adsOffer = new();
     private Routine? _loadRoutine;
-    private Routine? _rollRoutine;
+    private bool _rolling;
 
     static ShopScreen() => GameStatics.Register(() => _refresh = null);
 
@@ -57,7 +57,7 @@ public sealed class ShopScreen : Component
     public static void RaiseRefresh() => _refresh?.Invoke();
 
     /// <summary>True while a roll runs.</summary>
-    public bool IsRolling => _rollRoutine is not null;
+    public bool IsRolling => _rolling;
 
     /// <summary>True while the ad purchase's ad is on screen or its reward is on its way.</summary>
     public bool IsWaitingForAd => _adsOffer.IsWaiting;
@@ -83,7 +83,7 @@ public sealed class ShopScreen : Component
         IsSkinTab = true;
         skinSelected?.SetActive(true);
         eggsSelected?.SetActive(false);
-        RefreshButtons();
+        ShowButtons();
         OnScreenLoad();
     }
 
@@ -94,7 +94,7 @@ public sealed class ShopScreen : Component
         IsSkinTab = false;
         skinSelected?.SetActive(false);
         eggsSelected?.SetActive(true);
-        RefreshButtons();
+        ShowButtons();
         OnScreenLoad();
     }
 
@@ -159,6 +159,7 @@ public sealed class ShopScreen : Component
     protected override void OnEnable()
     {
         OnSelect_Skin();
+        if (buyBtn is not null) buyBtn.Interactable = PrefsManager.Coin >= price;
         RefreshAction += _onRefresh;
         UpdateCoin();
     }
@@ -168,7 +169,7 @@ public sealed class ShopScreen : Component
         RefreshAction -= _onRefresh;
         _adsOffer.Cancel();
         // Routines end with the screen; a roll cut short unlocks nothing and takes nothing more.
-        _rollRoutine = null;
+        _rolling = false;
         _loadRoutine = null;
     }
 
@@ -178,13 +179,21 @@ public sealed class ShopScreen : Component
         StartRoll();
     }
 
-    private void StartRoll() => _rollRoutine = StartRoutine(IERoll());
+    private void StartRoll()
+    {
+        // Set before the roll's first step, which runs at once (and is the whole roll with one candidate).
+        _rolling = true;
+        StartRoutine(IERoll());
+    }
 
     private void RefreshButtons()
     {
         if (buyBtn is not null) buyBtn.Interactable = PrefsManager.Coin >= price;
-        btns?.SetActive(!IsRolling && GetLockedIDs().Count > 0);
+        ShowButtons();
     }
+
+    // A tab switch leaves the coin button as it is: the purchase itself checks the price.
+    private void ShowButtons() => btns?.SetActive(!IsRolling && GetLockedIDs().Count > 0);
 
     private IEnumerator IELoad()
     {
@@ -228,7 +237,7 @@ public sealed class ShopScreen : Component
             else slot.OnUnlock();
             RaiseRefresh();
         }
-        _rollRoutine = null;
+        _rolling = false;
         RefreshButtons();
     }
 }
