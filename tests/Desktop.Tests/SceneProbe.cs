@@ -7,7 +7,7 @@ namespace PetCart.Desktop.Tests;
 /// Builds a scene on a headless host with the window's game-area size, to tell where its objects land in a
 /// screenshot through the engine's own camera maths.
 /// </summary>
-public sealed class SceneProbe : IDisposable
+public sealed partial class SceneProbe : IDisposable
 {
     private readonly HeadlessHost _host;
     private readonly string _folder;
@@ -28,7 +28,7 @@ public sealed class SceneProbe : IDisposable
         _offsetX = offsetX;
         _offsetY = offsetY;
         GameBootstrap.Configure(_host);
-        DesktopScenes.RegisterAll(_host);
+        AddScenes(_host);
         _host.Scenes.Load(scene);
         _host.Step(2);
     }
@@ -69,6 +69,9 @@ public sealed class SceneProbe : IDisposable
         }
         throw new InvalidOperationException($"No UI element is called {name}.");
     }
+
+    /// <summary>Registers the scenes the tested window program has on top of the game's (each test project says).</summary>
+    static partial void AddScenes(Host host);
 
     public void Dispose()
     {

@@ -10,16 +10,24 @@ namespace PetCart.Game.Tests;
 /// </summary>
 public sealed class GameHost : IDisposable
 {
-    public GameHost(bool withContent = true)
+    /// <param name="files">The disk the host's saves go through; null is the real one.</param>
+    /// <param name="dataDirectory">An existing data directory to start on (kept after the test); null makes a fresh one.</param>
+    public GameHost(bool withContent = true, StorageFiles? files = null, string? dataDirectory = null)
     {
         ResetStatics();
-        DataDirectory = Path.Combine(Path.GetTempPath(), "petcart-game-tests", Guid.NewGuid().ToString("N"));
+        _ownsDirectory = dataDirectory is null;
+        DataDirectory = dataDirectory ?? NewDataDirectory();
         Directory.CreateDirectory(DataDirectory);
-        Host = new HeadlessHost(new HostOptions { DataDirectory = DataDirectory });
+        Host = new HeadlessHost(new HostOptions { DataDirectory = DataDirectory, Files = files });
         if (withContent) GameBootstrap.Configure(Host);
     }
 
+    private readonly bool _ownsDirectory;
+
     public HeadlessHost Host { get; }
+
+    /// <summary>A fresh, empty folder for a test that starts the game more than once on one data directory.</summary>
+    public static string NewDataDirectory() => Path.Combine(Path.GetTempPath(), "petcart-game-tests", Guid.NewGuid().ToString("N"));
 
     public string DataDirectory { get; }
 
@@ -40,6 +48,7 @@ public sealed class GameHost : IDisposable
     {
         if (!Host.IsDisposed) Host.Dispose();
         ResetStatics();
+        if (!_ownsDirectory) return;
         try { Directory.Delete(DataDirectory, recursive: true); }
         catch (IOException) { }
     }

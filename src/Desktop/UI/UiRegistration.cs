@@ -11,6 +11,5 @@ internal static class UiRegistration
         DesktopPlugins.AddPass(new WorldCanvasPass());
         DesktopPlugins.AddPass(new ScreenCanvasPass());
         DesktopPlugins.AddPlugin(new UiDesktopPlugin());
-        DesktopScenes.Add(UiShowcase.NAME, UiShowcase.Build);
     }
 }

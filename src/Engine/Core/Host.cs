@@ -30,7 +30,8 @@ public class Host : IDisposable
         Random = new RandomSource(Options.RandomSeed);
         Resources = new ResourceStore();
         DataDirectory = Options.DataDirectory ?? DataPaths.DefaultDataDirectory();
-        Settings = new StoredSettingsStore(Path.Combine(DataDirectory, StoredSettingsStore.FILE_NAME));
+        Storage = new SaveStorage(Options.Files);
+        Settings = new StoredSettingsStore(Path.Combine(DataDirectory, StoredSettingsStore.FILE_NAME), Storage, () => Clock.RealtimeSinceStartup);
         App = new ApplicationState(this);
         Services = new PlatformServices();
     }
@@ -57,6 +58,8 @@ public class Host : IDisposable
     public RandomSource Random { get; }
     public ResourceStore Resources { get; }
     public StoredSettingsStore Settings { get; }
+    /// <summary>Guards the stored files: moves unusable ones aside, holds unmovable ones, reports failed writes once.</summary>
+    public SaveStorage Storage { get; }
     public ApplicationState App { get; }
     public PlatformServices Services { get; }
     /// <summary>Ambient light, sky and fog, read by the window.</summary>

@@ -1,6 +1,7 @@
 using PetCart.Engine;
 using PetCart.Game.Content.Models;
 using PetCart.Game.Data;
+using PetCart.Game.Island;
 
 namespace PetCart.Game.Content;
 
@@ -52,7 +53,7 @@ public static class PetPortraits
         if (shots.Count == 0) return null;
         var studio = new GameObject("PetPortraitStudio", parent).AddComponent<PetPortraitStudio>();
         studio.Transform.Position = STUDIO;
-        studio.Init(shots);
+        studio.Init(shots, STUDIO_LAYER, ModelBounds.Measure);
         return studio;
     }
 

@@ -65,6 +65,7 @@ public static class MainHudBuilder
         hud.cheatPopup = cheats;
         hud.toast = HudPanelsBuilder.CreateToast(root);
         hud.fakeSceneLoader = HudPanelsBuilder.CreateLoadingCover(root);
+        HudPanelsBuilder.CreateSaveFailedNotice(root);
 
         Bind(hud.settingButton, click, settings.Show);
         Bind(hud.restartButton, click, hud.RestartGameButton);

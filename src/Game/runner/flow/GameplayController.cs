@@ -127,8 +127,7 @@ public sealed class GameplayController : Component, EventListener<IngameEvent>
     /// <summary>Stores the level as completed; the road is hidden 1 s later.</summary>
     public void StartEndgame()
     {
-        int next = PrefsManager.Level + 1;
-        PrefsManager.Level = next < 0 ? 0 : next;
+        PrefsManager.Level = PrefsManager.Level.AddSaturated(1);
         StopCall(ref _hideLevelCall);
         _hideLevelCall = this.CallWithDelayTime(HIDE_LEVEL_DELAY, _hideLevel);
     }
