@@ -85,8 +85,8 @@ public static class PickersBuilder
         panel = HudStyle.Panel("Panel", root.Transform, HudStyle.PanelColor, new Vector2(0.5f, 0f), SHOW_POSITION, PANEL_SIZE, 56f);
         panel.RectTransform.Pivot = new Vector2(0.5f, 0f);
         panel.RaycastTarget = true;
-        HudStyle.Text("Title", panel.Transform, title, HudStyle.NUMBER_SIZE, new Vector2(0.5f, 1f), new Vector2(0f, -30f), new Vector2(PANEL_SIZE.X - 80f, 100f));
-        back = HudStyle.TextButton("Back", panel.Transform, "Back", HudStyle.CloseGrey, new Vector2(0.5f, 0f), new Vector2(0f, 40f), new Vector2(360f, 130f));
+        HudStyle.Text("Picker Title", panel.Transform, title, HudStyle.NUMBER_SIZE, new Vector2(0.5f, 1f), new Vector2(0f, -30f), new Vector2(PANEL_SIZE.X - 80f, 100f));
+        back = HudStyle.TextButton("Picker Back", panel.Transform, "Back", HudStyle.CloseGrey, new Vector2(0.5f, 0f), new Vector2(0f, 40f), new Vector2(360f, 130f));
         back.WithClickSound(playClick);
         return root;
     }

@@ -15,7 +15,7 @@ public static class ShopScreenBuilder
     public const float SLOT_SIZE = 250f;
     public const float SLOT_SPACING = 290f;
 
-    private static readonly Color _background = new(0.12f, 0.17f, 0.35f, 0.97f);
+    private static readonly Color _background = new(0.12f, 0.17f, 0.35f, 1f);
     private static readonly Color _tab = new(0.3f, 0.38f, 0.66f);
     private static readonly Color _tile = new(0.28f, 0.36f, 0.62f, 1f);
     private static readonly Color _lockedTile = new(0.1f, 0.12f, 0.22f, 0.9f);
@@ -28,7 +28,7 @@ public static class ShopScreenBuilder
         root.RectTransform.Stretch();
         var screen = root.GameObject.AddComponent<ShopScreen>();
 
-        HudStyle.Text("Title", root.Transform, "Shop", HudStyle.TITLE_SIZE, new Vector2(0.5f, 1f), new Vector2(0f, -80f), new Vector2(800f, 130f));
+        HudStyle.Text("Shop Title", root.Transform, "Shop", HudStyle.TITLE_SIZE, new Vector2(0.5f, 1f), new Vector2(0f, -80f), new Vector2(800f, 130f));
         var pill = HudStyle.Panel("Coins", root.Transform, HudStyle.Pill, new Vector2(0.5f, 1f), new Vector2(0f, -230f), new Vector2(420f, 120f), 60f);
         HudStyle.Icon("Coin Icon", pill.Transform, GameIcons.Coin, new Vector2(0f, 0.5f), new Vector2(62f, 0f), new Vector2(96f));
         var coins = HudStyle.Text("Coin Text", pill.Transform, "0", HudStyle.NUMBER_SIZE, new Vector2(0f, 0.5f), new Vector2(125f, 0f), new Vector2(280f, 100f));
@@ -63,7 +63,7 @@ public static class ShopScreenBuilder
         screen.adsBuyBtn = ads;
         screen.priceText = price;
 
-        home = HudStyle.TextButton("Home", root.Transform, "Home", HudStyle.CloseGrey, new Vector2(0.5f, 0f), new Vector2(0f, 150f), new Vector2(400f, 150f));
+        home = HudStyle.TextButton("Shop Home", root.Transform, "Home", HudStyle.CloseGrey, new Vector2(0.5f, 0f), new Vector2(0f, 150f), new Vector2(400f, 150f));
         home.RectTransform.Pivot = new Vector2(0.5f);
         home.WithClickSound(playClick);
         root.GameObject.SetActive(false);

@@ -33,15 +33,17 @@ public sealed class RunnerCameraRig : Component
         rig.cameraBegin = Make(rig.Transform, "CM Begin", player, new Vector3(0f, 6.5f, -8.5f), lookAtCart, 50f, 0.15f);
         rig.cameraGameplay = Make(rig.Transform, "CM Gameplay", player, new Vector3(0f, 8.5f, -10f), lookAhead, 55f, 0.12f);
         // The close-ups orbit a holder at the cart that a drag turns; the holder starts square with the player.
+        var lookAtCharacter = new GameObject("Camera Look At Character", player).Transform;
+        lookAtCharacter.LocalPosition = new Vector3(0f, 1.2f, 0f);
         var characterHolder = new GameObject("Character Inspect Holder", player).Transform;
-        characterHolder.LocalPosition = new Vector3(0f, 1.4f, 1f);
-        rig.cameraCharacterInspect = Make(rig.Transform, "CM Character Inspect", characterHolder, new Vector3(1.5f, 1.4f, 4.5f), lookAtCart, 40f, 0f);
+        characterHolder.LocalPosition = lookAtCharacter.LocalPosition;
+        rig.cameraCharacterInspect = Make(rig.Transform, "CM Character Inspect", characterHolder, new Vector3(1.6f, 0.5f, -4.6f), lookAtCharacter, 40f, 0f);
         rig.cameraCharacterInspect.FollowOffsetSpace = FollowOffsetSpace.Target;
         rig.characterInspectDrag = MakeDrag(characterHolder);
         var petTarget = petMount ?? lookAtCart;
         var petHolder = new GameObject("Pet Inspect Holder", player).Transform;
         petHolder.LocalPosition = new Vector3(0f, 1.4f, 1f);
-        rig.cameraPetFollowInspect = Make(rig.Transform, "CM Pet Inspect", petHolder, new Vector3(-1.5f, 2.1f, 3.5f), petTarget, 35f, 0f);
+        rig.cameraPetFollowInspect = Make(rig.Transform, "CM Pet Inspect", petHolder, new Vector3(1.3f, 1.1f, -1.9f), petTarget, 38f, 0f);
         rig.cameraPetFollowInspect.FollowOffsetSpace = FollowOffsetSpace.Target;
         rig.petFollowInspectDrag = MakeDrag(petHolder);
         rig.cameraGameplay.GameObject.SetActive(false);
