@@ -1,12 +1,11 @@
 using PetCart.Engine;
-using PetCart.Game.Framework;
 
 namespace PetCart.Game.Tests;
 
 /// <summary>
 /// A fresh headless host in a temporary data directory, with the game's services and content registered.
-/// The game's process-wide statics (bus, singletons, cached assets) and the log switch are reset before
-/// and after, so each test starts from nothing.
+/// The game's state (bus, singletons, cached assets, pools) lives on the host, so each test starts from
+/// nothing and tests run side by side.
 /// </summary>
 public sealed class GameHost : IDisposable
 {
@@ -14,7 +13,6 @@ public sealed class GameHost : IDisposable
     /// <param name="dataDirectory">An existing data directory to start on (kept after the test); null makes a fresh one.</param>
     public GameHost(bool withContent = true, StorageFiles? files = null, string? dataDirectory = null)
     {
-        ResetStatics();
         _ownsDirectory = dataDirectory is null;
         DataDirectory = dataDirectory ?? NewDataDirectory();
         Directory.CreateDirectory(DataDirectory);
@@ -47,15 +45,8 @@ public sealed class GameHost : IDisposable
     public void Dispose()
     {
         if (!Host.IsDisposed) Host.Dispose();
-        ResetStatics();
         if (!_ownsDirectory) return;
         try { Directory.Delete(DataDirectory, recursive: true); }
         catch (IOException) { }
-    }
-
-    private static void ResetStatics()
-    {
-        GameStatics.ResetAll();
-        Log.Enabled = true;
     }
 }

@@ -74,6 +74,7 @@ public static class MainHudBuilder
         Bind(hud.hideUIButton, click, hud.OnClickShowOrHideUI);
         Bind(hud.shopButton, click, hud.OnShopButtonClick);
         Bind(hud.cheatsButton, click, cheats.Show);
+        Bind(hud.arenaButton, click, hud.OnArenaButtonClick);
         foreach (var hidden in new[] { hud.arenaButton, hud.cheatsButton, hud.hideUIButton }) hidden.GameObject.SetActive(false);
         return hud;
     }

@@ -10,18 +10,16 @@ public sealed class PetSelectPanel : SelectPanel
 {
     public PetSelection[] selections = Array.Empty<PetSelection>();
 
-    private static Action? _refresh;
-
-    static PetSelectPanel() => GameStatics.Register(() => _refresh = null);
+    private static readonly HostLocal<Action?> _refresh = new();
 
     /// <summary>Raised to refresh the open pet picker's slots; nobody hears it while no picker is open.</summary>
     public static event Action RefreshAction
     {
-        add => _refresh += value;
-        remove => _refresh -= value;
+        add => _refresh.Value += value;
+        remove => _refresh.Value -= value;
     }
 
-    public static void RaiseRefresh() => _refresh?.Invoke();
+    public static void RaiseRefresh() => _refresh.Value?.Invoke();
 
     protected override IReadOnlyList<PickerSelection> Slots => selections;
 

@@ -7,18 +7,16 @@ public sealed class SkinSelectPanel : SelectPanel
 {
     public SkinSelection[] selections = Array.Empty<SkinSelection>();
 
-    private static Action? _refresh;
-
-    static SkinSelectPanel() => GameStatics.Register(() => _refresh = null);
+    private static readonly HostLocal<Action?> _refresh = new();
 
     /// <summary>Raised to refresh the open skin picker's slots; nobody hears it while no picker is open.</summary>
     public static event Action RefreshAction
     {
-        add => _refresh += value;
-        remove => _refresh -= value;
+        add => _refresh.Value += value;
+        remove => _refresh.Value -= value;
     }
 
-    public static void RaiseRefresh() => _refresh?.Invoke();
+    public static void RaiseRefresh() => _refresh.Value?.Invoke();
 
     protected override IReadOnlyList<PickerSelection> Slots => selections;
 

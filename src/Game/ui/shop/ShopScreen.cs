@@ -36,25 +36,23 @@ public sealed class ShopScreen : Component
     public bool IsSkinTab = true;
     public int price = SKIN_PRICE;
 
-    private static Action? _refresh;
+    private static readonly HostLocal<Action?> _refresh = new();
 
     private readonly Action _onRefresh;
     private readonly RewardedOffer _adsOffer = new();
     private Routine? _loadRoutine;
     private bool _rolling;
 
-    static ShopScreen() => GameStatics.Register(() => _refresh = null);
-
     public ShopScreen() => _onRefresh = OnRefresh;
 
     /// <summary>Raised to refresh the shop's slots while the screen is shown.</summary>
     public static event Action RefreshAction
     {
-        add => _refresh += value;
-        remove => _refresh -= value;
+        add => _refresh.Value += value;
+        remove => _refresh.Value -= value;
     }
 
-    public static void RaiseRefresh() => _refresh?.Invoke();
+    public static void RaiseRefresh() => _refresh.Value?.Invoke();
 
     /// <summary>True while a roll runs.</summary>
     public bool IsRolling => _rolling;
