@@ -12,8 +12,8 @@ namespace PetCart.Game.UI;
 /// </summary>
 public sealed class ReadableBoard : Component
 {
-    /// <summary>Smallest text height as a share of the screen height: 26 px in a 960 px tall view.</summary>
-    public const float MIN_TEXT_SCREEN_FRACTION = 26f / 960f;
+    /// <summary>Smallest text height as a share of the screen height: 22 px in a 960 px tall view.</summary>
+    public const float MIN_TEXT_SCREEN_FRACTION = 22f / 960f;
     /// <summary>How much bigger than its placed size a board may grow.</summary>
     public const float MAX_GROWTH = 3f;
     /// <summary>Gap kept between a board and the screen's side edges, as a share of the screen's width.</summary>
