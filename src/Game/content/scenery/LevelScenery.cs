@@ -17,10 +17,13 @@ public sealed class LevelScenery : Component
 
     public LevelController? level;
     public SeaSurface? sea;
+    /// <summary>The far scenery, whose islands take the level's colours too.</summary>
+    public Transform? horizon;
 
     private readonly List<MeshRenderer> _road = new();
     private readonly List<MeshRenderer>[] _lands = { new(), new(), new() };
     private readonly List<MeshRenderer> _shallows = new();
+    private readonly List<MeshRenderer> _far = new();
     private LevelSO? _dressed;
     private bool _gathered;
 
@@ -43,6 +46,7 @@ public sealed class LevelScenery : Component
     {
         _gathered = true;
         if (level?.moduleHolder is { } holder) _road.AddRange(holder.GetComponentsInChildren<MeshRenderer>(includeInactive: true));
+        if (horizon is not null) _far.AddRange(horizon.GetComponentsInChildren<MeshRenderer>(includeInactive: true));
         if (level?.endgameController is not { } island) return;
         for (int i = 0; i < _lands.Length; i++)
         {
@@ -68,10 +72,20 @@ public sealed class LevelScenery : Component
         foreach (var renderer in _shallows) Paint(renderer, theme.Shallows);
 
         var kerbDark = theme.Kerb * 0.8f;
+        var farGrass = WorldTheme.Darker(theme.LandGrass[^1]);
+        foreach (var renderer in _far)
+        {
+            switch (renderer.Material?.Name)
+            {
+                case "FarGrass": Paint(renderer, farGrass); break;
+                case "FarSand": Paint(renderer, theme.Sand); break;
+            }
+        }
         foreach (var renderer in _road)
         {
             switch (renderer.Material?.Name)
             {
+                case "FarSand": Paint(renderer, theme.Sand); break;
                 case "Deck": Paint(renderer, theme.Deck); break;
                 case "Kerb":
                 case "SupportPillar": Paint(renderer, theme.Kerb); break;
