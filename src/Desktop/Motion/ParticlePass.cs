@@ -10,7 +10,7 @@ namespace PetCart.Desktop.Motion;
 /// Draws every enabled particle system as soft, tinted, camera-facing sprites inside the main camera's 3D view,
 /// after the meshes. The round sprite texture is made once when the window starts and released when it closes.
 /// Particles test depth against the scene but do not write it, so overlapping sprites blend instead of cutting
-/// holes in each other.
+/// holes in each other; a particle wholly outside the camera's view is skipped.
 /// </summary>
 internal sealed class ParticlePass : IDrawPass, IDesktopPlugin
 {
@@ -42,6 +42,7 @@ internal sealed class ParticlePass : IDrawPass, IDesktopPlugin
         EnsureSprite();
 
         var view = ToRaylibCamera(camera);
+        var frustum = ViewFrustum.Of(camera, context.ViewportWidth / MathF.Max(1f, context.ViewportHeight));
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthMask();
         var systems = module.Systems;
@@ -57,7 +58,10 @@ internal sealed class ParticlePass : IDrawPass, IDesktopPlugin
                 if (size <= 0f) continue;
                 var tint = ToRaylib(system.GetColor(p));
                 if (tint.A == 0) continue;
-                Raylib.DrawBillboard(view, _sprite, Flip(system.GetWorldPosition(p)), size, tint);
+                var position = system.GetWorldPosition(p);
+                // The sprite is a square facing the camera: its corners reach half a diagonal from the centre.
+                if (!frustum.Intersects(position, size * 0.71f)) continue;
+                Raylib.DrawBillboard(view, _sprite, Flip(position), size, tint);
             }
         }
         Rlgl.DrawRenderBatchActive();

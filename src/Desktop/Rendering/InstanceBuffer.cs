@@ -4,15 +4,20 @@ namespace PetCart.Desktop.Rendering;
 
 /// <summary>
 /// The per-copy values of one camera's draws, written in draw order, sent to the GPU in one upload and read
-/// by each instanced draw from its own first copy on. The buffers grow and are then kept.
+/// by each instanced draw from its own first copy on. Uploads go round a ring of GPU buffers, so a new one
+/// never overwrites a buffer that draws still queued in the driver read (the driver would stop and wait for
+/// them). The buffers grow and are then kept.
 /// </summary>
 internal sealed unsafe class InstanceBuffer : IDisposable
 {
     private const int STRIDE = 112;
+    private const int RING = 6;
 
+    private readonly uint[] _vbos = new uint[RING];
+    private readonly int[] _capacities = new int[RING];
     private InstanceData[] _data = new InstanceData[256];
+    private int _current = RING - 1;
     private uint _vbo;
-    private int _capacity;
     private bool _disposed;
 
     public int Count { get; private set; }
@@ -31,19 +36,21 @@ internal sealed unsafe class InstanceBuffer : IDisposable
     public void Upload()
     {
         if (Count == 0) return;
+        _current = (_current + 1) % RING;
         fixed (InstanceData* data = _data)
         {
-            if (Count > _capacity)
+            if (Count > _capacities[_current])
             {
-                if (_vbo != 0) Rlgl.UnloadVertexBuffer(_vbo);
-                _capacity = _data.Length;
-                _vbo = Rlgl.LoadVertexBuffer(data, _capacity * STRIDE, true);
+                if (_vbos[_current] != 0) Rlgl.UnloadVertexBuffer(_vbos[_current]);
+                _capacities[_current] = _data.Length;
+                _vbos[_current] = Rlgl.LoadVertexBuffer(data, _data.Length * STRIDE, true);
             }
             else
             {
-                Rlgl.UpdateVertexBuffer(_vbo, data, Count * STRIDE, 0);
+                Rlgl.UpdateVertexBuffer(_vbos[_current], data, Count * STRIDE, 0);
             }
         }
+        _vbo = _vbos[_current];
     }
 
     /// <summary>Draws <paramref name="count"/> copies of a mesh from copy <paramref name="first"/> on (after <see cref="Upload"/>).</summary>
@@ -75,7 +82,11 @@ internal sealed unsafe class InstanceBuffer : IDisposable
     {
         if (_disposed) return;
         _disposed = true;
-        if (_vbo != 0) Rlgl.UnloadVertexBuffer(_vbo);
+        for (int i = RING - 1; i >= 0; i--)
+        {
+            if (_vbos[i] != 0) Rlgl.UnloadVertexBuffer(_vbos[i]);
+            _vbos[i] = 0;
+        }
         _vbo = 0;
     }
 }

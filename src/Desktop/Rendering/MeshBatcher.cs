@@ -5,7 +5,8 @@ namespace PetCart.Desktop.Rendering;
 
 /// <summary>
 /// One camera's mesh drawing: the renderers whose bounds meet the view are gathered, opaque ones grouped by
-/// surface and drawn one instanced call per group, then the blob shadows in one call, then the translucent
+/// surface and drawn one instanced call per group (shapes that fill much of the view after the others), then
+/// the blob shadows in one call, then the translucent
 /// ones farthest first (nearer ones blend over them; equal depths keep their creation order). Buffers are
 /// kept between frames, so a steady frame allocates nothing.
 /// </summary>
@@ -16,6 +17,8 @@ internal sealed class MeshBatcher : IDisposable
     private const float SHADOW_DARKNESS = 0.42f;
     private const float SHADOW_SPREAD = 1.15f;
     private const int MAX_REMEMBERED_SURFACES = 4096;
+    /// <summary>Opaque shapes whose on-screen radius passes this share of the view's height are drawn after the rest.</summary>
+    private const float LATE_SHARE = 0.5f;
 
     private readonly InstanceBuffer _buffer = new();
     private readonly Dictionary<Surface, int> _surfaceIds = new();
@@ -99,7 +102,10 @@ internal sealed class MeshBatcher : IDisposable
             }
             else
             {
-                Push(ref _opaqueKeys, ref _opaque, ref _opaqueCount, ((ulong)(uint)_stagedSurface[slot] << 32) | id, slot);
+                // Shapes spanning much of the view (ground, water, road) go last: where nearer shapes already
+                // stand, their pixels fail the depth test before they are shaded.
+                ulong late = radiusPixels > viewHeight * LATE_SHARE ? 1ul << 63 : 0ul;
+                Push(ref _opaqueKeys, ref _opaque, ref _opaqueCount, late | ((ulong)(uint)_stagedSurface[slot] << 32) | id, slot);
             }
         }
     }

@@ -118,8 +118,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
                 CameraView.Clear(x, y, width, height, targetHeight, ColorConvert.ToRaylib(camera.ClearColor));
                 break;
             case CameraClear.Sky:
-                CameraView.Clear(x, y, width, height, targetHeight, null);
-                SkyPainter.Paint(x, y, width, height, settings, camera);
+                CameraView.Clear(x, y, width, height, targetHeight, ColorConvert.ToRaylib(settings.SkyHorizonColor));
+                SkyPainter.Paint(x, y, width, height, settings, camera, clearedToHorizon: true);
                 break;
             default:
                 CameraView.Clear(x, y, width, height, targetHeight, null);
@@ -130,6 +130,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
         var frustum = ViewFrustum.Of(camera, width / (float)Math.Max(1, height));
         _batcher.Collect(registry.Renderers, camera, frustum, height, _meshes, _shader.WhiteTexture.Id, _shadows.Texture.Id, ref _stats);
         BeginInstanced(settings, registry, camera);
+        // The clear and the sky go to the driver now; a software rasteriser starts on them while the meshes
+        // are sent, instead of holding everything for the end of the frame.
+        DriverFlush.Submit();
         _batcher.Draw(_instanced, _meshes, ref _stats);
         _instanced.End();
         if (isMain)

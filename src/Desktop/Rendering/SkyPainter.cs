@@ -12,7 +12,11 @@ internal static class SkyPainter
     /// <summary>How much of the view above the horizon the blend to the top colour takes.</summary>
     private const float BLEND_SPAN = 0.6f;
 
-    public static void Paint(int x, int y, int width, int height, RenderSettings settings, Camera? camera)
+    /// <summary>
+    /// Paints the sky; with <paramref name="clearedToHorizon"/> the rectangle already holds the horizon colour
+    /// (a clear is far cheaper than painting it), so only the part above the horizon is painted.
+    /// </summary>
+    public static void Paint(int x, int y, int width, int height, RenderSettings settings, Camera? camera, bool clearedToHorizon = false)
     {
         var horizon = settings.SkyHorizonColor;
         var top = settings.SkyTopColor;
@@ -30,7 +34,7 @@ internal static class SkyPainter
             Raylib.DrawRectangleGradientV(x, y + rowFrom, width, rowTo - rowFrom, ColorConvert.ToRaylib(upper),
                 ColorConvert.ToRaylib(PetCart.Engine.Color.Lerp(horizon, top, (horizonRow - rowTo) / span)));
         }
-        if (horizonRow < height)
+        if (horizonRow < height && !clearedToHorizon)
         {
             int rowFrom = Math.Max(0, (int)horizonRow);
             Raylib.DrawRectangle(x, y + rowFrom, width, height - rowFrom, ColorConvert.ToRaylib(horizon));
