@@ -79,12 +79,6 @@ internal static class NestBuilder
         }
         nest.trainerGO = figure;
         nest.zorletTrainerOutfit = outfit;
-
-        var canvas = Ui.CreateWorldCanvas("FightNotice", figure.Transform, new Vector2(560f, 130f), NestZones.BOARD_SCALE, faceCamera: true);
-        canvas.Transform.LocalPosition = new Vector3(0f, 3.2f, 0f);
-        var notice = NestZones.Text(canvas.RectTransform, "Text", PetNestController.FIGHT_COMING_SOON_TEXT, 64f);
-        notice.GameObject.SetActive(false);
-        nest.fightNoticeText = notice;
     }
 
     private static VirtualCamera CloseUp(Transform root, Transform target)

@@ -1,4 +1,5 @@
 using PetCart.Engine;
+using PetCart.Game.App;
 using PetCart.Game.Data;
 
 namespace PetCart.Game.Content;
@@ -23,6 +24,19 @@ public static partial class GameplayScene
         BuildIsland(context);
         BuildHome(context);
         context.RunLinks();
+        var manager = new GameObject("SingletonSceneManager").AddComponent<SingletonSceneManager>();
+        manager.gameplayScene = GatherRoot(scene, manager.GameObject);
+    }
+
+    /// <summary>Puts every root of the scene but the battle-scene manager under one object, which a battle hides.</summary>
+    private static GameObject GatherRoot(Scene scene, GameObject keepOut)
+    {
+        var root = new GameObject("Gameplay");
+        foreach (var other in scene.GetRootGameObjects())
+        {
+            if (other != root && other != keepOut) other.Transform.SetParent(root.Transform, true);
+        }
+        return root;
     }
 
     /// <summary>Long-lived services (ads, audio).</summary>
