@@ -13,10 +13,10 @@ public static class FightRules
     /// <summary>Attack times bonus, rounded to the nearest whole number with halves to the even one (4.5 gives 4, 7.5 gives 8).</summary>
     public static int Damage(int attack, float bonus) => (int)Math.Round(attack * bonus);
 
-    /// <summary>The bonus of a bar zone: the ends x1, their neighbours x1.5, the centre (and anything past it) x2.</summary>
+    /// <summary>The bonus of a bar zone: the ends x1, their neighbours x1.5, the centre (and anything past it) x2; below the bar x1.</summary>
     public static float ZoneBonus(int zone) => zone switch
     {
-        0 or 4 => 1f,
+        < 1 or 4 => 1f,
         1 or 3 => 1.5f,
         _ => 2f,
     };

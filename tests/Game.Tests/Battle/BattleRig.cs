@@ -93,7 +93,12 @@ internal sealed class BattleRig : IDisposable
         UntilPlayerTurn();
     }
 
-    public void UntilPlayerTurn() => Until("the attack panel takes presses", () => Screen.IsAttackPanelReady || Gameplay.Phase == FightPhase.End, 900);
+    /// <summary>Waits until the attack panel has risen and takes presses (or the battle ended).</summary>
+    public void UntilPlayerTurn()
+    {
+        Until("the attack panel takes presses", () => Screen.IsAttackPanelReady || Gameplay.Phase == FightPhase.End, 900);
+        Until("the attack panel stops rising", () => !Tweens.IsTweening(Screen.attackPanel!), 120);
+    }
 
     /// <summary>Waits for the pointer to be over <paramref name="zone"/>, then taps attack.</summary>
     public void AttackAt(int zone)
@@ -158,6 +163,7 @@ internal sealed class BattleRig : IDisposable
             Assert.True(Mediation.WaitIdle(), "The ad SDK's thread did not settle.");
             Host.Step();
         }
+        Assert.True(Mediation.WaitIdle(), "The ad SDK's thread did not settle.");
     }
 
     public void StepSeconds(float seconds) => Step((int)MathF.Ceiling(seconds / HeadlessHost.FRAME_TIME - 1e-4f));
@@ -177,6 +183,13 @@ internal sealed class BattleRig : IDisposable
         }
         var tail = string.Join(" | ", Host.LogSink.Messages(LogLevel.Warning).TakeLast(3));
         Assert.Fail($"\"{label}\" did not happen within {maxFrames} frames (frames {start} to {Host.Clock.FrameCount}, after \"{_lastStep}\"). Log: {tail}");
+    }
+
+    /// <summary>Steps until the condition holds and returns the game time of that frame.</summary>
+    public float TimeWhen(string label, Func<bool> condition, int maxFrames)
+    {
+        Until(label, condition, maxFrames);
+        return Time.TimeSinceStart;
     }
 
     public void Dispose() => _game.Dispose();
