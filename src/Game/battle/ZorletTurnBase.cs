@@ -58,6 +58,11 @@ public partial class ZorletTurnBase : Component
             hasEnemyTrainer = true;
             foreach (var entry in manager.currentNestSO!.trainerSO?.zorletConfigs ?? Array.Empty<ZorletConfig>())
             {
+                if (!FightRoster.IsKnownPet(entry.id, entry.level))
+                {
+                    Log.Error($"Battle: trainer of nest '{manager.currentNestSO.id}' names pet {entry.id} at level {entry.level}, which has no battle form; it is left out.");
+                    continue;
+                }
                 enemyIds.Add(new ZorletConfig(entry.id, entry.level));
                 enemyIds2.Add(new ZorletConfig(entry.id, entry.level));
             }
@@ -71,8 +76,15 @@ public partial class ZorletTurnBase : Component
             Log.Error("Battle: no opponent is set (neither a nest nor a wild pet).");
             return;
         }
-        enemyIds.Add(new ZorletConfig(wild.petID, wild.CurrentLevelPet));
-        enemyIds2.Add(new ZorletConfig(wild.petID, wild.CurrentLevelPet));
+        int level = wild.CurrentLevelPet;
+        if (!FightRoster.IsKnownPet(wild.petID, level))
+        {
+            // A wild pet still in its egg fights in its first form.
+            level = FightRoster.IsKnownPet(wild.petID, 1) ? 1 : level;
+            Log.Info($"Battle: wild pet '{wild.petName}' has no form at level {wild.CurrentLevelPet}; it fights at level {level}.");
+        }
+        enemyIds.Add(new ZorletConfig(wild.petID, level));
+        enemyIds2.Add(new ZorletConfig(wild.petID, level));
     }
 
     public void LoadRandomData()

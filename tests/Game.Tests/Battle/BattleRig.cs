@@ -18,12 +18,16 @@ internal sealed class BattleRig : IDisposable
 {
     public const string TRAINER_NEST = "1";
 
-    private readonly GameHost _game = new();
+    private readonly GameHost _game;
+    private readonly bool _ownsGame;
     private string _lastStep = "the host started";
 
     /// <param name="pets">Changes to the pets (levels, unlocks) before the battle starts.</param>
     public BattleRig(Action<PetSO[]>? pets = null)
     {
+        _game = new GameHost();
+        _ownsGame = true;
+        HeldAd = new HeldAdPresenter();
         Host.Services.Set<IAdPresenter>(HeldAd);
         _game.LoadScene("Boot", () =>
         {
@@ -36,13 +40,21 @@ internal sealed class BattleRig : IDisposable
         pets?.Invoke(GameConfigsSO.Instance.petDatas);
     }
 
+    /// <summary>Drives battles in a game already running (the gameplay scene with its own manager and ads).</summary>
+    public BattleRig(GameHost game, HeldAdPresenter heldAd)
+    {
+        _game = game;
+        HeldAd = heldAd;
+        Root = Manager.gameplayScene!;
+    }
+
     public HeadlessHost Host => _game.Host;
 
     public GameHost Game => _game;
 
     public GameObject Root { get; private set; } = null!;
 
-    public HeldAdPresenter HeldAd { get; } = new();
+    public HeldAdPresenter HeldAd { get; }
 
     public SingletonSceneManager Manager => SingletonSceneManager.Instance!;
 
@@ -75,8 +87,12 @@ internal sealed class BattleRig : IDisposable
         if (wild is not null) Manager.SetPetSO(wild);
         else Manager.SetNestSO(nest ?? TrainerNest());
         Manager.LoadAdditiveZorletScene(() => Callback(() => Wins++), () => Callback(() => Losses++), () => Callback(() => Nones++));
-        Until("the versus screen shows", () => ZorletCanvas.Instance?.versusScreen?.GameObject.ActiveInHierarchy == true && Manager.State == AdditiveSceneState.Loaded, 30);
+        UntilVersus();
     }
+
+    /// <summary>Waits until a battle started by the game is loaded and shows its versus screen.</summary>
+    public void UntilVersus() =>
+        Until("the versus screen shows", () => ZorletCanvas.Instance?.versusScreen?.GameObject.ActiveInHierarchy == true && Manager.State == AdditiveSceneState.Loaded, 30);
 
     /// <summary>Taps fight and waits for the selection panel to rise.</summary>
     public void Fight()
@@ -128,6 +144,25 @@ internal sealed class BattleRig : IDisposable
             Until("the player's turn or the end", () => Gameplay.Phase == FightPhase.End || Screen.IsAttackPanelReady || Screen.IsSelectionPanelShown, 1200);
         }
         Until("the end panel opens", () => WinPanel.GameObject.ActiveInHierarchy || LosePanel.GameObject.ActiveInHierarchy, 200);
+    }
+
+    /// <summary>From the player's turn: the enemy's last pet is on its last health point and falls to one attack.</summary>
+    public void WinNow()
+    {
+        Gameplay.zorletTurnBase!.enemyIds2.Clear();
+        Gameplay.currentZorletEnemy!.currentHealth = 1;
+        AttackAt(0);
+        Until("the win panel opens", () => WinPanel.GameObject.ActiveInHierarchy, 400);
+    }
+
+    /// <summary>From the player's turn: the player's only pet attacks and falls to the enemy's answer.</summary>
+    public void LoseNow()
+    {
+        Gameplay.currentZorletEnemy!.currentHealth = 10_000;
+        AttackAt(0);
+        Until("the enemy's turn", () => Screen.IsWaitPanelShown, 400);
+        Gameplay.currentZorletPlayer!.currentHealth = 1;
+        Until("the lose panel opens", () => LosePanel.GameObject.ActiveInHierarchy, 600);
     }
 
     public void WatchAd()
@@ -192,7 +227,10 @@ internal sealed class BattleRig : IDisposable
         return Time.TimeSinceStart;
     }
 
-    public void Dispose() => _game.Dispose();
+    public void Dispose()
+    {
+        if (_ownsGame) _game.Dispose();
+    }
 
     private void Callback(Action count)
     {

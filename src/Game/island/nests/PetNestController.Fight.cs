@@ -25,8 +25,12 @@ public partial class PetNestController
         manager.LoadAdditiveZorletScene(OnWinFighting, OnLoseFighting, OnNoneFighting);
     }
 
-    /// <summary>The fight zone is left.</summary>
-    public void StopInteractingFight(PlayerController? cart) => CurrentChallengeFight = null;
+    /// <summary>The fight zone is left. Hiding the island for the battle also ends the contact; the nest stays the one challenged then.</summary>
+    public void StopInteractingFight(PlayerController? cart)
+    {
+        if (ReferenceEquals(CurrentChallengeFight, this) && (SingletonSceneManager.Instance?.IsInBattle ?? false)) return;
+        CurrentChallengeFight = null;
+    }
 
     /// <summary>
     /// The trainer is beaten: the nest is won and its egg placed (with its time) at once, so quitting during
