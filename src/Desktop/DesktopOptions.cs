@@ -2,17 +2,16 @@ using System.Globalization;
 
 namespace PetCart.Desktop;
 
-/// <summary>The window's command line; the options exist for tests, CI and by-hand checks.</summary>
+/// <summary>The window's command line: how long to run, where to save a frame and the game's files, the window's size, and a scene to open for tests.</summary>
 public sealed record DesktopOptions
 {
     public const string USAGE = """
-        usage: PetCart.Desktop [--frames N] [--screenshot PATH] [--data-dir DIR] [--scene NAME] [--size WxH] [--autoplay FRAME]
+        usage: PetCart.Desktop [--frames N] [--screenshot PATH] [--data-dir DIR] [--size WxH] [--scene NAME]
           --frames N         quit after N frames
           --screenshot PATH  save the last frame as a PNG image
           --data-dir DIR     keep saves and settings in DIR
-          --scene NAME       open this scene instead of the game's first
           --size WxH         open the window at this size in pixels (default 540x960)
-          --autoplay FRAME   from this frame on, a scripted finger taps and steers (screenshots of play)
+          --scene NAME       open this scene of the game instead of its first (for tests)
         """;
 
     public const int DEFAULT_WIDTH = 540;
@@ -25,8 +24,6 @@ public sealed record DesktopOptions
     public string? Scene { get; init; }
     public int Width { get; init; } = DEFAULT_WIDTH;
     public int Height { get; init; } = DEFAULT_HEIGHT;
-    /// <summary>The frame from which a scripted finger plays; null leaves the game to the mouse.</summary>
-    public int? AutoplayFrom { get; init; }
 
     /// <summary>Parses the arguments; on a bad one returns null and says why.</summary>
     public static DesktopOptions? Parse(IReadOnlyList<string> args, out string? error)
@@ -56,14 +53,6 @@ public sealed record DesktopOptions
                         return null;
                     }
                     options = options with { Frames = frames };
-                    break;
-                case "--autoplay":
-                    if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int from))
-                    {
-                        error = $"--autoplay wants a frame number, not \"{value}\".";
-                        return null;
-                    }
-                    options = options with { AutoplayFrom = from };
                     break;
                 case "--screenshot":
                     options = options with { ScreenshotPath = Path.GetFullPath(value) };

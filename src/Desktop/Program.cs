@@ -17,12 +17,16 @@ public static class Program
         return Run(options);
     }
 
-    private static int Run(DesktopOptions options)
+    /// <summary>
+    /// Runs the game in a window until it closes or the frame count is reached. A developer window brings its
+    /// own parts (the game's and more), adds its scenes after the game's and sets things up once the first
+    /// scene is loaded.
+    /// </summary>
+    public static int Run(DesktopOptions options, WindowParts? parts = null, Action<Host>? addScenes = null, Action<Host>? afterLoad = null)
     {
         using var host = new DesktopHost(new HostOptions { DataDirectory = options.DataDirectory, LogWriter = Console.Out });
         GameBootstrap.Configure(host);
-        DesktopScenes.RegisterAll(host);
-        DesktopPlugins.EnsureRegistered();
+        addScenes?.Invoke(host);
 
         string scene = options.Scene ?? GameBootstrap.FirstScene(host);
         if (!host.Scenes.IsRegistered(scene))
@@ -34,7 +38,7 @@ public static class Program
         GameWindow window;
         try
         {
-            window = new GameWindow(host, options.Width, options.Height);
+            window = new GameWindow(host, options.Width, options.Height, parts: parts);
         }
         catch (InvalidOperationException e)
         {
@@ -44,7 +48,7 @@ public static class Program
         using var _ = window;
         window.StartPlugins();
         host.Scenes.Load(scene);
-        if (options.AutoplayFrom is int autoplayFrom) Autoplay.ScriptedFinger.Start(host, autoplayFrom);
+        afterLoad?.Invoke(host);
 
         bool screenshotSaved = options.ScreenshotPath is null;
         int frame = 0;

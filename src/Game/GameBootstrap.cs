@@ -15,6 +15,7 @@ public static class GameBootstrap
         Content.SplashScene.Register(host);
         Content.GameplayScene.Register(host);
         Content.FightScene.Register(host);
+        Content.ArenaScene.Register(host);
         Content.DemoScene.Register(host);
     }
 

@@ -5,7 +5,7 @@ public sealed class DesktopOptionsTests
     [Fact]
     public void Every_option_is_read()
     {
-        var options = DesktopOptions.Parse(["--frames", "120", "--screenshot", "shot.png", "--data-dir", "saves", "--scene", "DemoScene", "--size", "800x600", "--autoplay", "200"], out var error);
+        var options = DesktopOptions.Parse(["--frames", "120", "--screenshot", "shot.png", "--data-dir", "saves", "--scene", "DemoScene", "--size", "800x600"], out var error);
 
         Assert.Null(error);
         Assert.NotNull(options);
@@ -14,7 +14,6 @@ public sealed class DesktopOptionsTests
         Assert.Equal(Path.GetFullPath("saves"), options.DataDirectory);
         Assert.Equal("DemoScene", options.Scene);
         Assert.Equal((800, 600), (options.Width, options.Height));
-        Assert.Equal(200, options.AutoplayFrom);
     }
 
     [Fact]
@@ -36,7 +35,7 @@ public sealed class DesktopOptionsTests
     [InlineData("--size", "10x10", "--size")]
     [InlineData("--scene", null, "needs a value")]
     [InlineData("--fullscreen", "yes", "Unknown option")]
-    [InlineData("--autoplay", "soon", "--autoplay")]
+    [InlineData("--autoplay", "200", "Unknown option")]
     public void A_bad_option_is_refused_with_the_reason(string name, string? value, string reason)
     {
         string[] args = value is null ? [name] : [name, value];

@@ -1,10 +1,9 @@
 namespace PetCart.Desktop.Tests;
 
-/// <summary>The home screen and the lose screen as the window draws them: each main element in its colour where the layout puts it.</summary>
+/// <summary>The home screen as the window draws it: each main element in its colour where the layout puts it.</summary>
 public sealed class HomeScreenTests
 {
     private const string HOME = "GameplayScene";
-    private const string LOSE = "LoseScreenShowcase";
     private const int WIDTH = 540;
     private const int HEIGHT = 960;
     // Long enough for the first level marker to fill.
@@ -19,10 +18,10 @@ public sealed class HomeScreenTests
         var coin = shot.Average(probe.UiPoint("Coin Icon", 0.25f, 0.5f));
         Assert.True(coin.HueWithin(35f, 55f) && coin.Saturation > 0.6f, $"the coin icon looks {coin}");
 
-        var counterText = BrightestAlong(shot, probe.UiPoint("Coin Text", 0f, 0.5f), probe.UiPoint("Coin Text", 0.3f, 0.5f));
+        var counterText = shot.BrightestAlong(probe.UiPoint("Coin Text", 0f, 0.5f), probe.UiPoint("Coin Text", 0.3f, 0.5f));
         Assert.True(counterText > 0.9f, $"no white coin count (brightest {counterText:0.00})");
 
-        var title = BrightestAlong(shot, probe.UiPoint("Level Text", 0.3f, 0.5f), probe.UiPoint("Level Text", 0.7f, 0.5f));
+        var title = shot.BrightestAlong(probe.UiPoint("Level Text", 0.3f, 0.5f), probe.UiPoint("Level Text", 0.7f, 0.5f));
         Assert.True(title > 0.9f, $"no white level title (brightest {title:0.00})");
 
         var current = shot.Average(probe.UiPoint("Level Marker 1", 0.5f, 0.2f));
@@ -41,32 +40,5 @@ public sealed class HomeScreenTests
         // The road runs up the middle of the screen now; beside it the sea and the sky show through.
         var sky = shot.Average(probe.UiPoint("Main HUD", 0.03f, 0.62f), radius: 4);
         Assert.True(sky.HueWithin(195f, 225f) && sky.Value > 0.75f, $"the backdrop looks {sky}");
-    }
-
-    [SkippableFact]
-    public void The_lose_screen_dims_the_road_and_offers_a_green_retry()
-    {
-        var shot = WindowHarness.Run(LOSE, FRAMES).RequireScreenshot();
-        using var probe = new SceneProbe(LOSE, WIDTH, HEIGHT);
-
-        var retry = shot.Average(probe.UiPoint("Retry", 0.1f, 0.5f));
-        Assert.True(retry.HueWithin(110f, 150f) && retry.Saturation > 0.35f, $"the retry button looks {retry}");
-
-        var title = BrightestAlong(shot, probe.UiPoint("Title", 0.2f, 0.5f), probe.UiPoint("Title", 0.8f, 0.5f));
-        Assert.True(title > 0.9f, $"no white title on the lose screen (brightest {title:0.00})");
-
-        var dimmed = shot.Average(new Vector2(WIDTH * 0.5f, HEIGHT * 0.9f), radius: 4);
-        Assert.True(dimmed.Value < 0.5f, $"the road behind the lose screen looks {dimmed}");
-    }
-
-    private static float BrightestAlong(Screenshot shot, Vector2 from, Vector2 to)
-    {
-        float best = 0f;
-        for (int i = 0; i <= 100; i++)
-        {
-            var p = Vector2.Lerp(from, to, i / 100f);
-            best = Math.Max(best, shot.Pixel((int)p.X, (int)p.Y).Brightness);
-        }
-        return best;
     }
 }

@@ -45,6 +45,18 @@ public sealed class Screenshot
         }
         return new Rgb((byte)(r / n), (byte)(g / n), (byte)(b / n));
     }
+
+    /// <summary>The brightest pixel on the line between two points (finds thin text on a coloured ground).</summary>
+    public float BrightestAlong(Vector2 from, Vector2 to)
+    {
+        float best = 0f;
+        for (int i = 0; i <= 100; i++)
+        {
+            var p = Vector2.Lerp(from, to, i / 100f);
+            best = Math.Max(best, Pixel((int)p.X, (int)p.Y).Brightness);
+        }
+        return best;
+    }
 }
 
 /// <summary>A screen colour with the hue, saturation and value that lighting leaves recognisable.</summary>

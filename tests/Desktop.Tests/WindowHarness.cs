@@ -32,7 +32,7 @@ public sealed record WindowRun(string? ScreenshotPath, string? SkipReason, int E
 /// PNG. Uses the display there is, else a virtual one through xvfb-run. Each distinct run happens once per
 /// test session and is shared by the tests that ask for it.
 /// </summary>
-public static class WindowHarness
+public static partial class WindowHarness
 {
     public const int DEFAULT_FRAMES = 20;
     private const int TIMEOUT_MILLISECONDS = 120_000;
@@ -107,10 +107,10 @@ public static class WindowHarness
         }
     }
 
-    /// <summary>The window program built beside the tests (it is a project reference).</summary>
+    /// <summary>The window program built beside the tests (it is a project reference; each test project names its own).</summary>
     private static string DesktopProgram()
     {
-        string path = Path.Combine(AppContext.BaseDirectory, "PetCart.Desktop.dll");
+        string path = Path.Combine(AppContext.BaseDirectory, PROGRAM);
         if (!File.Exists(path)) throw new XunitException($"The window program was not built next to the tests ({path}).");
         return path;
     }

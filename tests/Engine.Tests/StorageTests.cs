@@ -76,21 +76,15 @@ public sealed class StorageTests : IDisposable
     [Fact]
     public void A_write_interrupted_before_the_rename_leaves_the_old_file_whole()
     {
-        var store = new StoredSettingsStore(SettingsPath);
+        var disk = new CutBeforeRename();
+        var store = new StoredSettingsStore(SettingsPath, new SaveStorage(disk), static () => 0);
         store.SetInt("coin", 10);
         store.Flush();
         var before = File.ReadAllText(SettingsPath);
 
         store.SetInt("coin", 99);
-        AtomicFile.BeforeRename = _ => throw new IOException("power cut");
-        try
-        {
-            store.Flush();
-        }
-        finally
-        {
-            AtomicFile.BeforeRename = null;
-        }
+        disk.Cut = true;
+        store.Flush();
         Assert.Equal(before, File.ReadAllText(SettingsPath));
         Assert.Equal(10, new StoredSettingsStore(SettingsPath).GetInt("coin"));
         Assert.True(_fixture.Host.LogSink.Contains(LogLevel.Error, "power cut"));
@@ -147,5 +141,21 @@ public sealed class StorageTests : IDisposable
     {
         Assert.False(Json.TryFromJson<Record>(text, out _, out var error));
         Assert.NotNull(error);
+    }
+
+    private sealed class CutBeforeRename : StorageFiles
+    {
+        public bool Cut { get; set; }
+
+        public override void WriteAtomic(string path, string temp, ReadOnlySpan<byte> bytes)
+        {
+            if (!Cut)
+            {
+                base.WriteAtomic(path, temp, bytes);
+                return;
+            }
+            File.WriteAllBytes(temp, bytes.ToArray());
+            throw new IOException("power cut");
+        }
     }
 }

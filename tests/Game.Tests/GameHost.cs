@@ -1,25 +1,31 @@
 using PetCart.Engine;
-using PetCart.Game.Framework;
 
 namespace PetCart.Game.Tests;
 
 /// <summary>
 /// A fresh headless host in a temporary data directory, with the game's services and content registered.
-/// The game's process-wide statics (bus, singletons, cached assets) and the log switch are reset before
-/// and after, so each test starts from nothing.
+/// The game's state (bus, singletons, cached assets, pools) lives on the host, so each test starts from
+/// nothing and tests run side by side.
 /// </summary>
 public sealed class GameHost : IDisposable
 {
-    public GameHost(bool withContent = true)
+    /// <param name="files">The disk the host's saves go through; null is the real one.</param>
+    /// <param name="dataDirectory">An existing data directory to start on (kept after the test); null makes a fresh one.</param>
+    public GameHost(bool withContent = true, StorageFiles? files = null, string? dataDirectory = null)
     {
-        ResetStatics();
-        DataDirectory = Path.Combine(Path.GetTempPath(), "petcart-game-tests", Guid.NewGuid().ToString("N"));
+        _ownsDirectory = dataDirectory is null;
+        DataDirectory = dataDirectory ?? NewDataDirectory();
         Directory.CreateDirectory(DataDirectory);
-        Host = new HeadlessHost(new HostOptions { DataDirectory = DataDirectory });
+        Host = new HeadlessHost(new HostOptions { DataDirectory = DataDirectory, Files = files });
         if (withContent) GameBootstrap.Configure(Host);
     }
 
+    private readonly bool _ownsDirectory;
+
     public HeadlessHost Host { get; }
+
+    /// <summary>A fresh, empty folder for a test that starts the game more than once on one data directory.</summary>
+    public static string NewDataDirectory() => Path.Combine(Path.GetTempPath(), "petcart-game-tests", Guid.NewGuid().ToString("N"));
 
     public string DataDirectory { get; }
 
@@ -39,14 +45,8 @@ public sealed class GameHost : IDisposable
     public void Dispose()
     {
         if (!Host.IsDisposed) Host.Dispose();
-        ResetStatics();
+        if (!_ownsDirectory) return;
         try { Directory.Delete(DataDirectory, recursive: true); }
         catch (IOException) { }
-    }
-
-    private static void ResetStatics()
-    {
-        GameStatics.ResetAll();
-        Log.Enabled = true;
     }
 }

@@ -9,7 +9,7 @@ public sealed class AnimationState
 {
     private readonly List<AnimationEvent> _events = new();
 
-    internal AnimationState(string name, float duration, bool loop, PoseKind pose, float amplitude)
+    internal AnimationState(string name, float duration, bool loop, PoseFunction? pose, float amplitude)
     {
         Name = name;
         Duration = MathF.Max(1e-3f, duration);
@@ -27,14 +27,11 @@ public sealed class AnimationState
     /// <summary>Whether passes repeat (events fire once per pass).</summary>
     public bool Loop { get; }
 
-    /// <summary>The built-in motion played on the model's parts.</summary>
-    public PoseKind Pose { get; set; }
+    /// <summary>The motion played on the model's parts; none holds the rest pose.</summary>
+    public PoseFunction? Pose { get; set; }
 
-    /// <summary>Scales the built-in motion.</summary>
+    /// <summary>Scales the motion.</summary>
     public float Amplitude { get; set; }
-
-    /// <summary>Replaces the built-in motion when set.</summary>
-    public PoseFunction? CustomPose { get; set; }
 
     /// <summary>Multiplies the machine's speed while in this state.</summary>
     public float Speed { get; set; } = 1f;
@@ -73,5 +70,5 @@ public sealed class AnimationState
     }
 
     internal PoseOffset Evaluate(PoseRole role, float u, float seconds) =>
-        CustomPose is not null ? CustomPose(role, u, seconds, Amplitude) : PoseLibrary.Evaluate(Pose, role, u, Amplitude);
+        Pose is not null ? Pose(role, u, seconds, Amplitude) : PoseOffset.Identity;
 }

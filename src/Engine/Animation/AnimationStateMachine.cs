@@ -68,7 +68,7 @@ public sealed class AnimationStateMachine : Component
     private string? FirstStateName { get; set; }
 
     /// <summary>Adds a state (replacing one of the same name) and returns it for further set-up.</summary>
-    public AnimationState AddState(string name, float duration, bool loop = false, PoseKind pose = PoseKind.None, float amplitude = 1f)
+    public AnimationState AddState(string name, float duration, bool loop = false, PoseFunction? pose = null, float amplitude = 1f)
     {
         var state = new AnimationState(name, duration, loop, pose, amplitude);
         _states[name] = state;

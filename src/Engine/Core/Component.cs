@@ -32,7 +32,7 @@ public abstract class Component : EngineObject
         {
             if (_enabled == value) return;
             _enabled = value;
-            Host.Current.Objects.OnComponentEnabledChanged(this);
+            (HostOrNull ?? Host.Current).Objects.OnComponentEnabledChanged(this);
         }
     }
 
@@ -57,13 +57,13 @@ public abstract class Component : EngineObject
     /// when this object is deactivated or destroyed; disabling only this component does not stop it.
     /// Returns null (and logs an error) when the object is inactive.
     /// </summary>
-    public Routine? StartRoutine(IEnumerator routine) => Host.Current.Routines.Start(this, routine);
+    public Routine? StartRoutine(IEnumerator routine) => Host.Routines.Start(this, routine);
 
     /// <summary>Stops a routine started on this component; a null or finished handle is ignored.</summary>
-    public void StopRoutine(Routine? routine) => Host.Current.Routines.Stop(this, routine);
+    public void StopRoutine(Routine? routine) => Host.Routines.Stop(this, routine);
 
     /// <summary>Stops every routine hosted by this component.</summary>
-    public void StopAllRoutines() => Host.Current.Routines.StopAll(this);
+    public void StopAllRoutines() => Host.Routines.StopAll(this);
 
     /// <summary>Called once, when the object is first active (at once for objects added to an active object).</summary>
     protected internal virtual void Awake() { }

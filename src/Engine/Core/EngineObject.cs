@@ -6,19 +6,34 @@ namespace PetCart.Engine;
 /// </summary>
 public abstract class EngineObject
 {
-    private static int _nextInstanceId = 1;
+    private Host? _host;
 
     protected EngineObject(string name)
     {
         Name = name;
-        InstanceId = Interlocked.Increment(ref _nextInstanceId);
+        _host = Host.CurrentOrNull;
+        InstanceId = _host?.NextInstanceId() ?? 0;
     }
 
     /// <summary>A readable name; objects are named after their template or type.</summary>
     public string Name { get; set; }
 
-    /// <summary>Unique within the process, never reused.</summary>
-    public int InstanceId { get; }
+    /// <summary>Unique within its host and never reused there; the same objects made in the same order get the same ids on every host.</summary>
+    public int InstanceId { get; private set; }
+
+    /// <summary>The host this object was made in (a component: the host of its object).</summary>
+    public Host Host => _host ?? throw new InvalidOperationException($"'{Name}' was made outside any engine host.");
+
+    /// <summary>The host this object was made in, or null when it was made outside any.</summary>
+    public Host? HostOrNull => _host;
+
+    /// <summary>A component made outside a host joins its object's host when it is attached.</summary>
+    internal void JoinHost(Host host)
+    {
+        if (_host is not null) return;
+        _host = host;
+        InstanceId = host.NextInstanceId();
+    }
 
     /// <summary>True once the deferred destroy has run (end of frame) or after an immediate destroy.</summary>
     public bool IsDestroyed { get; internal set; }
@@ -50,14 +65,14 @@ public abstract class EngineObject
     public static void Destroy(EngineObject? obj)
     {
         if (obj is null || obj.IsDestroyed) return;
-        Host.Current.Objects.RequestDestroy(obj);
+        (obj._host ?? Host.Current).Objects.RequestDestroy(obj);
     }
 
     /// <summary>Destroys at once; for tools and teardown. Game code uses <see cref="Destroy"/>.</summary>
     public static void DestroyImmediate(EngineObject? obj)
     {
         if (obj is null || obj.IsDestroyed) return;
-        Host.Current.Objects.DestroyNow(obj);
+        (obj._host ?? Host.Current).Objects.DestroyNow(obj);
     }
 
     /// <summary>Marks a root object to survive single scene loads.</summary>
@@ -65,7 +80,7 @@ public abstract class EngineObject
     {
         var go = obj as GameObject ?? (obj as Component)?.GameObject;
         if (go is null) return;
-        Host.Current.Scenes.MoveToPersistent(go.Transform.Root.GameObject);
+        go.Host.Scenes.MoveToPersistent(go.Transform.Root.GameObject);
     }
 
     /// <summary>Every live object or component of type T in the loaded scenes, in scene and hierarchy order.</summary>

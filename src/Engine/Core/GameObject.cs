@@ -13,7 +13,7 @@ public sealed class GameObject : EngineObject
     {
         Transform = new Transform { GameObject = this, Name = name };
         _components.Add(Transform);
-        Host.Current.Objects.OnObjectCreated(this);
+        Host.Objects.OnObjectCreated(this);
     }
 
     public GameObject(string name, Transform? parent) : this(name)
@@ -50,7 +50,7 @@ public sealed class GameObject : EngineObject
     {
         if (_activeSelf == value || IsDestroyed) return;
         _activeSelf = value;
-        Host.Current.Objects.RefreshActivation(this);
+        Host.Objects.RefreshActivation(this);
     }
 
     /// <summary>Adds a component; when the object is active, Awake and OnEnable run before this returns.</summary>
@@ -65,8 +65,9 @@ public sealed class GameObject : EngineObject
     {
         component.GameObject = this;
         component.Name = Name;
+        component.JoinHost(Host);
         _components.Add(component);
-        Host.Current.Objects.OnComponentAdded(component);
+        Host.Objects.OnComponentAdded(component);
     }
 
     internal void DetachComponent(Component component) => _components.Remove(component);

@@ -6,13 +6,25 @@ namespace PetCart.Engine;
 /// (end-of-frame routines, deferred destroys, settings flush). Game code reaches the current host through
 /// static entry points (<see cref="Time"/>, <see cref="Log"/>, <see cref="StoredSettings"/>...).
 /// </summary>
+/// <remarks>
+/// The current host belongs to the logical flow of control, not to the process: a host becomes current
+/// when it is made, and again whenever it boots, steps a frame, quits or is disposed, for the code that
+/// made that call and for everything it goes on to call. Threads and tasks started from there inherit it,
+/// so an SDK thread made by a host logs to that host. Two hosts stepped on two threads (tests side by side)
+/// therefore never see each other, and code that runs under no host sees none. Objects keep the host they
+/// were made in (<see cref="EngineObject.Host"/>), so work done on an object reaches its own host even
+/// while another one is current.
+/// </remarks>
 public class Host : IDisposable
 {
-    [ThreadStatic] private static Host? _threadCurrent;
-    private static volatile Host? _processCurrent;
+    private static readonly AsyncLocal<Host?> _current = new();
 
-    private readonly List<EngineModule> _modules = new();
-    private readonly Dictionary<Type, EngineModule> _modulesByType = new();
+    private readonly object _modulesGate = new();
+    // Replaced (never changed in place) when a module is added, so reads need no lock and a frame that is
+    // walking the list is not disturbed by a module made meanwhile.
+    private EngineModule[] _modules = Array.Empty<EngineModule>();
+    private Dictionary<Type, EngineModule> _modulesByType = new();
+    private int _nextInstanceId;
     private double _fixedAccumulator;
     private bool _disposed;
     private bool _inFrame;
@@ -30,19 +42,21 @@ public class Host : IDisposable
         Random = new RandomSource(Options.RandomSeed);
         Resources = new ResourceStore();
         DataDirectory = Options.DataDirectory ?? DataPaths.DefaultDataDirectory();
-        Settings = new StoredSettingsStore(Path.Combine(DataDirectory, StoredSettingsStore.FILE_NAME));
+        Storage = new SaveStorage(Options.Files);
+        Settings = new StoredSettingsStore(Path.Combine(DataDirectory, StoredSettingsStore.FILE_NAME), Storage, () => Clock.RealtimeSinceStartup);
         App = new ApplicationState(this);
         Services = new PlatformServices();
     }
 
-    /// <summary>The host of this thread, else the most recently made one; throws when there is none.</summary>
+    /// <summary>The host of the running flow of control; throws when there is none.</summary>
     public static Host Current => CurrentOrNull ?? throw new InvalidOperationException("No engine host is running.");
 
+    /// <summary>The host of the running flow of control, or null (none made here, or it was disposed).</summary>
     public static Host? CurrentOrNull
     {
         get
         {
-            var h = _threadCurrent ?? _processCurrent;
+            var h = _current.Value;
             return h is null || h._disposed ? null : h;
         }
     }
@@ -57,6 +71,8 @@ public class Host : IDisposable
     public RandomSource Random { get; }
     public ResourceStore Resources { get; }
     public StoredSettingsStore Settings { get; }
+    /// <summary>Guards the stored files: moves unusable ones aside, holds unmovable ones, reports failed writes once.</summary>
+    public SaveStorage Storage { get; }
     public ApplicationState App { get; }
     public PlatformServices Services { get; }
     /// <summary>Ambient light, sky and fog, read by the window.</summary>
@@ -70,23 +86,28 @@ public class Host : IDisposable
     /// <summary>True between RunFrame and EndFrame.</summary>
     public bool InFrame => _inFrame;
 
-    /// <summary>Makes this host the one static entry points use, on this thread and by default on others.</summary>
-    public void MakeCurrent()
-    {
-        _threadCurrent = this;
-        _processCurrent = this;
-    }
+    /// <summary>Makes this host the one static entry points use, for the calling code and what it goes on to call or start.</summary>
+    public void MakeCurrent() => _current.Value = this;
 
-    /// <summary>The module of type T, created (and hooked into the frame) on first use.</summary>
+    /// <summary>The next instance id of an object made in this host (1, 2, 3...), so ids replay alike on every host.</summary>
+    internal int NextInstanceId() => Interlocked.Increment(ref _nextInstanceId);
+
+    /// <summary>The module of type T, created (and hooked into the frame) on first use. Safe from any thread.</summary>
     public T GetModule<T>() where T : EngineModule, new()
     {
         if (_modulesByType.TryGetValue(typeof(T), out var existing)) return (T)existing;
-        var module = new T { Host = this };
-        _modulesByType[typeof(T)] = module;
-        int index = _modules.Count;
-        while (index > 0 && _modules[index - 1].Order > module.Order) index--;
-        _modules.Insert(index, module);
-        return module;
+        lock (_modulesGate)
+        {
+            if (_modulesByType.TryGetValue(typeof(T), out existing)) return (T)existing;
+            var module = new T { Host = this };
+            var modules = new List<EngineModule>(_modules);
+            int index = modules.Count;
+            while (index > 0 && modules[index - 1].Order > module.Order) index--;
+            modules.Insert(index, module);
+            _modules = modules.ToArray();
+            _modulesByType = new Dictionary<Type, EngineModule>(_modulesByType) { [typeof(T)] = module };
+            return module;
+        }
     }
 
     /// <summary>The module of type T if it was created, else null.</summary>
@@ -108,7 +129,8 @@ public class Host : IDisposable
         c.Time += c.DeltaTime;
 
         Input.BeginFrame();
-        for (int i = 0; i < _modules.Count; i++) _modules[i].OnInput();
+        var modules = _modules;
+        for (int i = 0; i < modules.Length; i++) modules[i].OnInput();
 
         Objects.RunStarts();
         _fixedAccumulator += c.DeltaTime;
@@ -120,7 +142,8 @@ public class Host : IDisposable
             c.InFixedStep = true;
             c.FixedTime += Clock.FIXED_DELTA_TIME;
             Objects.RunFixedUpdate();
-            for (int i = 0; i < _modules.Count; i++) _modules[i].OnFixedStep(Clock.FIXED_DELTA_TIME);
+            modules = _modules;
+            for (int i = 0; i < modules.Length; i++) modules[i].OnFixedStep(Clock.FIXED_DELTA_TIME);
             c.InFixedStep = false;
         }
         if (steps == Options.MaxFixedStepsPerFrame && _fixedAccumulator > Clock.FIXED_DELTA_TIME) _fixedAccumulator = 0;
@@ -128,9 +151,11 @@ public class Host : IDisposable
         Objects.RunStarts();
         Objects.RunUpdate();
         Routines.ResumeFrame();
-        for (int i = 0; i < _modules.Count; i++) _modules[i].OnAfterUpdate();
+        modules = _modules;
+        for (int i = 0; i < modules.Length; i++) modules[i].OnAfterUpdate();
         Objects.RunLateUpdate();
-        for (int i = 0; i < _modules.Count; i++) _modules[i].OnLateUpdate();
+        modules = _modules;
+        for (int i = 0; i < modules.Length; i++) modules[i].OnLateUpdate();
     }
 
     /// <summary>Runs the second half of a frame, after drawing: end-of-frame routines, destroys, loads, settings.</summary>
@@ -139,7 +164,8 @@ public class Host : IDisposable
         ObjectDisposedException.ThrowIf(_disposed, this);
         MakeCurrent();
         Routines.ResumeEndOfFrame();
-        for (int i = 0; i < _modules.Count; i++) _modules[i].OnEndOfFrame();
+        var modules = _modules;
+        for (int i = 0; i < modules.Length; i++) modules[i].OnEndOfFrame();
         Objects.FlushDestroys();
         Scenes.ProcessPending();
         Objects.FlushDestroys();
@@ -161,15 +187,15 @@ public class Host : IDisposable
         if (_disposed) return;
         MakeCurrent();
         Settings.FlushIfChanged();
-        for (int i = _modules.Count - 1; i >= 0; i--)
+        var modules = _modules;
+        for (int i = modules.Length - 1; i >= 0; i--)
         {
-            try { _modules[i].Dispose(); }
+            try { modules[i].Dispose(); }
             catch (Exception e) { Console.Error.WriteLine(e); }
         }
         Services.Dispose();
         _disposed = true;
-        if (ReferenceEquals(_threadCurrent, this)) _threadCurrent = null;
-        if (ReferenceEquals(_processCurrent, this)) _processCurrent = null;
+        if (ReferenceEquals(_current.Value, this)) _current.Value = null;
         GC.SuppressFinalize(this);
     }
 }

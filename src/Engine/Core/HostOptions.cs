@@ -5,6 +5,9 @@ public sealed class HostOptions
     /// <summary>Where saves and settings live; null means the default data directory.</summary>
     public string? DataDirectory { get; init; }
 
+    /// <summary>The file access of settings and saves; null means the real disk (tests stand in a failing one).</summary>
+    public StorageFiles? Files { get; init; }
+
     /// <summary>Seed of the host's random source.</summary>
     public int RandomSeed { get; init; } = 12345;
 

@@ -11,17 +11,19 @@ public readonly record struct LogEntry(LogLevel Level, string Message, int Frame
 
 /// <summary>
 /// The engine's log. Entries go to the current host's sink (tests read it) and to the console writer the
-/// host was given. <see cref="Enabled"/> switches all output off for the whole process. Safe from any thread.
+/// host was given. <see cref="Enabled"/> switches the current host's output off. Safe from any thread.
 /// </summary>
 public static class Log
 {
-    private static volatile bool _enabled = true;
-
-    /// <summary>Process-wide switch; when false nothing is recorded or written.</summary>
+    /// <summary>The current host's switch; when false nothing is recorded or written. Always on without a host.</summary>
     public static bool Enabled
     {
-        get => _enabled;
-        set => _enabled = value;
+        get => Host.CurrentOrNull?.LogSink.Enabled ?? true;
+        set
+        {
+            var host = Host.CurrentOrNull;
+            if (host is not null) host.LogSink.Enabled = value;
+        }
     }
 
     public static void Info(string message) => Write(LogLevel.Info, message);
@@ -31,13 +33,13 @@ public static class Log
 
     public static void Write(LogLevel level, string message)
     {
-        if (!_enabled) return;
         var host = Host.CurrentOrNull;
         if (host is null)
         {
             Console.Error.WriteLine($"[{level}] {message}");
             return;
         }
+        if (!host.LogSink.Enabled) return;
         host.LogSink.Add(level, message, host.Clock.FrameCount);
     }
 }
@@ -48,6 +50,14 @@ public sealed class LogSink
     private const int MAX_ENTRIES = 20000;
     private readonly object _gate = new();
     private readonly List<LogEntry> _entries = new();
+    private volatile bool _enabled = true;
+
+    /// <summary>When false the host's log records and writes nothing.</summary>
+    public bool Enabled
+    {
+        get => _enabled;
+        set => _enabled = value;
+    }
 
     /// <summary>Where lines are echoed (the console on Desktop, nothing headless by default).</summary>
     public TextWriter? Writer { get; set; }

@@ -160,11 +160,11 @@ public sealed class Transform : Component
         if (parent is not null)
         {
             parent._children.Add(this);
-            Host.Current.Scenes.OnBecameChild(GameObject, oldScene);
+            Host.Scenes.OnBecameChild(GameObject, oldScene);
         }
         else
         {
-            Host.Current.Scenes.OnBecameRoot(GameObject, oldScene);
+            Host.Scenes.OnBecameRoot(GameObject, oldScene);
         }
 
         if (worldPositionStays)
@@ -184,7 +184,7 @@ public sealed class Transform : Component
             }
         }
         MarkDirty();
-        Host.Current.Objects.RefreshActivation(GameObject);
+        Host.Objects.RefreshActivation(GameObject);
     }
 
     internal void RemoveChildInternal(Transform child)

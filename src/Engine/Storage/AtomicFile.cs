@@ -10,9 +10,6 @@ public static class AtomicFile
 {
     public const string TEMP_SUFFIX = ".tmp";
 
-    /// <summary>Test seam: runs after the temporary file is complete and before the rename.</summary>
-    internal static Action<string>? BeforeRename { get; set; }
-
     public static void WriteAllText(string path, string text) => WriteAllBytes(path, new UTF8Encoding(false).GetBytes(text));
 
     public static void WriteAllBytes(string path, byte[] bytes) => WriteAllBytes(path, bytes.AsSpan());
@@ -39,17 +36,6 @@ public static class AtomicFile
             RandomAccess.Write(handle, bytes, 0);
             RandomAccess.FlushToDisk(handle);
         }
-        BeforeRename?.Invoke(temp);
         File.Move(temp, path, overwrite: true);
-    }
-
-    /// <summary>Moves a damaged file aside as "name.bad" (or "name.bad2"...), keeping every earlier one.</summary>
-    public static string? MoveAside(string path)
-    {
-        if (!File.Exists(path)) return null;
-        var target = path + ".bad";
-        for (int n = 2; File.Exists(target); n++) target = path + ".bad" + n;
-        File.Move(path, target);
-        return target;
     }
 }

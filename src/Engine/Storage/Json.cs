@@ -5,7 +5,8 @@ namespace PetCart.Engine;
 
 /// <summary>
 /// JSON for saved records: public fields only, in declaration order, compact; enums as integers; members
-/// missing from the text keep their defaults; unknown members are ignored.
+/// missing from the text keep their defaults; unknown members are ignored. Every member is written: an
+/// absent array as an empty array and an absent text as an empty string (a null in the text still reads).
 /// </summary>
 public static class Json
 {
@@ -40,7 +41,20 @@ public static class Json
         // Declaration order, whatever order reflection listed them in.
         var ordered = info.Properties.OrderBy(p => fields.IndexOf(((System.Reflection.FieldInfo)p.AttributeProvider!).Name)).ToList();
         info.Properties.Clear();
-        foreach (var p in ordered) info.Properties.Add(p);
+        foreach (var p in ordered)
+        {
+            WriteAbsentAsEmpty(p);
+            info.Properties.Add(p);
+        }
+    }
+
+    private static void WriteAbsentAsEmpty(JsonPropertyInfo property)
+    {
+        object? empty = property.PropertyType == typeof(string) ? ""
+            : property.PropertyType.IsArray ? Array.CreateInstance(property.PropertyType.GetElementType()!, 0)
+            : null;
+        if (empty is null || property.Get is not { } get) return;
+        property.Get = owner => get(owner) ?? empty;
     }
 
     public static string ToJson<T>(T value) => JsonSerializer.Serialize(value, Options);

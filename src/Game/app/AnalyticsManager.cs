@@ -13,14 +13,14 @@ public sealed class AnalyticsManager : Component
 {
     public const string MONSTER_ID = "monster_id";
 
-    static AnalyticsManager() => GameStatics.Register(() => Instance = null);
+    private static readonly HostLocal<AnalyticsManager?> _instance = new();
 
     /// <summary>The first copy created.</summary>
-    public static AnalyticsManager? Instance { get; private set; }
+    public static AnalyticsManager? Instance => _instance.Value;
 
     protected override void Awake()
     {
-        if (!EngineObject.IsAlive(Instance)) Instance = this;
+        if (!EngineObject.IsAlive(_instance[Host])) _instance[Host] = this;
         EngineObject.DontDestroyOnLoad(GameObject);
         var service = Service;
         if (service is null) return;

@@ -4,12 +4,12 @@ using PetCart.Game.Framework;
 namespace PetCart.Game.App;
 
 /// <summary>
-/// Keeps the screen awake and, at most <see cref="totalChange"/> times per process, scales the render
+/// Keeps the screen awake and, at most <see cref="totalChange"/> times per run of the game, scales the render
 /// resolution and fixes the frame rate.
 /// </summary>
 public sealed class AvoidNativeResolution : Component
 {
-    private static int _count;
+    private static readonly HostLocal<int> _count = new();
 
     public int totalChange = 1;
     public float overideScale = 1f;
@@ -20,22 +20,20 @@ public sealed class AvoidNativeResolution : Component
     public int currentWidth;
     public int currentHeight;
 
-    static AvoidNativeResolution() => GameStatics.Register(() => _count = 0);
-
-    /// <summary>How many times the resolution has been set in this process.</summary>
-    public static int Count => _count;
+    /// <summary>How many times the resolution has been set in this run of the game.</summary>
+    public static int Count => _count.Value;
 
     protected override void Awake() => Screen.SleepTimeout = -1;
 
     protected override void Start()
     {
-        if (_count >= totalChange) return;
+        if (_count.Value >= totalChange) return;
         originWidth = Screen.Width;
         originHeight = Screen.Height;
         currentWidth = (int)(overideScale * originWidth);
         currentHeight = (int)(overideScale * originHeight);
         // The window keeps its own size; the scaled size is what a phone would render at.
         Application.TargetFrameRate = perfectFps;
-        _count++;
+        _count.Value++;
     }
 }

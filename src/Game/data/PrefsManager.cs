@@ -1,11 +1,13 @@
 using PetCart.Engine;
+using VexoTemplate.Utils.Extensions;
 
 namespace PetCart.Game.Data;
 
 /// <summary>
 /// The player's progress in the stored settings, every value an integer. A flag is stored as 1 or 0 and
-/// reads true only for 1; coins, level, arena level, skin and the free-spin count never go below 0. The
-/// stored pet and skin choices read as 0 when they point outside the configured lists.
+/// reads true only for 1; coins, level, arena level, skin and the free-spin count never go below 0, as
+/// written and as read (a negative value in the file reads as 0). The stored pet and skin choices read as 0
+/// when they point outside the configured lists.
 /// </summary>
 public static class PrefsManager
 {
@@ -29,14 +31,17 @@ public static class PrefsManager
 
     public static int Coin
     {
-        get => StoredSettings.GetInt(COIN, 0);
+        get => Math.Max(StoredSettings.GetInt(COIN, 0), 0);
         set => StoredSettings.SetInt(COIN, Math.Max(value, 0));
     }
+
+    /// <summary>Adds to the coins (or takes, for a negative amount), held at 0 and at the largest count instead of wrapping.</summary>
+    public static void AddCoins(int amount) => Coin = Coin.AddSaturated(amount);
 
     /// <summary>The next runner level, 0-based.</summary>
     public static int Level
     {
-        get => StoredSettings.GetInt(LEVEL, 0);
+        get => Math.Max(StoredSettings.GetInt(LEVEL, 0), 0);
         set => StoredSettings.SetInt(LEVEL, Math.Max(value, 0));
     }
 
@@ -56,7 +61,7 @@ public static class PrefsManager
 
     public static int AutoFightLevel
     {
-        get => StoredSettings.GetInt(AUTO_LEVEL_FIGHT, 0);
+        get => Math.Max(StoredSettings.GetInt(AUTO_LEVEL_FIGHT, 0), 0);
         set => StoredSettings.SetInt(AUTO_LEVEL_FIGHT, Math.Max(value, 0));
     }
 
@@ -86,7 +91,7 @@ public static class PrefsManager
     /// <summary>Multiplied battle-win claims taken without an ad.</summary>
     public static int FreeSpinCount
     {
-        get => StoredSettings.GetInt(FREE_SPIN_BATTLE, 0);
+        get => Math.Max(StoredSettings.GetInt(FREE_SPIN_BATTLE, 0), 0);
         set => StoredSettings.SetInt(FREE_SPIN_BATTLE, Math.Max(value, 0));
     }
 

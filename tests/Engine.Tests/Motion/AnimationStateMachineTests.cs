@@ -6,6 +6,10 @@ public sealed class AnimationStateMachineTests : IDisposable
 
     public void Dispose() => _fixture.Dispose();
 
+    // A strike: the right arm swings forward and back over the pass.
+    private static readonly PoseFunction _strike = (role, u, _, amplitude) =>
+        role == PoseRole.RightArm ? PoseOffset.Turn(-95f * amplitude * MathF.Sin(MathF.PI * u), 0f, 0f) : PoseOffset.Identity;
+
     private static AnimationStateMachine NewMachine(out GameObject model)
     {
         model = new GameObject("model");
@@ -13,8 +17,8 @@ public sealed class AnimationStateMachineTests : IDisposable
         // Parts made after the component are still found by name.
         var body = new GameObject("Body", model.Transform);
         new GameObject("RightArm", body.Transform);
-        machine.AddState("Idle", 1f, loop: true, PoseKind.Idle);
-        machine.AddState("Attack", 0.5f, loop: false, PoseKind.Lunge).Next = "Idle";
+        machine.AddState("Idle", 1f, loop: true);
+        machine.AddState("Attack", 0.5f, loop: false, _strike).Next = "Idle";
         machine.AddTransition(null, "attack", "Attack", fade: 0.1f);
         machine.AddTransition(null, "idle", "Idle", fade: 0.1f);
         return machine;
@@ -117,7 +121,7 @@ public sealed class AnimationStateMachineTests : IDisposable
     public void A_cross_fade_blends_the_pose_and_completes_and_rebind_returns_to_rest()
     {
         var machine = NewMachine(out var model);
-        machine.AddState("Raised", 1f, loop: true).CustomPose = (role, _, _, _) =>
+        machine.AddState("Raised", 1f, loop: true).Pose = (role, _, _, _) =>
             role == PoseRole.Body ? PoseOffset.Move(0f, 1f, 0f) : PoseOffset.Identity;
         var body = model.Transform.Find("Body")!;
         var host = _fixture.Host;

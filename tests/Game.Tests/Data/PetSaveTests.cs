@@ -5,9 +5,15 @@ namespace PetCart.Game.Tests.Data;
 
 public sealed class PetSaveTests : IDisposable
 {
-    private readonly GameHost _game = new();
+    private readonly FaultyDisk _disk = new();
+    private readonly GameHost _game;
+
+    public PetSaveTests() => _game = new GameHost(files: _disk);
 
     public void Dispose() => _game.Dispose();
+
+    // Stands for a file far larger than the game ever writes.
+    private const string HUGE = "huge";
 
     private static PetSO Pet(int index) => GameConfigsSO.Instance.petDatas[index];
 
@@ -58,6 +64,24 @@ public sealed class PetSaveTests : IDisposable
         Assert.Equal(DateTime.MinValue, pet.eggOpenTime);
     }
 
+    [Fact]
+    public void A_file_from_an_earlier_build_with_nulls_still_loads_and_is_written_back_without_them()
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(PetFile(6))!);
+        File.WriteAllText(PetFile(6), "{\"currentLevelPet\":1,\"currentLevelHealthPet\":0,\"currentLevelAttackPet\":0,\"isPetUnlock\":true,"
+            + "\"currentFoodHave\":null,\"currentAttackPieceHave\":null,\"currentHealthPiece\":null,\"eggOpenTime\":null}");
+        var pet = Pet(6);
+
+        pet.LoadData();
+        Assert.Equal((1, true, DateTime.MinValue), (pet.CurrentLevelPet, pet.IsPetUnlock, pet.eggOpenTime));
+        Assert.Equal(3, pet.CurrentFoodHave.Length);
+        Assert.True(pet.SaveData());
+
+        Assert.Equal("{\"currentLevelPet\":1,\"currentLevelHealthPet\":0,\"currentLevelAttackPet\":0,\"isPetUnlock\":true,"
+            + "\"currentFoodHave\":[],\"currentAttackPieceHave\":[],\"currentHealthPiece\":[],\"eggOpenTime\":\"\"}", File.ReadAllText(PetFile(6)));
+        Assert.Equal(File.ReadAllText(PetFile(6)).Replace("1,", "0,", StringComparison.Ordinal).Replace("true", "false", StringComparison.Ordinal), JsonHelper.ToJson(new CurrentPetData()));
+    }
+
     [Theory]
     [InlineData(DateTimeKind.Local)]
     [InlineData(DateTimeKind.Utc)]
@@ -89,8 +113,13 @@ public sealed class PetSaveTests : IDisposable
     [InlineData("")]
     [InlineData("null")]
     [InlineData("{\"currentLevelPet\":\"three\"}")]
+    [InlineData("{\"currentLevelPet\":2,\"isPetUnlock\":tr")]
+    [InlineData("[{\"currentLevelPet\":2}]")]
+    [InlineData("{\"currentLevelPet\":2,\"currentFoodHave\":[{},{},{},{},{},{}]}")]
+    [InlineData(HUGE)]
     public void A_damaged_file_is_moved_aside_and_the_pet_starts_fresh_while_the_next_pet_still_loads(string damaged)
     {
+        if (damaged == HUGE) damaged = "{\"currentLevelPet\":2,\"eggOpenTime\":\"" + new string('1', SaveStorage.MAX_FILE_BYTES) + "\"}";
         Directory.CreateDirectory(Path.GetDirectoryName(PetFile(7))!);
         File.WriteAllText(PetFile(7), damaged);
         File.WriteAllText(PetFile(8), "{\"currentLevelPet\":2}");
@@ -101,22 +130,23 @@ public sealed class PetSaveTests : IDisposable
         Assert.Equal(2, Pet(8).CurrentLevelPet);
         Assert.False(File.Exists(PetFile(7)));
         Assert.Equal(damaged, File.ReadAllText(PetFile(7) + ".bad"));
-        Assert.Contains(_game.Warnings, w => w.Contains("Pets7", StringComparison.Ordinal) && w.Contains("damaged", StringComparison.Ordinal));
+        Assert.Contains(_game.Warnings, w => w.Contains("Pets7", StringComparison.Ordinal) && w.Contains("kept as", StringComparison.Ordinal));
     }
 
     [Fact]
-    public void Levels_and_item_kinds_out_of_range_are_clamped_on_load()
+    public void Levels_out_of_range_are_clamped_and_unknown_item_kinds_dropped_on_load()
     {
         Directory.CreateDirectory(Path.GetDirectoryName(PetFile(4))!);
         File.WriteAllText(PetFile(4), "{\"currentLevelPet\":99,\"currentLevelHealthPet\":-4,\"currentLevelAttackPet\":11,"
-            + "\"currentFoodHave\":[{\"itemType\":9,\"itemAmmount\":-2},{\"itemType\":0,\"itemAmmount\":5}]}");
+            + "\"currentFoodHave\":[{\"itemType\":9,\"itemAmmount\":-2},{\"itemType\":0,\"itemAmmount\":5},{\"itemType\":2,\"itemAmmount\":-1}]}");
         var pet = Pet(4);
 
         pet.LoadData();
 
         Assert.Equal((3, 0, 10), (pet.CurrentLevelPet, pet.CurrentLevelHealthDragon, pet.CurrentLevelAttackDragon));
         Assert.True(pet.HasMaxLevel);
-        Assert.Equal(new[] { new ItemTypeAmmount(CartItemType.AttackPiece, 0), new ItemTypeAmmount(CartItemType.Meat, 5) }, pet.CurrentFoodHave);
+        // An unknown kind is dropped rather than turned into some other item inside the food list.
+        Assert.Equal(new[] { new ItemTypeAmmount(CartItemType.Meat, 5), new ItemTypeAmmount(CartItemType.Fish, 0) }, pet.CurrentFoodHave);
         Assert.Contains(_game.Warnings, w => w.Contains("clamped", StringComparison.Ordinal));
     }
 
@@ -127,16 +157,8 @@ public sealed class PetSaveTests : IDisposable
         pet.CurrentLevelPet = 1;
         pet.SaveData();
         pet.CurrentLevelPet = 2;
-        AtomicFile.BeforeRename = _ => throw new IOException("disk full");
-        bool saved;
-        try
-        {
-            saved = pet.SaveData();
-        }
-        finally
-        {
-            AtomicFile.BeforeRename = null;
-        }
+        _disk.WriteFailure = "disk full";
+        bool saved = pet.SaveData();
 
         Assert.False(saved);
         Assert.Contains(_game.Errors, e => e.Contains("Pets3", StringComparison.Ordinal) && e.Contains("disk full", StringComparison.Ordinal));
@@ -182,6 +204,26 @@ public sealed class PetSaveTests : IDisposable
         Assert.Equal(new[] { "Pets1", "Pets2", "Pets4" }, Directory.GetFiles(Path.GetDirectoryName(PetFile(1))!).Select(Path.GetFileName).Order());
         Assert.StartsWith("{\"currentLevelPet\":2,", File.ReadAllText(PetFile(2)), StringComparison.Ordinal);
         Assert.Contains("\"isPetUnlock\":true", File.ReadAllText(PetFile(4)), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void The_developer_save_tool_edits_a_copy_and_writes_it_back_only_when_asked()
+    {
+        var pet = Pet(2);
+        pet.CurrentLevelPet = 1;
+        pet.SaveData();
+        var tool = new GameObject("Save Tool").AddComponent<DragonDataSaveTest>();
+        tool.dragonSO = pet;
+
+        tool.LoadData();
+        tool.currentDragonData.currentLevelPet = 3;
+        Assert.Equal(1, pet.CurrentLevelPet);
+        tool.SaveData();
+
+        Assert.Equal(3, pet.CurrentLevelPet);
+        Assert.StartsWith("{\"currentLevelPet\":3,", File.ReadAllText(PetFile(2)), StringComparison.Ordinal);
+        tool.currentDragonData.currentLevelPet = 0;
+        Assert.Equal(3, pet.CurrentLevelPet);
     }
 
     [Fact]

@@ -6,7 +6,10 @@ namespace PetCart.Game.Tests.Data;
 
 public sealed class StoredSettingsTests : IDisposable
 {
-    private readonly GameHost _game = new();
+    private readonly FaultyDisk _disk = new();
+    private readonly GameHost _game;
+
+    public StoredSettingsTests() => _game = new GameHost(files: _disk);
 
     public void Dispose() => _game.Dispose();
 
@@ -59,6 +62,18 @@ public sealed class StoredSettingsTests : IDisposable
     }
 
     [Theory]
+    [InlineData(100, 25, 125)]
+    [InlineData(int.MaxValue - 10, 100, int.MaxValue)]
+    [InlineData(int.MaxValue, int.MaxValue, int.MaxValue)]
+    [InlineData(30, -50, 0)]
+    public void Coins_added_stop_at_the_largest_count_instead_of_wrapping_negative(int stored, int added, int after)
+    {
+        PrefsManager.Coin = stored;
+        PrefsManager.AddCoins(added);
+        Assert.Equal(after, StoredSettings.GetInt(PrefsManager.COIN));
+    }
+
+    [Theory]
     [InlineData("current_pet_follow", -1, 0)]
     [InlineData("current_pet_follow", 10, 0)]
     [InlineData("current_pet_follow", 2, 2)]
@@ -103,16 +118,9 @@ public sealed class StoredSettingsTests : IDisposable
         PrefsManager.Coin = 250;
         PrefsManager.Level = 4;
         _game.Host.Step();
-        AtomicFile.BeforeRename = _ => throw new IOException("power cut");
-        try
-        {
-            PrefsManager.Coin = 999;
-            _game.Host.Step();
-        }
-        finally
-        {
-            AtomicFile.BeforeRename = null;
-        }
+        _disk.WriteFailure = "power cut";
+        PrefsManager.Coin = 999;
+        _game.Host.Step();
 
         using var next = new HeadlessHost(new HostOptions { DataDirectory = _game.DataDirectory });
         Assert.Equal((250, 4), (next.Settings.GetInt("coin"), next.Settings.GetInt("level")));

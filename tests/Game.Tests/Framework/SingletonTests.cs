@@ -18,7 +18,7 @@ public sealed class TestManager : Singleton<TestManager>
 public sealed class LateCaller : Component
 {
     public TestManager? SeenOnQuit = new();
-    public static TestManager? SeenOnDestroy = new();
+    public TestManager? SeenOnDestroy = new();
 
     protected internal override void OnApplicationQuit() => SeenOnQuit = TestManager.Instance;
 
@@ -92,17 +92,18 @@ public sealed class SingletonTests : IDisposable
     [Fact]
     public void Asking_while_the_scene_unloads_leaves_no_stray_object()
     {
+        LateCaller? caller = null;
         _game.LoadScene("Level", () =>
         {
             new GameObject("Manager").AddComponent<TestManager>();
-            new GameObject("Caller").AddComponent<LateCaller>();
+            caller = new GameObject("Caller").AddComponent<LateCaller>();
         });
         _game.Host.Scenes.Register("Next", _ => { });
 
         SceneManager.LoadScene("Next");
 
         Assert.Equal(0, EngineObject.CountObjectsOfType<TestManager>(includeInactive: true));
-        Assert.Null(LateCaller.SeenOnDestroy);
+        Assert.Null(caller!.SeenOnDestroy);
         Assert.NotNull(TestManager.Instance);
     }
 
@@ -114,16 +115,13 @@ public sealed class SingletonTests : IDisposable
         Assert.Contains(_game.Errors, e => e.Contains("\"GameConfigsSO\" is missing", StringComparison.Ordinal));
         Assert.Empty(blank.petDatas);
 
-        ResetAndRegister(out var registered);
+        // The blank one stays for this host; a host that has the resource loads it, once.
+        using var next = new GameHost(withContent: false);
+        var registered = global::PetCart.Game.Content.GameContent.CreateGameConfig();
+        next.Host.Resources.Register("GameConfigsSO", registered);
 
         Assert.Same(registered, GameConfigsSO.Instance);
         Assert.Same(registered, GameConfigsSO.Instance);
-    }
-
-    private void ResetAndRegister(out GameConfigsSO registered)
-    {
-        PetCart.Game.Framework.GameStatics.ResetAll();
-        registered = global::PetCart.Game.Content.GameContent.CreateGameConfig();
-        _game.Host.Resources.Register("GameConfigsSO", registered);
+        Assert.Empty(next.Errors);
     }
 }

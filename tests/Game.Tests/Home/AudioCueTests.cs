@@ -1,5 +1,6 @@
 using PetCart.Engine;
 using PetCart.Game.App;
+using PetCart.Game.Content;
 using PetCart.Game.Data;
 using PetCart.Game.UI;
 using VexoTemplate.Patterns;

@@ -16,9 +16,10 @@ public sealed class HomeScreen : IDisposable
 {
     private readonly List<string> _steps = new();
 
-    public HomeScreen(Action<HeadlessHost>? beforeLoad = null)
+    /// <param name="game">The host to boot on (a test's own disk or data directory); null makes a fresh one.</param>
+    public HomeScreen(Action<HeadlessHost>? beforeLoad = null, GameHost? game = null)
     {
-        Game = new GameHost();
+        Game = game ?? new GameHost();
         beforeLoad?.Invoke(Host);
         SceneManager.LoadScene(GameplayScene.NAME);
         Hud = EngineObject.FindFirstObjectOfType<MainHUDController>(includeInactive: true)

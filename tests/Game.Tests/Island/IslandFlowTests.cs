@@ -80,39 +80,62 @@ public sealed class IslandFlowTests : IDisposable
         Assert.Equal(1, _stage.Events.Count(IngameEventType.RestartGame));
     }
 
-    [Fact]
-    public void The_multiplied_claim_pays_for_the_sector_under_the_pointer_when_the_reward_arrives()
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(3f)]
+    public void The_multiplied_claim_pays_what_the_button_showed_at_the_tap_however_long_the_ad_runs(float adSeconds)
     {
         _stage.FinishWithClaimsShown(items: 0);
         _stage.WaitForAd();
         _stage.Events.Money.Clear();
-        var swing = _stage.Panel.wheelPointerTransform!.GameObject.GetComponent<WheelPointerSwing>()!;
-        swing.Enabled = false;
-        PointAt(CompletePanelTests.AngleOf(0));
-        Assert.Equal(2, _stage.Panel.CurrentWheelMulValue);
+        _stage.Until("the pointer has swung past the first sector", () => _stage.Panel.CurrentWheelIndex > 0, 120);
+        int shown = _stage.Panel.CurrentWheelMulValue;
+        string amount = _stage.Panel.moneyText!.Text;
+        Assert.Equal("+" + shown * CompletePanel.COINS_PER_MULTIPLIER, amount);
 
         _stage.Tap(_stage.Hud.buttonx3Claim!);
         Assert.True(_stage.HeldAd.Showing);
+        var stoppedAt = _stage.Panel.PointerAngle;
+        _stage.StepSeconds(adSeconds);
         Assert.Equal(0, PrefsManager.Coin);
-        PointAt(CompletePanelTests.AngleOf(2));
-        Assert.Equal(5, _stage.Panel.CurrentWheelMulValue);
         _stage.WatchAd();
 
-        Assert.Equal(500, PrefsManager.Coin);
+        Assert.Equal(shown * CompletePanel.COINS_PER_MULTIPLIER, PrefsManager.Coin);
         var flight = Assert.Single(_stage.Events.Money);
         Assert.Equal(HUDEventType.ClaimUpdateMoneyUI, flight.hudEventType);
         Assert.Equal(6, flight.moneyCount);
         _stage.Tap(_stage.Hud.buttonClaim!);
-        Assert.Equal(500, PrefsManager.Coin);
+        // Until the next level the panel shows the amount paid, with its pointer where the tap left it.
+        for (int frame = 0; frame < 100; frame++)
+        {
+            _stage.Step();
+            Assert.Equal(amount, _stage.Panel.moneyText.Text);
+            Assert.Equal(stoppedAt, _stage.Panel.PointerAngle);
+        }
+        Assert.Equal(shown * CompletePanel.COINS_PER_MULTIPLIER, PrefsManager.Coin);
         _stage.StepSeconds(4f);
         Assert.Equal(1, _stage.Events.Count(IngameEventType.RestartGame));
     }
 
-    public enum LateBecause { PlainClaimTaken, NextLevelBuilt, SceneLeft }
+    [Fact]
+    public void After_the_plain_claim_the_pointer_and_the_amount_hold_still()
+    {
+        _stage.FinishWithClaimsShown(items: 0);
+        _stage.Tap(_stage.Hud.buttonClaim!);
+        var angle = _stage.Panel.PointerAngle;
+        var amount = _stage.Panel.moneyText!.Text;
+
+        _stage.StepSeconds(1.5f);
+
+        Assert.Equal((angle, amount), (_stage.Panel.PointerAngle, _stage.Panel.moneyText.Text));
+    }
+
+    public enum LateBecause { PlainClaimTaken, NextLevelBuilt, NextVisitWaiting, SceneLeft }
 
     [Theory]
     [InlineData(LateBecause.PlainClaimTaken, 100, 1)]
     [InlineData(LateBecause.NextLevelBuilt, 0, 0)]
+    [InlineData(LateBecause.NextVisitWaiting, 0, 1)]
     [InlineData(LateBecause.SceneLeft, 0, 0)]
     public void A_reward_that_arrives_after_its_claim_is_over_pays_nothing(LateBecause why, int coins, int restarts)
     {
@@ -129,6 +152,12 @@ public sealed class IslandFlowTests : IDisposable
                 break;
             case LateBecause.NextLevelBuilt:
                 _stage.Level.InitMap();
+                break;
+            case LateBecause.NextVisitWaiting:
+                VexoTemplate.Patterns.AdvancedObserver.TriggerEvent(new IngameEvent(IngameEventType.RestartGame));
+                _stage.StepSeconds(0.5f);
+                _stage.FinishWithClaimsShown(items: 0);
+                Assert.True(_stage.Hud.IsCompletePanelShown);
                 break;
             case LateBecause.SceneLeft:
                 _stage.Host.Scenes.Register("Elsewhere", _ => new GameObject("Nothing"));
@@ -206,12 +235,6 @@ public sealed class IslandFlowTests : IDisposable
         Assert.Equal(IslandPhase.Finished, endgame.Phase);
         Assert.Contains("L2 nests finish", log);
         Assert.Contains("L3 nests finish", log);
-    }
-
-    private void PointAt(float angle)
-    {
-        _stage.Panel.wheelPointerTransform!.LocalRotation = Mathf.Euler(0f, 0f, angle - 90f);
-        for (int i = 0; i < 6; i++) _stage.Panel.OnUpdateWheel();
     }
 
     private static void Hook(Land land, string name, List<string> log)

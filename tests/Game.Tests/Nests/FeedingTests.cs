@@ -62,6 +62,27 @@ public sealed class FeedingTests
     }
 
     [Fact]
+    public void A_pet_saved_with_its_requirement_already_fed_evolves_on_its_next_pass_without_taking_items()
+    {
+        using var stage = new NestStage(pets =>
+        {
+            var pet = pets[NestStage.STARTER_PET];
+            pet.petData.levelUpRequired = new[] { new LevelUpRequired(NestStage.Needs((MEAT, 2), (FISH, 1))), new LevelUpRequired(NestStage.Needs((MEAT, 3))) };
+            pet.CurrentFoodHave = new[] { new ItemTypeAmmount(MEAT, 5), new ItemTypeAmmount(FISH, 1), new ItemTypeAmmount(PIG, 0) };
+        });
+        stage.ArriveOnIsland();
+        var nest = stage.Nest(NestStage.STARTER);
+        stage.Load((MEAT, 1));
+
+        stage.StandIn(nest.feedInteraction!);
+        stage.Until("the overfed pet evolves", () => NestStage.Pet(NestStage.STARTER_PET).CurrentLevelPet == 1, 120);
+        stage.Until("the upgrade animation ends", () => !nest.IsUpgrading, 200);
+        stage.WalkAway();
+
+        Assert.Equal(1, NestStage.Saved(NestStage.Pet(NestStage.STARTER_PET)).currentLevelPet);        Assert.All(NestStage.Saved(NestStage.Pet(NestStage.STARTER_PET)).currentFoodHave!, h => Assert.Equal(0, h.itemAmmount));
+    }
+
+    [Fact]
     public void A_pass_with_nothing_the_pet_needs_takes_nothing_and_ends_at_once_out_of_items()
     {
         using var stage = WithFood(NestStage.Needs((MEAT, 3)));

@@ -20,8 +20,16 @@ public sealed class AdsController : Component, OnMediationCallBackListener
     public const string SECONDARY_REWARDED = "af_rewarded";
     public const string MOBILE_ADS_PLACEMENT = "rewarded-ad";
 
+    private static readonly HostLocal<AdsController?> _instance = new();
+
     /// <summary>The facade every caller uses; none until the first one has woken up.</summary>
-    public static AdsController? instance;
+#pragma warning disable IDE1006 // the name every caller uses
+    public static AdsController? instance
+    {
+        get => _instance.Value;
+        set => _instance.Value = value;
+    }
+#pragma warning restore IDE1006
 
     public bool useMediation = true;
     public bool testAds;
@@ -40,8 +48,6 @@ public sealed class AdsController : Component, OnMediationCallBackListener
     private readonly List<QueuedSubscriptions> _mobileSubscriptions = new();
     private bool _initStarted;
     private bool _mobileAdsReady;
-
-    static AdsController() => GameStatics.Register(() => instance = null);
 
     /// <summary>True while a shown ad's reward may still come.</summary>
     public bool HasPendingReward
@@ -149,13 +155,14 @@ public sealed class AdsController : Component, OnMediationCallBackListener
 
     protected override void Awake()
     {
-        if (EngineObject.IsAlive(instance) && !ReferenceEquals(instance, this))
+        var current = _instance[Host];
+        if (EngineObject.IsAlive(current) && !ReferenceEquals(current, this))
         {
-            Log.Info("Brivan: An AdsController already exists on <" + instance!.GameObject.Name + ">; destroying the copy on <" + GameObject.Name + ">.");
+            Log.Info("Brivan: An AdsController already exists on <" + current!.GameObject.Name + ">; destroying the copy on <" + GameObject.Name + ">.");
             Destroy(GameObject);
             return;
         }
-        instance = this;
+        _instance[Host] = this;
         DontDestroyOnLoad(GameObject);
         // Made here, on the main thread, before any SDK can call back.
         _dispatcher = MainThreadDispatcher.Instance;
@@ -166,7 +173,7 @@ public sealed class AdsController : Component, OnMediationCallBackListener
     {
         foreach (var s in _mobileSubscriptions) s.Dispose();
         _mobileSubscriptions.Clear();
-        if (ReferenceEquals(instance, this)) instance = null;
+        if (ReferenceEquals(_instance[Host], this)) _instance[Host] = null;
     }
 
     private IEnumerator InitAfterFirstFrame()

@@ -9,10 +9,14 @@ namespace PetCart.Game.App;
 /// </summary>
 public static class SoundSetting
 {
-    static SoundSetting() => GameStatics.Register(() => Changed = null);
+    private static readonly HostLocal<Action?> _changed = new();
 
     /// <summary>Raised right after the stored switch changed; audio controllers add themselves while enabled.</summary>
-    public static event Action? Changed;
+    public static event Action? Changed
+    {
+        add => _changed.Value += value;
+        remove => _changed.Value -= value;
+    }
 
     /// <summary>Sound is on only when the stored value is 1 (the default).</summary>
     public static bool IsOn => PrefsManager.Sound;
@@ -21,6 +25,6 @@ public static class SoundSetting
     public static void Set(bool on)
     {
         PrefsManager.Sound = on;
-        Changed?.Invoke();
+        _changed.Value?.Invoke();
     }
 }

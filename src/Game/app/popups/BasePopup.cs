@@ -27,16 +27,11 @@ public class BasePopup : Component
     public GameObject? blockPanel;
 
     // Open popups, oldest first: Esc closes the newest one.
-    private static readonly List<BasePopup> _openPopups = new();
-    private static int _escapeHandledFrame = -1;
+    private static readonly HostLocal<List<BasePopup>> _openPopups = new(static () => new());
+    // The frame whose Esc press a popup has already taken.
+    private static readonly HostLocal<int> _escapeHandledFrame = new(static () => -1);
 
     private Vector3 _popupPanelScale = Vector3.One;
-
-    static BasePopup() => GameStatics.Register(() =>
-    {
-        _openPopups.Clear();
-        _escapeHandledFrame = -1;
-    });
 
     /// <summary>The panel's scale when fully open.</summary>
     public Vector3 PopupPanelScale
@@ -53,8 +48,8 @@ public class BasePopup : Component
     {
         StopAnimations();
         IsOpen = true;
-        _openPopups.Remove(this);
-        _openPopups.Add(this);
+        _openPopups[Host].Remove(this);
+        _openPopups[Host].Add(this);
         GameObject.SetActive(true);
         blockPanel?.SetActive(true);
         if (background is not null)
@@ -79,7 +74,7 @@ public class BasePopup : Component
     {
         StopAnimations();
         IsOpen = false;
-        _openPopups.Remove(this);
+        _openPopups[Host].Remove(this);
         blockPanel?.SetActive(true);
         background?.TweenFade(0f, timeHide).SetUnscaled();
         if (popupPanel is not null)
@@ -96,9 +91,9 @@ public class BasePopup : Component
     /// <summary>Each frame: Esc closes the newest open popup, one per key press.</summary>
     protected override void Update()
     {
-        if (!IsOpen || !Input.GetKeyDown(Key.Escape) || _escapeHandledFrame == Time.FrameCount) return;
-        if (_openPopups.Count == 0 || _openPopups[^1] != this) return;
-        _escapeHandledFrame = Time.FrameCount;
+        if (!IsOpen || !Input.GetKeyDown(Key.Escape) || _escapeHandledFrame[Host] == Time.FrameCount) return;
+        if (_openPopups[Host].Count == 0 || _openPopups[Host][^1] != this) return;
+        _escapeHandledFrame[Host] = Time.FrameCount;
         OnEscape();
     }
 
@@ -107,10 +102,10 @@ public class BasePopup : Component
 
     protected override void OnEnable()
     {
-        if (IsOpen && !_openPopups.Contains(this)) _openPopups.Add(this);
+        if (IsOpen && !_openPopups[Host].Contains(this)) _openPopups[Host].Add(this);
     }
 
-    protected override void OnDisable() => _openPopups.Remove(this);
+    protected override void OnDisable() => _openPopups[Host].Remove(this);
 
     /// <summary>Runs at the start of <see cref="Show"/>, right after the animations start.</summary>
     protected virtual void OnShow()

@@ -1,6 +1,7 @@
 using PetCart.Engine;
 using PetCart.Game.Content.Models;
 using PetCart.Game.Data;
+using PetCart.Game.Island;
 
 namespace PetCart.Game.Content;
 
@@ -47,14 +48,14 @@ public static class PetPortraits
         if (shots.Count == 0) return null;
         var studio = new GameObject("PetPortraitStudio", parent).AddComponent<PetPortraitStudio>();
         studio.Transform.Position = STUDIO;
-        studio.Init(shots);
+        studio.Init(shots, STUDIO_LAYER, ModelBounds.Measure);
         return studio;
     }
 
     private static RenderTexture Shoot(List<PetPortraitStudio.Shot> shots, string name, int species, int stage)
     {
         var texture = new RenderTexture(name, SIZE, SIZE);
-        shots.Add(new PetPortraitStudio.Shot(texture, species, stage));
+        shots.Add(new PetPortraitStudio.Shot(texture, () => stage <= 0 ? PetModels.BuildEgg(species) : PetModels.BuildPet(species, stage)));
         return texture;
     }
 

@@ -53,12 +53,14 @@ public static class MainHudBuilder
         var settings = HomePopupsBuilder.CreateSettings(root, click, hud.PrivacyButton);
         hud.toast = HudPanelsBuilder.CreateToast(root);
         hud.fakeSceneLoader = HudPanelsBuilder.CreateLoadingCover(root);
+        HudPanelsBuilder.CreateSaveFailedNotice(root);
 
         Bind(hud.settingButton, click, settings.Show);
         Bind(hud.restartButton, click, hud.RestartGameButton);
         Bind(hud.petSelectButton, click, hud.OnPetButtonClick);
         Bind(hud.skinSelectButton, click, hud.OnCharacterButtonClick);
         Bind(hud.hideUIButton, click, hud.OnClickShowOrHideUI);
+        Bind(hud.arenaButton, click, hud.OnArenaButtonClick);
         foreach (var hidden in new[] { hud.arenaButton, hud.cheatsButton, hud.hideUIButton }) hidden.GameObject.SetActive(false);
         return hud;
     }

@@ -26,6 +26,8 @@ public sealed class PetSO
     /// <summary>The pet's battle figure per level.</summary>
     public Template<GameObject>?[] zorlets = Array.Empty<Template<GameObject>?>();
     public PetFollowSO[] petFollowSOs = Array.Empty<PetFollowSO>();
+    /// <summary>The pet's form in the arena: one palette entry per evolution level; none keeps it out of the arena.</summary>
+    public AutoPetFightSO? autoPetFightSO;
 
     /// <summary>Run-time progress, loaded from and saved to the pet's file.</summary>
     public CurrentPetData currentPetData = new();
@@ -109,24 +111,22 @@ public sealed class PetSO
     /// <summary>True when the progress differs from what was last loaded or saved.</summary>
     public bool HasUnsavedChanges => _savedJson is null || JsonHelper.ToJson(currentPetData) != _savedJson;
 
-    /// <summary>Writes the pet's save file; false (with an error logged) when it could not be written.</summary>
+    /// <summary>Writes the pet's save file; false (with an error logged once) when it could not be written.</summary>
     public bool SaveData()
     {
-        var data = currentPetData;
-        data.currentFoodHave ??= Array.Empty<ItemTypeAmmount>();
-        data.currentAttackPieceHave ??= Array.Empty<ItemTypeAmmount>();
-        data.currentHealthPiece ??= Array.Empty<ItemTypeAmmount>();
-        data.eggOpenTime ??= "";
-        if (!SimpleSave.SaveData(data, SaveFileName, PET_DICTIONARY_NAME)) return false;
-        _savedJson = JsonHelper.ToJson(data);
+        if (!SimpleSave.SaveData(currentPetData, SaveFileName, PET_DICTIONARY_NAME)) return false;
+        _savedJson = JsonHelper.ToJson(currentPetData);
         return true;
     }
 
-    /// <summary>Replaces the progress with the saved record (a fresh one when there is none), levels and items kept within their ranges.</summary>
+    /// <summary>
+    /// Replaces the progress with the saved record (a fresh one when there is none or it is damaged), levels
+    /// kept within their ranges and item kinds the game does not have dropped.
+    /// </summary>
     public void LoadData()
     {
-        var loaded = SimpleSave.LoadData<CurrentPetData>(SaveFileName, PET_DICTIONARY_NAME);
-        if (KeepInRange(loaded)) Log.Warning($"Pet {petID} ('{petName}'): its save held values out of range; they were clamped.");
+        var loaded = SimpleSave.LoadData<CurrentPetData>(SaveFileName, PET_DICTIONARY_NAME, FindDamage);
+        if (KeepInRange(loaded)) Log.Warning($"Pet {petID} ('{petName}'): its save held values out of range; they were clamped or dropped.");
         currentPetData = loaded;
         _savedJson = JsonHelper.ToJson(loaded);
     }
@@ -169,16 +169,27 @@ public sealed class PetSO
 
     public override string ToString() => $"{petID} {petName}";
 
-    /// <summary>Clamps what a file may hold out of range; true when anything changed.</summary>
+    /// <summary>An item list longer than there are item kinds is not something the game writes.</summary>
+    private static string? FindDamage(CurrentPetData data)
+    {
+        int most = Enum.GetValues<CartItemType>().Length;
+        foreach (var (name, items) in new[] { ("currentFoodHave", data.currentFoodHave), ("currentAttackPieceHave", data.currentAttackPieceHave), ("currentHealthPiece", data.currentHealthPiece) })
+        {
+            if (items is not null && items.Length > most) return $"\"{name}\" lists {items.Length} items, more than the {most} item kinds";
+        }
+        return null;
+    }
+
+    /// <summary>Clamps levels and amounts a file may hold out of range and drops unknown item kinds; true when anything changed.</summary>
     private bool KeepInRange(CurrentPetData data)
     {
         bool changed = false;
         data.currentLevelPet = Clamp(data.currentLevelPet, petData.levelUpRequired.Length, ref changed);
         data.currentLevelHealthPet = Clamp(data.currentLevelHealthPet, Math.Min(petData.armorUpRequired.Length, Constants.MaxStatLevel), ref changed);
         data.currentLevelAttackPet = Clamp(data.currentLevelAttackPet, Math.Min(petData.attackUpRequired.Length, Constants.MaxStatLevel), ref changed);
-        changed |= KeepItemsInRange(data.currentFoodHave);
-        changed |= KeepItemsInRange(data.currentAttackPieceHave);
-        changed |= KeepItemsInRange(data.currentHealthPiece);
+        data.currentFoodHave = KeepItemsInRange(data.currentFoodHave, ref changed);
+        data.currentAttackPieceHave = KeepItemsInRange(data.currentAttackPieceHave, ref changed);
+        data.currentHealthPiece = KeepItemsInRange(data.currentHealthPiece, ref changed);
         return changed;
     }
 
@@ -189,19 +200,22 @@ public sealed class PetSO
         return clamped;
     }
 
-    private static bool KeepItemsInRange(ItemTypeAmmount[]? items)
+    private static ItemTypeAmmount[]? KeepItemsInRange(ItemTypeAmmount[]? items, ref bool changed)
     {
-        if (items is null) return false;
-        bool changed = false;
+        if (items is null) return null;
+        int kept = 0;
         for (int i = 0; i < items.Length; i++)
         {
-            var type = (CartItemType)Math.Clamp((int)items[i].itemType, (int)CartItemType.Meat, (int)CartItemType.AttackPiece);
+            if (!Enum.IsDefined(items[i].itemType))
+            {
+                changed = true;
+                continue;
+            }
             int amount = Math.Max(items[i].itemAmmount, 0);
-            if (type == items[i].itemType && amount == items[i].itemAmmount) continue;
-            items[i] = new ItemTypeAmmount(type, amount);
-            changed = true;
+            changed |= amount != items[i].itemAmmount;
+            items[kept++] = new ItemTypeAmmount(items[i].itemType, amount);
         }
-        return changed;
+        return kept == items.Length ? items : items[..kept];
     }
 
     private static bool IsEmpty(ItemTypeAmmount[]? items) => items is null || items.Length == 0;

@@ -8,6 +8,12 @@ namespace VexoTemplate.Utils.Extensions;
 /// </summary>
 public static class MathExtension
 {
+    /// <summary>a + b, held at the int range's ends instead of wrapping past them.</summary>
+    public static int AddSaturated(this int a, int b) => (int)System.Math.Clamp((long)a + b, int.MinValue, int.MaxValue);
+
+    /// <summary>a * b, held at the int range's ends instead of wrapping past them.</summary>
+    public static int MultiplySaturated(this int a, int b) => (int)System.Math.Clamp((long)a * b, int.MinValue, int.MaxValue);
+
     public static Vector3 SetX(this Vector3 vec, float x) => new(x, vec.Y, vec.Z);
 
     public static Vector3 SetY(this Vector3 vec, float y) => new(vec.X, y, vec.Z);

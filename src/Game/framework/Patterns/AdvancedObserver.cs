@@ -5,7 +5,9 @@ namespace VexoTemplate.Patterns;
 
 /// <summary>
 /// The game's publish/subscribe bus, keyed by the event's own type. A post reaches every listener of that
-/// type at once, on the caller's thread, in subscription order. Main thread only.
+/// type at once, on the caller's thread, in subscription order. Main thread only. Each host has its own
+/// channels: a listener that is a scene object joins the channels of its own host, other listeners and
+/// posts use the current host's.
 /// </summary>
 /// <remarks>
 /// Delivery walks the live listener list by index. Listeners removed while a delivery of their type is in
@@ -14,18 +16,20 @@ namespace VexoTemplate.Patterns;
 /// </remarks>
 public static class AdvancedObserver
 {
-    private static readonly Dictionary<Type, Channel> _subscribersList = new();
+    private static readonly HostLocal<Dictionary<Type, Channel>> _channels = new(static () => new());
 
-    static AdvancedObserver() => GameStatics.Register(() => _subscribersList.Clear());
+    private static Dictionary<Type, Channel> ChannelsOf(object listener) =>
+        listener is EngineObject { HostOrNull: { } host } ? _channels[host] : _channels[Host.Current];
 
     /// <summary>Subscribes a listener to T; a listener already subscribed stays where it is.</summary>
     public static void AddListener<T>(EventListener<T> listener)
     {
         var key = typeof(T);
-        if (!_subscribersList.TryGetValue(key, out var channel))
+        var channels = ChannelsOf(listener);
+        if (!channels.TryGetValue(key, out var channel))
         {
             channel = new Channel();
-            _subscribersList[key] = channel;
+            channels[key] = channel;
         }
         if (channel.IndexOf(listener) >= 0) return;
         channel.Listeners.Add(listener);
@@ -36,7 +40,8 @@ public static class AdvancedObserver
     public static void RemoveListener<T>(EventListener<T> listener)
     {
         var key = typeof(T);
-        if (!_subscribersList.TryGetValue(key, out var channel))
+        var channels = ChannelsOf(listener);
+        if (!channels.TryGetValue(key, out var channel))
         {
             Log.Warning($"Removing listener \"{Describe(listener)}\", but the event type \"{TypeName(key)}\" isn't registered.");
             return;
@@ -57,14 +62,15 @@ public static class AdvancedObserver
             channel.Listeners.RemoveAt(index);
         }
         channel.LiveCount--;
-        if (channel.LiveCount == 0) _subscribersList.Remove(key);
+        if (channel.LiveCount == 0) channels.Remove(key);
     }
 
     /// <summary>Delivers the event to every listener of T now; an exception in one listener is logged and the rest still receive it.</summary>
     public static void TriggerEvent<T>(T newEvent)
     {
         var key = typeof(T);
-        if (!_subscribersList.TryGetValue(key, out var channel))
+        var channels = _channels[Host.Current];
+        if (!channels.TryGetValue(key, out var channel))
         {
             string name = TypeName(key);
             Log.Warning($"Attempting to send event of type \"{name}\", but no listener for this type has been found. Make sure this.Subscribe<{name}>(EventRouter) has been called, or that all listeners to this event haven't been unsubscribed.");
@@ -96,7 +102,7 @@ public static class AdvancedObserver
 
     /// <summary>True when the receiver (by reference) is subscribed to the given event type.</summary>
     public static bool SubscriptionExists(Type type, EventListenerBase receiver) =>
-        _subscribersList.TryGetValue(type, out var channel) && channel.IndexOf(receiver) >= 0;
+        ChannelsOf(receiver).TryGetValue(type, out var channel) && channel.IndexOf(receiver) >= 0;
 
     private static string TypeName(Type type) => type.FullName ?? type.Name;
 

@@ -5,14 +5,11 @@ namespace VexoTemplate.Patterns;
 
 /// <summary>
 /// Base of a scene component of which one copy should exist. <see cref="Instance"/> finds it in the loaded
-/// scenes or makes one; a second copy destroys itself when it wakes up.
+/// scenes or makes one; a second copy destroys itself when it wakes up. Each host has its own instance.
 /// </summary>
 public abstract class Singleton<T> : Component where T : Singleton<T>, new()
 {
-    private static T? _instance;
-    private static readonly object _lock = new();
-
-    static Singleton() => GameStatics.Register(() => _instance = null);
+    private static readonly HostLocal<T?> _instance = new();
 
     /// <summary>
     /// The instance, found or created. None outside play, and none (rather than a stray new object) while
@@ -27,16 +24,19 @@ public abstract class Singleton<T> : Component where T : Singleton<T>, new()
                 Log.Error("Application is not playing");
                 return null;
             }
-            lock (_lock)
+            var host = Host.Current;
+            lock (GameState.Of(host))
             {
-                if (EngineObject.IsAlive(_instance)) return _instance;
-                _instance = EngineObject.FindFirstObjectOfType<T>();
-                if (EngineObject.CountObjectsOfType<T>() >= 2 || _instance is not null) return _instance;
-                if (Application.IsQuitting || Host.Current.Scenes.IsUnloading) return null;
+                var instance = _instance[host];
+                if (EngineObject.IsAlive(instance)) return instance;
+                instance = EngineObject.FindFirstObjectOfType<T>();
+                _instance[host] = instance;
+                if (EngineObject.CountObjectsOfType<T>() >= 2 || instance is not null) return instance;
+                if (Application.IsQuitting || host.Scenes.IsUnloading) return null;
                 var owner = new GameObject(typeof(T).FullName ?? typeof(T).Name);
                 var created = owner.AddComponent<T>();
-                _instance = created;
-                return _instance;
+                _instance[host] = created;
+                return created;
             }
         }
     }
@@ -44,21 +44,22 @@ public abstract class Singleton<T> : Component where T : Singleton<T>, new()
     /// <summary>Start-up step, when the component is created; subclasses that override it call the base first.</summary>
     protected override void Awake()
     {
-        if (EngineObject.IsAlive(_instance) && _instance!.InstanceId != InstanceId)
+        var instance = _instance[Host];
+        if (EngineObject.IsAlive(instance) && instance!.InstanceId != InstanceId)
         {
-            Log.Info("An instance of EventDispatcher already exist : <" + _instance.GameObject.Name + ">, So destroy this instance : <" + GameObject.Name + ">!!");
+            Log.Info("An instance of EventDispatcher already exist : <" + instance.GameObject.Name + ">, So destroy this instance : <" + GameObject.Name + ">!!");
             Destroy(GameObject);
             return;
         }
-        _instance = (T)this;
+        _instance[Host] = (T)this;
         OnCreatedSingleton();
     }
 
     /// <summary>Destruction step: the instance lets go of itself.</summary>
     protected override void OnDestroy()
     {
-        if (!ReferenceEquals(_instance, this)) return;
-        _instance = null;
+        if (!ReferenceEquals(_instance[Host], this)) return;
+        _instance[Host] = null;
         OnDestroySingleton();
     }
 

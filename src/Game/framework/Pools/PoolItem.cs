@@ -1,15 +1,14 @@
 using PetCart.Engine;
+using PetCart.Game.Framework;
 
 /// <summary>
 /// Base of every pooled object. A copy is free (hidden, under its pool) or in use (shown, wherever its holder
-/// put it). Each hand-out gets its own number; a holder that may lose the copy to a recycle keeps that
+/// put it). Each hand-out gets its own number (counted per host); a holder that may lose the copy to a recycle keeps that
 /// number and gives the copy back with <see cref="ReturnItemToPool(int)"/>, which does nothing once the copy
 /// has moved on. Calls on a copy the pool has destroyed do nothing.
 /// </summary>
 public class PoolItem : Component
 {
-    private static int _lastHandout;
-
     protected Transform? _itemPool;
     protected bool _isInUsed;
     private Action<PoolItem>? _onGetFromPool;
@@ -35,7 +34,7 @@ public class PoolItem : Component
         if (newParent is not null && !newParent.IsDestroyed) Transform.SetParent(newParent, false);
         _onGetFromPool?.Invoke(this);
         _isInUsed = true;
-        _handout = ++_lastHandout;
+        _handout = GameState.Of(Host).NextHandout();
         GameObject.SetActive(true);
         return _handout;
     }

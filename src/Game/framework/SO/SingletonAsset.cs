@@ -5,13 +5,11 @@ namespace VexoTemplate.SO;
 
 /// <summary>
 /// Base of a config asset that is its own singleton: <see cref="Instance"/> loads the engine resource named
-/// after the class once and keeps it for the process.
+/// after the class once and keeps it for the host's lifetime (each host loads its own).
 /// </summary>
 public abstract class SingletonAsset<T> where T : SingletonAsset<T>, new()
 {
-    protected static T? cachedInstance;
-
-    static SingletonAsset() => GameStatics.Register(() => cachedInstance = null);
+    private static readonly HostLocal<T?> _cached = new();
 
     public static string FileName => typeof(T).Name;
 
@@ -22,22 +20,21 @@ public abstract class SingletonAsset<T> where T : SingletonAsset<T>, new()
     {
         get
         {
-            if (cachedInstance is null)
+            var host = Host.CurrentOrNull;
+            var cached = host is null ? null : _cached[host];
+            if (cached is not null) return cached;
+            var loaded = host?.Resources.Load<T>(ResourcePath);
+            if (loaded is not null)
             {
-                var loaded = Host.CurrentOrNull?.Resources.Load<T>(ResourcePath);
-                if (loaded is not null)
-                {
-                    cachedInstance = loaded;
-                    loaded.OnLoaded();
-                }
+                _cached[host!] = loaded;
+                loaded.OnLoaded();
+                return loaded;
             }
-            if (cachedInstance is null)
-            {
-                Log.Error($"Config asset \"{ResourcePath}\" is missing from the resources; using a blank one.");
-                cachedInstance = new T();
-                cachedInstance.OnCreate();
-            }
-            return cachedInstance;
+            Log.Error($"Config asset \"{ResourcePath}\" is missing from the resources; using a blank one.");
+            var blank = new T();
+            if (host is not null) _cached[host] = blank;
+            blank.OnCreate();
+            return blank;
         }
     }
 

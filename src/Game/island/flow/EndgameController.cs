@@ -11,7 +11,9 @@ namespace PetCart.Game.Island;
 /// Drives the island, the second phase of every level: prepares it when the level is built, takes the player
 /// over when the road ends, switches the lands' nests and shops on, pays the cart out at the finish and turns
 /// the complete panel's claims into coins and the next level. Each visit pays its finish once and one claim
-/// once; a reward that arrives when its panel is gone or a claim was already paid does nothing.
+/// once. The multiplied claim pays the multiplier shown when it was tapped (the pointer stops there), and
+/// only on the visit that asked for it: a reward that arrives when its panel is gone, a claim was already
+/// paid or a later visit is under way does nothing.
 /// </summary>
 public class EndgameController : Component
 {
@@ -42,6 +44,8 @@ public class EndgameController : Component
     private IslandPhase _phase;
     private Routine? _completePanelCall;
     private Routine? _restartCall;
+    // Bumped each time the island is prepared for a level, so a late reward knows whether its visit is over.
+    private int _visit;
 
     public IslandPhase Phase => _phase;
 
@@ -55,6 +59,7 @@ public class EndgameController : Component
     {
         StopCall(ref _completePanelCall);
         StopCall(ref _restartCall);
+        _visit++;
         if (endgameCamera is not null) endgameCamera.FollowOffset = new Vector3(0f, CAMERA_HEIGHT, 0f) - CAMERA_DISTANCE * Transform.Forward;
         _playerCartController = playerCartController;
         endgameHUD?.Init();
@@ -116,7 +121,7 @@ public class EndgameController : Component
 
         var cart = player.playerCartController;
         int items = cart is not null ? Math.Max(0, cart.TotalItemCount) : 0;
-        PrefsManager.Coin += items;
+        PrefsManager.AddCoins(items);
         AdvancedObserver.TriggerEvent(new HUDEvent(HUDEventType.ClaimUpdateMoney3D, player.Transform.Position, Math.Clamp(items, 0, MAX_FLYING_COINS)));
         if (items > 0) AdvancedObserver.TriggerEvent(new AudioMainEvent(AudioMainEventType.EatCoin, false));
         cart?.ResetItemFromCart();
@@ -142,13 +147,19 @@ public class EndgameController : Component
         else PayClaim();
     }
 
-    /// <summary>The multiplied claim: after a rewarded ad, the multiplier under the pointer when the reward arrives times 100 coins.</summary>
+    /// <summary>
+    /// The multiplied claim: the multiplier under the pointer at the tap times 100 coins, paid when the
+    /// rewarded ad's reward arrives. The pointer stops at the tap while the ad plays.
+    /// </summary>
     public void ClaimX3Endgame()
     {
         if (!CanClaim()) return;
         var ads = AdsController.instance;
         if (ads is null || ads.IsDestroyed) return;
-        ads.ShowReward(PayMultipliedClaim);
+        var panel = endgameHUD!.completePanel!;
+        int multiplier = panel.CurrentWheelMulValue;
+        int visit = _visit;
+        if (ads.ShowReward(() => PayMultipliedClaim(visit, multiplier))) panel.StopPointer();
     }
 
     public void UnlockLand2() => UnlockLand(land2, PrefsManager.LAND_2_UNLOCK, land2Camera);
@@ -180,22 +191,22 @@ public class EndgameController : Component
     private void PayClaim()
     {
         if (!CanClaim()) return;
-        PrefsManager.Coin += CLAIM_COINS;
+        PrefsManager.AddCoins(CLAIM_COINS);
         CompleteClaim(endgameHUD!.buttonClaim, CLAIM_FLYING_COINS);
     }
 
-    private void PayMultipliedClaim()
+    private void PayMultipliedClaim(int visit, int multiplier)
     {
-        // The reward may come long after the press: pay only if this visit's panel is still waiting for a claim.
-        if (!CanClaim()) return;
-        var panel = endgameHUD!.completePanel!;
-        PrefsManager.Coin += CompletePanel.COINS_PER_MULTIPLIER * panel.CurrentWheelMulValue;
-        CompleteClaim(endgameHUD.buttonx3Claim, MULTIPLIED_CLAIM_FLYING_COINS);
+        // The reward may come long after the press: pay only if the visit that asked is still waiting for a claim.
+        if (visit != _visit || !CanClaim()) return;
+        PrefsManager.AddCoins(CompletePanel.COINS_PER_MULTIPLIER.MultiplySaturated(multiplier));
+        CompleteClaim(endgameHUD!.buttonx3Claim, MULTIPLIED_CLAIM_FLYING_COINS);
     }
 
     private void CompleteClaim(Engine.UI.Button? button, int flyingCoins)
     {
         _phase = IslandPhase.Claimed;
+        endgameHUD!.completePanel?.StopPointer();
         endgameHUD!.OnClaimMoney();
         var from = button is not null ? button.Transform.Position : Vector3.Zero;
         AdvancedObserver.TriggerEvent(new HUDEvent(HUDEventType.ClaimUpdateMoneyUI, from, flyingCoins));

@@ -145,6 +145,18 @@ public partial class PetNestController
     {
         _reachedLastLevel = false;
         var delay = new WaitForSeconds(feedingDelayTime);
+        // Saved progress can already meet the requirement (fed in full before a level-up was saved): that
+        // pet levels up now rather than waiting for an item it no longer needs.
+        if (IsFullyFed(Required(kind), Have(kind)) && CheckLevelUp(kind))
+        {
+            LevelUp(kind);
+            if (IsAtLastLevel(kind))
+            {
+                _reachedLastLevel = true;
+                yield break;
+            }
+            if (pass != _passNumber) yield break;
+        }
         for (int r = 0; r < Required(kind).Length; r++)
         {
             for (int h = 0; h < Have(kind).Length; h++)
@@ -243,6 +255,19 @@ public partial class PetNestController
         if (kind == FeedKind.Food) UpgradeDragon();
         else if (kind == FeedKind.Armor) UpgradeArmorDragon();
         else UpgradeAttackDragon();
+    }
+
+    /// <summary>True when every required entry has a have entry of its kind at or above its amount.</summary>
+    private static bool IsFullyFed(ItemTypeAmmount[] required, ItemTypeAmmount[] have)
+    {
+        if (required.Length == 0) return false;
+        foreach (var r in required)
+        {
+            bool met = false;
+            foreach (var h in have) met |= h.itemType == r.itemType && h.itemAmmount >= r.itemAmmount;
+            if (!met) return false;
+        }
+        return true;
     }
 
     /// <summary>False when some required entry has a have entry of its kind below its amount.</summary>

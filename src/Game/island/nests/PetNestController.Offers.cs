@@ -81,11 +81,11 @@ public partial class PetNestController
 
     /// <summary>Once per set-up, on an even stored level, for a pet not at the kind's last level.</summary>
     private bool CanOffer(FeedKind kind) =>
-        !_hasShowInstantUpgrade && PrefsManager.Level % 2 == 0 && dragonSO is not null && !IsAtLastLevel(kind);
+        !_hasShowInstantUpgrade.Value && PrefsManager.Level % 2 == 0 && dragonSO is not null && !IsAtLastLevel(kind);
 
     private void ScheduleOffer(Action open)
     {
-        _hasShowInstantUpgrade = true;
+        _hasShowInstantUpgrade.Value = true;
         if (_pendingOffer is not null) StopRoutine(_pendingOffer);
         _pendingOffer = this.CallWithDelayTime(INSTANT_OFFER_DELAY, () =>
         {

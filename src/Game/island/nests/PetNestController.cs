@@ -54,8 +54,8 @@ public partial class PetNestController : Component
 
     protected int _currentLevel;
 
-    private static bool _hasShowInstantUpgrade;
-    private static PetNestController? _currentChallengeFight;
+    private static readonly HostLocal<bool> _hasShowInstantUpgrade = new();
+    private static readonly HostLocal<PetNestController?> _currentChallengeFight = new();
 
     private Routine? _coInteracting;
     private bool _isInteractingFeed;
@@ -70,21 +70,15 @@ public partial class PetNestController : Component
     private bool _isVisiting = true;
     private Action<DateTime>? _onTimeTick;
 
-    static PetNestController() => GameStatics.Register(() =>
-    {
-        _hasShowInstantUpgrade = false;
-        _currentChallengeFight = null;
-    });
-
     /// <summary>The nest whose trainer battle was started, if any.</summary>
     public static PetNestController? CurrentChallengeFight
     {
-        get => _currentChallengeFight;
-        set => _currentChallengeFight = value;
+        get => _currentChallengeFight.Value;
+        set => _currentChallengeFight.Value = value;
     }
 
     /// <summary>True once an instant offer was shown since the last nest set-up (shared by all nests).</summary>
-    public static bool HasShowInstantUpgrade => _hasShowInstantUpgrade;
+    public static bool HasShowInstantUpgrade => _hasShowInstantUpgrade.Value;
 
     /// <summary>The index of the stage model shown.</summary>
     public int CurrentLevel => _currentLevel;
@@ -109,7 +103,7 @@ public partial class PetNestController : Component
         _isVisiting = true;
         blockCanvas?.SetActive(false);
         interacableCanvasHolder?.SetActive(true);
-        _hasShowInstantUpgrade = false;
+        _hasShowInstantUpgrade.Value = false;
         CloseOffers();
         if (eggUnlockPopup is not null && eggUnlockPopup.IsOpen) eggUnlockPopup.Close();
         InitDragonSO();
@@ -250,7 +244,7 @@ public partial class PetNestController : Component
     protected override void OnDestroy()
     {
         UnsubscribeEggTimer();
-        if (ReferenceEquals(_currentChallengeFight, this)) _currentChallengeFight = null;
+        if (ReferenceEquals(_currentChallengeFight.Value, this)) _currentChallengeFight.Value = null;
     }
 
     /// <summary>The stage model at that index, clamped to the models there are.</summary>

@@ -10,7 +10,8 @@ namespace PetCart.Game.Island;
 /// its claim group appears <see cref="CLAIM_DELAY"/> seconds later, and the sector under its swinging pointer
 /// starts again at the first one; <see cref="CurrentWheelMulValue"/> is the multiplier the owner pays with.
 /// A panel with fewer than two sectors is refused when it is set up: it logs an error, its pointer moves
-/// nothing and its multiplier reads 1.
+/// nothing and its multiplier reads 1. Once its owner takes a claim (or asks for the multiplied one) it stops
+/// the pointer, so the amount on screen is the amount paid; the next showing swings again.
 /// </summary>
 public class CompletePanel : Component
 {
@@ -33,6 +34,7 @@ public class CompletePanel : Component
     private int _currentWheelIndex;
     private int _wheelRotateDirection = 1;
     private bool _isRefused;
+    private bool _isPointerStopped;
     private Tween? _titleTween;
     private string[] _claimTexts = Array.Empty<string>();
     private string[] _moneyTexts = Array.Empty<string>();
@@ -41,6 +43,12 @@ public class CompletePanel : Component
     public int CurrentWheelMulValue => _isRefused ? 1 : wheelInfos[_currentWheelIndex].wheelValue;
 
     public int CurrentWheelIndex => _currentWheelIndex;
+
+    /// <summary>True from <see cref="StopPointer"/> until the panel is shown again.</summary>
+    public bool IsPointerStopped => _isPointerStopped;
+
+    /// <summary>Holds the pointer and the current sector where they are until the next showing.</summary>
+    public void StopPointer() => _isPointerStopped = true;
 
     /// <summary>False when the panel was refused for having fewer than two sectors.</summary>
     public bool HasValidWheel => !_isRefused;
@@ -59,7 +67,7 @@ public class CompletePanel : Component
     /// <summary>Looks at the pointer once and moves the current sector by at most one toward it.</summary>
     public void OnUpdateWheel()
     {
-        if (_isRefused || !IsActiveAndEnabled) return;
+        if (_isRefused || _isPointerStopped || !IsActiveAndEnabled) return;
         float angle = PointerAngle;
         if (_wheelRotateDirection > 0)
         {
@@ -82,6 +90,7 @@ public class CompletePanel : Component
         if (_isRefused) Log.Error($"CompletePanel '{GameObject.Name}' needs at least two wheel sectors, has {wheelInfos?.Length ?? 0}; its pointer is switched off.");
         _currentWheelIndex = 0;
         _wheelRotateDirection = 1;
+        _isPointerStopped = false;
         CacheLabels();
         StartRoutine(IEShow());
     }

@@ -4,7 +4,7 @@ namespace PetCart.Game.Island;
 
 /// <summary>
 /// Swings the complete panel's pointer back and forth like a metronome, starting at the first sector's end,
-/// and has the panel look at it every frame.
+/// and has the panel look at it every frame; it holds still once the panel's pointer is stopped.
 /// </summary>
 public class WheelPointerSwing : Component
 {
@@ -24,6 +24,7 @@ public class WheelPointerSwing : Component
 
     protected override void Update()
     {
+        if (panel is not null && panel.IsPointerStopped) return;
         _elapsed += Time.DeltaTime;
         Apply();
         panel?.OnUpdateWheel();

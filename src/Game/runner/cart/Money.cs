@@ -35,7 +35,7 @@ public class Money : PoolItem
         if (!IsInUsed) return;
         var effectPoint = moneyModel is not null ? moneyModel.Transform.Position : Transform.Position;
         ReturnItemToPool();
-        PrefsManager.Coin += money;
+        PrefsManager.AddCoins(money);
         AdvancedObserver.TriggerEvent(new HUDEvent(HUDEventType.UpdateMoneySlowly, Vector3.Zero, -1));
         RoadEffects.Spawn(EffectType.EatMoney, effectPoint);
     }

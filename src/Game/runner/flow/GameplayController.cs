@@ -25,22 +25,15 @@ public sealed class GameplayController : Component, EventListener<IngameEvent>
     public VirtualCamera? cameraCharacterInspect;
     public VirtualCamera? cameraPetFollowInspect;
 
-    private static Action? _skinChanged;
-    private static Action? _petFollowChanged;
-    private static Action<PetSO>? _dragonClick;
+    private static readonly HostLocal<Action?> _skinChanged = new();
+    private static readonly HostLocal<Action?> _petFollowChanged = new();
+    private static readonly HostLocal<Action<PetSO>?> _dragonClick = new();
 
     private readonly Action _init;
     private readonly Action _hideLevel;
     private Routine? _hideLevelCall;
     private Routine? _rebuildCall;
     private bool _levelsChecked;
-
-    static GameplayController() => GameStatics.Register(() =>
-    {
-        _skinChanged = null;
-        _petFollowChanged = null;
-        _dragonClick = null;
-    });
 
     public GameplayController()
     {
@@ -51,29 +44,29 @@ public sealed class GameplayController : Component, EventListener<IngameEvent>
     /// <summary>A skin was chosen; the player's presentation re-skins.</summary>
     public static event Action SkinChangedAction
     {
-        add => _skinChanged += value;
-        remove => _skinChanged -= value;
+        add => _skinChanged.Value += value;
+        remove => _skinChanged.Value -= value;
     }
 
     /// <summary>A follow pet was chosen.</summary>
     public static event Action PetFollowChangedAction
     {
-        add => _petFollowChanged += value;
-        remove => _petFollowChanged -= value;
+        add => _petFollowChanged.Value += value;
+        remove => _petFollowChanged.Value -= value;
     }
 
     /// <summary>A pet on an island nest was tapped.</summary>
     public static event Action<PetSO> DragonClickAction
     {
-        add => _dragonClick += value;
-        remove => _dragonClick -= value;
+        add => _dragonClick.Value += value;
+        remove => _dragonClick.Value -= value;
     }
 
-    public static void RaiseSkinChanged() => _skinChanged?.Invoke();
+    public static void RaiseSkinChanged() => _skinChanged.Value?.Invoke();
 
-    public static void RaisePetFollowChanged() => _petFollowChanged?.Invoke();
+    public static void RaisePetFollowChanged() => _petFollowChanged.Value?.Invoke();
 
-    public static void RaiseDragonClick(PetSO pet) => _dragonClick?.Invoke(pet);
+    public static void RaiseDragonClick(PetSO pet) => _dragonClick.Value?.Invoke(pet);
 
     /// <summary>True between RestartGame and the rebuild 0.3 s later.</summary>
     public bool IsRebuilding => _rebuildCall is not null;
@@ -127,8 +120,7 @@ public sealed class GameplayController : Component, EventListener<IngameEvent>
     /// <summary>Stores the level as completed; the road is hidden 1 s later.</summary>
     public void StartEndgame()
     {
-        int next = PrefsManager.Level + 1;
-        PrefsManager.Level = next < 0 ? 0 : next;
+        PrefsManager.Level = PrefsManager.Level.AddSaturated(1);
         StopCall(ref _hideLevelCall);
         _hideLevelCall = this.CallWithDelayTime(HIDE_LEVEL_DELAY, _hideLevel);
     }

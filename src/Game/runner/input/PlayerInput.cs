@@ -12,8 +12,16 @@ public sealed class PlayerInput : Component
 {
     private const float SMOOTHING_RATE = 5f;
 
+    private static readonly HostLocal<bool> _canControl = new(static () => true);
+
     /// <summary>Steering is read only while true; set whenever an input component is enabled.</summary>
-    public static bool canControl = true;
+#pragma warning disable IDE1006 // the name every caller uses
+    public static bool canControl
+    {
+        get => _canControl.Value;
+        set => _canControl.Value = value;
+    }
+#pragma warning restore IDE1006
 
     public FixedTouchField? fixedTouchField;
     public float DistanceX;
@@ -26,8 +34,6 @@ public sealed class PlayerInput : Component
     private readonly Action _startGameOnPointerDown;
     private readonly Action _onPointerDown;
     private readonly Action _onPointerUp;
-
-    static PlayerInput() => GameStatics.Register(() => canControl = true);
 
     public PlayerInput()
     {

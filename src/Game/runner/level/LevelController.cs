@@ -22,8 +22,8 @@ public sealed class LevelController : Component
     /// <summary>The slot template; the game config's one when not set.</summary>
     public Template<ModuleController>? moduleTemplate;
 
-    private static DynamicObjectItemMode _dynamicObjMode;
-    private static Action? _onDynamicObjChange;
+    private static readonly HostLocal<DynamicObjectItemMode> _dynamicObjMode = new(static () => DynamicObjectItemMode.Food);
+    private static readonly HostLocal<Action?> _onDynamicObjChange = new();
 
     private readonly List<ModuleController> _moduleLists = new();
     private readonly List<PathCurve> _startPaths = new();
@@ -37,12 +37,6 @@ public sealed class LevelController : Component
     private int _currentModuleIndex;
     private int _lastModuleID;
 
-    static LevelController() => GameStatics.Register(() =>
-    {
-        _dynamicObjMode = DynamicObjectItemMode.Food;
-        _onDynamicObjChange = null;
-    });
-
     public LevelController()
     {
         _onCompleteRecyclingModule = OnCompleteRecyclingModule;
@@ -52,7 +46,7 @@ public sealed class LevelController : Component
     }
 
     /// <summary>The road's current item mode.</summary>
-    public static DynamicObjectItemMode DynamicObjectMode => _dynamicObjMode;
+    public static DynamicObjectItemMode DynamicObjectMode => _dynamicObjMode.Value;
 
     /// <summary>The ring, in slot order.</summary>
     public IReadOnlyList<ModuleController> ModuleList => _moduleLists;
@@ -66,9 +60,9 @@ public sealed class LevelController : Component
     /// <summary>Switches the road's item mode; the same mode again changes nothing.</summary>
     public static void ChangeDynamicItemMode(DynamicObjectItemMode mode)
     {
-        if (mode == _dynamicObjMode) return;
-        _dynamicObjMode = mode;
-        _onDynamicObjChange?.Invoke();
+        if (mode == _dynamicObjMode.Value) return;
+        _dynamicObjMode.Value = mode;
+        _onDynamicObjChange.Value?.Invoke();
     }
 
     /// <summary>True when the player's slot or the one after it lists a road monster.</summary>
@@ -86,8 +80,8 @@ public sealed class LevelController : Component
     public void Init(LevelSO levelSO)
     {
         _currentLevelSO = levelSO;
-        _dynamicObjMode = DynamicObjectItemMode.Food;
-        _onDynamicObjChange = _changeDynamicObjectItemMode;
+        _dynamicObjMode.Value = DynamicObjectItemMode.Food;
+        _onDynamicObjChange.Value = _changeDynamicObjectItemMode;
         InitMap();
     }
 
@@ -208,7 +202,7 @@ public sealed class LevelController : Component
 
     protected override void OnDestroy()
     {
-        if (_onDynamicObjChange == _changeDynamicObjectItemMode) _onDynamicObjChange = null;
+        if (_onDynamicObjChange.Value == _changeDynamicObjectItemMode) _onDynamicObjChange.Value = null;
     }
 
     private void InitModule()
@@ -221,11 +215,8 @@ public sealed class LevelController : Component
         _lastModuleIndex = count - 1;
         _currentModuleIndex = offset;
         _lastModuleID = 0;
-        for (int s = offset - 1; s >= 0; s--)
-        {
-            _moduleLists[s].GameObject.SetActive(true);
-            _moduleLists[s].Reset();
-        }
+        // The slots behind the start are cleared but keep their active state from the level before.
+        for (int s = offset - 1; s >= 0; s--) _moduleLists[s].Reset();
         // The ring is laid afresh from the origin every level, so the road and the island (placed at its
         // level's absolute position) line up whatever shape the previous level ended with.
         for (int s = 0; s < offset; s++) Place(s);

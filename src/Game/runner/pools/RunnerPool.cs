@@ -12,10 +12,8 @@ public abstract class RunnerPool<TSelf, TKey> : BaseObjectPool<TKey>
     where TSelf : RunnerPool<TSelf, TKey>
     where TKey : struct, Enum
 {
-    /// <summary>The scene's active pool of this class.</summary>
-    protected static TSelf? instance;
-
-    static RunnerPool() => GameStatics.Register(() => instance = null);
+    // Each host's active pool of this class.
+    private static readonly HostLocal<TSelf?> _instance = new();
 
     /// <summary>The scene's pool, looked up once and kept; none outside play or when the scene has none.</summary>
     public static TSelf? Instance
@@ -27,9 +25,12 @@ public abstract class RunnerPool<TSelf, TKey> : BaseObjectPool<TKey>
                 Log.Error("Application is not playing");
                 return null;
             }
+            var host = Host.Current;
+            var instance = _instance[host];
             if (!EngineObject.IsAlive(instance))
             {
                 instance = EngineObject.FindFirstObjectOfType<TSelf>();
+                _instance[host] = instance;
                 if (EngineObject.CountObjectsOfType<TSelf>() >= 2) return instance;
                 if (instance is null) Log.Info("No dynamic object pooler on scene");
             }
@@ -40,21 +41,22 @@ public abstract class RunnerPool<TSelf, TKey> : BaseObjectPool<TKey>
     /// <summary>Creation step: registers this pool as the instance and fills it, or destroys a second copy.</summary>
     protected override void Awake()
     {
+        var instance = _instance[Host];
         if (EngineObject.IsAlive(instance) && instance!.InstanceId != InstanceId)
         {
             Log.Info("An instance of EventDispatcher already exist : <" + instance.GameObject.Name + ">, So destroy this instance : <" + GameObject.Name + ">!!");
             Destroy(GameObject);
             return;
         }
-        instance = (TSelf)this;
+        _instance[Host] = (TSelf)this;
         InitPool();
     }
 
     protected override void OnDestroy()
     {
-        if (ReferenceEquals(instance, this))
+        if (ReferenceEquals(_instance[Host], this))
         {
-            instance = null;
+            _instance[Host] = null;
             DestroyPool();
         }
         base.OnDestroy();

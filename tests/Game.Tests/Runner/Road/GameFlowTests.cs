@@ -44,13 +44,15 @@ public sealed class GameFlowTests
         Assert.Empty(road.Errors);
     }
 
-    [Fact]
-    public void Every_start_of_the_island_raises_the_stored_level_by_one()
+    [Theory]
+    [InlineData(4, 6)]
+    [InlineData(int.MaxValue - 1, int.MaxValue)]
+    public void Every_start_of_the_island_raises_the_stored_level_by_one_and_the_last_level_stays_the_last(int stored, int after)
     {
-        using var road = new RoadGame(storedLevel: 4);
+        using var road = new RoadGame(storedLevel: stored);
         road.Post(IngameEventType.StartEndgame);
         road.Post(IngameEventType.StartEndgame);
-        Assert.Equal(6, PrefsManager.Level);
+        Assert.Equal(after, PrefsManager.Level);
     }
 
     [Fact]

@@ -1,0 +1,49 @@
+using PetCart.Engine;
+using PetCart.Showcase.Gallery;
+using PetCart.Showcase.Home;
+using PetCart.Showcase.Motion;
+using PetCart.Showcase.Rendering;
+using PetCart.Showcase.UI;
+
+namespace PetCart.Showcase;
+
+/// <summary>Every scene the developer window can open with `--scene NAME`, on top of the game's own.</summary>
+public static class ShowcaseScenes
+{
+    public static void Register(Host host)
+    {
+        void Add(string name, Action<Scene> build)
+        {
+            if (!host.Scenes.IsRegistered(name)) host.Scenes.Register(name, build);
+        }
+
+        // The engine's features, one scene each.
+        Add(RendererShowcase.NAME, RendererShowcase.Build);
+        Add(UiShowcase.NAME, UiShowcase.Build);
+        Add(MotionShowcase.NAME, MotionShowcase.Build);
+
+        // Every model, in captioned rows.
+        Add("ModelGallery", ModelGallery.BuildModels);
+        Add("PeopleGallery", ModelGallery.BuildPeople);
+        Add("ObstacleGallery", ObstacleGallery.BuildSideObstacles);
+        Add("GateGallery", ObstacleGallery.BuildFullRoad);
+        Add("MonsterGallery", ModelGallery.BuildMonsters);
+        Add("PetGallery", PetGallery.BuildFirst);
+        Add("PetGallery2", PetGallery.BuildSecond);
+        Add("IslandGallery", IslandGallery.Build);
+
+        // The home screen in states that need a run to reach.
+        Add(HomeShowcases.LOSE_SCREEN, HomeShowcases.LoseScreen);
+        Add(HomeShowcases.RATE_POPUP, HomeShowcases.RatePopup);
+        Add(HomeShowcases.SETTINGS_POPUP, HomeShowcases.SettingsPopup);
+        Add(HomeShowcases.LOADING_COVER, HomeShowcases.LoadingCover);
+        Add(HomeShowcases.COIN_SHOWER, HomeShowcases.CoinShower);
+
+        // The island and its nests, played by a director.
+        Add("IslandShowcase", IslandShowcase.IslandShowcase.Walk);
+        Add("IslandCompleteShowcase", IslandShowcase.IslandShowcase.Complete);
+        Add("NestShowcase", NestShowcase.NestShowcase.Labels);
+        Add("NestOfferShowcase", NestShowcase.NestShowcase.Offer);
+        Add("NestEggShowcase", NestShowcase.NestShowcase.Egg);
+    }
+}
