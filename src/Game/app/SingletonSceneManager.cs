@@ -1,5 +1,6 @@
 using PetCart.Engine;
 using PetCart.Game.Data;
+using PetCart.Game.Island;
 using VexoTemplate.Patterns;
 
 namespace PetCart.Game.App;
@@ -11,7 +12,7 @@ namespace PetCart.Game.App;
 /// 1, the gameplay root is shown and exactly one callback runs. Requests made while a battle is loading,
 /// running its unload or reloading are ignored, so the callbacks of the battle under way are never replaced.
 /// </summary>
-public sealed class SingletonSceneManager : Singleton<SingletonSceneManager>
+public sealed class SingletonSceneManager : Singleton<SingletonSceneManager>, IWildPetBattle
 {
     public const byte BATTLE_WIN = 0;
     public const byte BATTLE_LOSE = 1;
