@@ -35,11 +35,18 @@ public sealed class RoadGame : IDisposable
     public GameHost Game => _game;
     public FrameScript Script => _game.Script;
 
-    public GameplayController Flow => Find<GameplayController>();
-    public LevelController Level => Find<LevelController>(includeInactive: true);
-    public PlayerController Player => Find<PlayerController>();
-    public IngameHUDController Hud => Find<IngameHUDController>();
-    public EndgameController Endgame => Find<EndgameController>();
+    // The scene's controllers outlive level rebuilds; each is looked up again only once it is gone.
+    private GameplayController? _flowController;
+    private LevelController? _level;
+    private PlayerController? _player;
+    private IngameHUDController? _hud;
+    private EndgameController? _endgame;
+
+    public GameplayController Flow => Kept(ref _flowController);
+    public LevelController Level => Kept(ref _level, includeInactive: true);
+    public PlayerController Player => Kept(ref _player);
+    public IngameHUDController Hud => Kept(ref _hud);
+    public EndgameController Endgame => Kept(ref _endgame);
     public Transform SteeredHolder => Player.playerMovementXAxis!.modelHolder!;
 
     /// <summary>How many of each game-flow event were posted since the scene loaded.</summary>
@@ -89,6 +96,12 @@ public sealed class RoadGame : IDisposable
     /// <summary>Runs the player through every module that is left, without steering.</summary>
     public void RunToIsland(int maxFrames = 20000) =>
         Until("the player reaches the island", () => Endgame.IsOnIsland, maxFrames);
+
+    private static T Kept<T>(ref T? kept, bool includeInactive = false) where T : Component
+    {
+        if (!EngineObject.IsAlive(kept) || !includeInactive && !kept!.GameObject.ActiveInHierarchy) kept = Find<T>(includeInactive);
+        return kept!;
+    }
 
     public static T Find<T>(bool includeInactive = false) where T : EngineObject =>
         EngineObject.FindObjectsOfType<T>(includeInactive).FirstOrDefault()
