@@ -9,8 +9,9 @@ namespace PetCart.Desktop;
 
 /// <summary>
 /// The native window around a <see cref="DesktopHost"/>: each frame reads the mouse and keys, runs the host's
-/// frame, draws it letterboxed to 9:16, then ends the host's frame. Closing releases the GPU resources in
-/// the reverse order of their creation, then the window.
+/// frame, draws it letterboxed to 9:16 with the passes of its <see cref="WindowParts"/> (what they are and in
+/// which order: <see cref="WindowComposition"/>), then ends the host's frame. Closing releases the GPU
+/// resources in the reverse order of their creation, then the window.
 /// </summary>
 public sealed class GameWindow : IDisposable
 {
@@ -18,6 +19,7 @@ public sealed class GameWindow : IDisposable
 
     private readonly InputBridge _input = new();
     private readonly SceneRenderer _renderer;
+    private readonly WindowParts _parts;
     private readonly List<IDesktopPlugin> _startedPlugins = new();
     private int _appliedFrameRate = int.MinValue;
     private bool _seenFocus;
@@ -26,12 +28,14 @@ public sealed class GameWindow : IDisposable
     private bool _disposed;
 
     /// <summary>
-    /// Opens the window; <paramref name="vsync"/> false lets benchmarks run uncapped. Throws
-    /// <see cref="InvalidOperationException"/> with the reason when no window can be opened.
+    /// Opens the window with the game's parts, or with <paramref name="parts"/> when given; <paramref name="vsync"/>
+    /// false lets benchmarks run uncapped. Throws <see cref="InvalidOperationException"/> with the reason when no
+    /// window can be opened.
     /// </summary>
-    public GameWindow(DesktopHost host, int width = DesktopOptions.DEFAULT_WIDTH, int height = DesktopOptions.DEFAULT_HEIGHT, bool vsync = true)
+    public GameWindow(DesktopHost host, int width = DesktopOptions.DEFAULT_WIDTH, int height = DesktopOptions.DEFAULT_HEIGHT, bool vsync = true, WindowParts? parts = null)
     {
         Host = host;
+        _parts = parts ?? WindowComposition.Game();
         if (DisplayProbe.WhyNoDisplay() is { } reason) throw new InvalidOperationException($"The window cannot open: {reason}.");
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint;
@@ -44,7 +48,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         try
         {
-            _renderer = new SceneRenderer();
+            _renderer = new SceneRenderer(_parts.Passes);
         }
         catch
         {
@@ -63,10 +67,10 @@ public sealed class GameWindow : IDisposable
 
     internal SceneRenderer Renderer => _renderer;
 
-    /// <summary>Starts every registered plug-in (after the window is open, before the first frame).</summary>
+    /// <summary>Starts the window's services in their order (after the window is open, before the first frame).</summary>
     public void StartPlugins()
     {
-        var plugins = DesktopPlugins.Plugins;
+        var plugins = _parts.Services;
         for (int i = 0; i < plugins.Count; i++)
         {
             try
@@ -76,18 +80,18 @@ public sealed class GameWindow : IDisposable
             }
             catch (Exception e)
             {
-                Log.Exception(e, $"Window plug-in {plugins[i].GetType().Name} failed to start");
+                Log.Exception(e, $"Window service {plugins[i].GetType().Name} failed to start");
             }
         }
     }
 
-    /// <summary>Stops the started plug-ins, last started first (after the host's quit notifications).</summary>
+    /// <summary>Stops the started services, last started first (after the host's quit notifications).</summary>
     public void StopPlugins()
     {
         for (int i = _startedPlugins.Count - 1; i >= 0; i--)
         {
             try { _startedPlugins[i].OnShutdown(Host); }
-            catch (Exception e) { Log.Exception(e, $"Window plug-in {_startedPlugins[i].GetType().Name} failed to stop"); }
+            catch (Exception e) { Log.Exception(e, $"Window service {_startedPlugins[i].GetType().Name} failed to stop"); }
         }
         _startedPlugins.Clear();
     }

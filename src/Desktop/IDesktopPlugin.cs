@@ -2,7 +2,7 @@ using PetCart.Engine;
 
 namespace PetCart.Desktop;
 
-/// <summary>A piece of the window that starts with it: audio output, extra draw passes, services.</summary>
+/// <summary>A service of the window that starts with it (audio output, platform services, GPU resources of a pass); listed in <see cref="WindowComposition"/>.</summary>
 public interface IDesktopPlugin
 {
     /// <summary>After the window (and its graphics context) is open and the host exists, before the first frame.</summary>

@@ -18,15 +18,15 @@ public static class Program
     }
 
     /// <summary>
-    /// Runs the game in a window until it closes or the frame count is reached. A developer window adds its own
-    /// scenes (after the game's) and sets things up once the first scene is loaded.
+    /// Runs the game in a window until it closes or the frame count is reached. A developer window brings its
+    /// own parts (the game's and more), adds its scenes after the game's and sets things up once the first
+    /// scene is loaded.
     /// </summary>
-    public static int Run(DesktopOptions options, Action<Host>? addScenes = null, Action<Host>? afterLoad = null)
+    public static int Run(DesktopOptions options, WindowParts? parts = null, Action<Host>? addScenes = null, Action<Host>? afterLoad = null)
     {
         using var host = new DesktopHost(new HostOptions { DataDirectory = options.DataDirectory, LogWriter = Console.Out });
         GameBootstrap.Configure(host);
         addScenes?.Invoke(host);
-        DesktopPlugins.EnsureRegistered();
 
         string scene = options.Scene ?? GameBootstrap.FirstScene(host);
         if (!host.Scenes.IsRegistered(scene))
@@ -38,7 +38,7 @@ public static class Program
         GameWindow window;
         try
         {
-            window = new GameWindow(host, options.Width, options.Height);
+            window = new GameWindow(host, options.Width, options.Height, parts: parts);
         }
         catch (InvalidOperationException e)
         {

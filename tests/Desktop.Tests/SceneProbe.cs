@@ -55,14 +55,19 @@ public sealed partial class SceneProbe : IDisposable
 
     /// <summary>
     /// The window pixel (from the top left) at a fraction of the named UI element's rectangle: (0, 0) is its
-    /// bottom-left corner, (1, 1) its top-right one, as the layout computes it.
+    /// bottom-left corner, (1, 1) its top-right one, as the layout computes it. "Parent/Child" names an
+    /// element by its parent's name too.
     /// </summary>
     public Vector2 UiPoint(string name, float fractionX = 0.5f, float fractionY = 0.5f)
     {
         _host.MakeCurrent();
+        int slash = name.IndexOf('/');
+        string? parent = slash < 0 ? null : name[..slash];
+        string own = slash < 0 ? name : name[(slash + 1)..];
         foreach (var rect in EngineObject.FindObjectsOfType<PetCart.Engine.UI.RectTransform>(includeInactive: true))
         {
-            if (rect.GameObject.Name != name) continue;
+            if (rect.GameObject.Name != own) continue;
+            if (parent is not null && rect.Transform.Parent?.GameObject.Name != parent) continue;
             var r = rect.GetScreenRect();
             var point = new Vector2(r.X + r.Width * fractionX, r.Y + r.Height * fractionY);
             return new Vector2(_offsetX + point.X, _offsetY + _host.App.ScreenHeight - point.Y);

@@ -20,8 +20,9 @@ public static class Program
             Console.Error.WriteLine(ShowcaseOptions.USAGE);
             return string.IsNullOrEmpty(error) ? 0 : 2;
         }
-        DesktopPlugins.AddPass(new GalleryLabelPass());
-        return Desktop.Program.Run(options.Window, ShowcaseScenes.Register, host =>
+        // The game's window, with the galleries' captions drawn over the screen canvases.
+        var parts = WindowComposition.Game().AddPass(new GalleryLabelPass());
+        return Desktop.Program.Run(options.Window, parts, ShowcaseScenes.Register, host =>
         {
             if (options.AutoplayFrom is int from) ScriptedFinger.Start(host, from);
         });

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using PetCart.Engine;
 using Raylib_cs;
 
@@ -19,9 +18,6 @@ internal sealed class RaylibAudioOutput : IAudioOutput, IDesktopPlugin
     private readonly List<int> _finished = new();
     private int _nextVoice = 1;
     private bool _deviceOpen;
-
-    [ModuleInitializer]
-    internal static void Register() => DesktopPlugins.AddPlugin(new RaylibAudioOutput());
 
     /// <summary>After the window opens: opens the audio device and plugs this output into the host.</summary>
     public void OnStart(Host host)

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using PetCart.Desktop.Rendering;
 using PetCart.Engine;
 using Raylib_cs;
@@ -16,11 +15,7 @@ internal sealed class FrameTimeOverlay : IDrawPass
     private double _nextRefresh;
 
     public DrawStage Stage => DrawStage.Overlay;
-    public int Order => 1000;
     public bool Visible { get; private set; }
-
-    [ModuleInitializer]
-    internal static void Register() => DesktopPlugins.AddPass(new FrameTimeOverlay());
 
     public void Draw(DrawContext context)
     {

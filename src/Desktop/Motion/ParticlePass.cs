@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using PetCart.Desktop.Rendering;
 using PetCart.Engine;
 using Raylib_cs;
@@ -22,17 +21,6 @@ internal sealed class ParticlePass : IDrawPass, IDesktopPlugin
 
     /// <summary>Inside the main camera's 3D view, after the meshes.</summary>
     public DrawStage Stage => DrawStage.World3D;
-
-    /// <summary>After other world passes of lower order (gizmos), before world canvases of higher order.</summary>
-    public int Order => 100;
-
-    [ModuleInitializer]
-    internal static void Register()
-    {
-        var pass = new ParticlePass();
-        DesktopPlugins.AddPass(pass);
-        DesktopPlugins.AddPlugin(pass);
-    }
 
     /// <summary>Makes the sprite texture, once the graphics context exists.</summary>
     public void OnStart(Host host) => EnsureSprite();

@@ -20,8 +20,6 @@ internal sealed class ColliderOutlinePass : IDrawPass
 
     public DrawStage Stage => DrawStage.World3D;
 
-    public int Order => 1000;
-
     public bool Visible { get; set; }
 
     public void Draw(DrawContext context)

@@ -3,6 +3,11 @@ namespace PetCart.Desktop.Rendering;
 /// <summary>When a draw pass runs within a frame.</summary>
 public enum DrawStage
 {
+    /// <summary>
+    /// Before any camera draws, with no clip or target set: work that renders into textures of its own
+    /// (vector sprites), which a letterbox clip would otherwise cut.
+    /// </summary>
+    Prepare,
     /// <summary>Inside the 3D mode of the main camera, after the meshes (particles, gizmos, world canvases).</summary>
     World3D,
     /// <summary>In screen space over the game area, after the 3D pass (screen canvases).</summary>

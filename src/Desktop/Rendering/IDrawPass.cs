@@ -1,9 +1,8 @@
 namespace PetCart.Desktop.Rendering;
 
-/// <summary>Something the window draws each frame at a stage; passes of a stage run by ascending order.</summary>
+/// <summary>Something the window draws each frame at a stage; within a stage, passes run in the order the window lists them.</summary>
 public interface IDrawPass
 {
     DrawStage Stage { get; }
-    int Order { get; }
     void Draw(DrawContext context);
 }

@@ -14,14 +14,16 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private readonly PrimitiveMeshes _meshes;
     private readonly LitShader _shader;
     private readonly BlobShadows _shadows;
-    private readonly PassRunner _passes = new();
+    private readonly PassRunner _passes;
     private Camera[] _cameras = new Camera[8];
     private MeshRenderer[] _translucent = new MeshRenderer[64];
     private DrawContext? _context;
     private bool _disposed;
 
-    public SceneRenderer()
+    /// <param name="passes">The window's draw passes, in draw order.</param>
+    public SceneRenderer(IReadOnlyList<IDrawPass> passes)
     {
+        _passes = new PassRunner(passes);
         _meshes = new PrimitiveMeshes();
         _shader = new LitShader();
         _shadows = new BlobShadows();
@@ -45,6 +47,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         var main = Camera.Main;
         context.Camera = main;
         int cameraCount = SortCameras(registry.Cameras);
+        _passes.Run(DrawStage.Prepare, context);
 
         for (int i = 0; i < cameraCount; i++)
         {

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using PetCart.Desktop.Rendering;
 using PetCart.Engine;
 using Raylib_cs;
@@ -29,18 +28,8 @@ internal sealed class AdOverlay : IAdPresenter, IDrawPass, IDesktopPlugin
     /// <summary>Over everything the window draws, the frame-time overlay included.</summary>
     public DrawStage Stage => DrawStage.Overlay;
 
-    public int Order => 2000;
-
     /// <summary>True while an ad is on screen (main thread).</summary>
     internal bool IsShowing => _current is not null;
-
-    [ModuleInitializer]
-    internal static void Register()
-    {
-        var overlay = new AdOverlay();
-        DesktopPlugins.AddPass(overlay);
-        DesktopPlugins.AddPlugin(overlay);
-    }
 
     /// <summary>After the window opens: becomes the host's ad presenter and takes the pointer first each frame.</summary>
     public void OnStart(Host host)

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using PetCart.Engine;
 
 namespace PetCart.Desktop.Services;
@@ -10,9 +9,6 @@ namespace PetCart.Desktop.Services;
 /// </summary>
 internal sealed class DesktopServices : IDesktopPlugin
 {
-    [ModuleInitializer]
-    internal static void Register() => DesktopPlugins.AddPlugin(new DesktopServices());
-
     /// <summary>After the window opens, before the first frame: replaces the headless stand-ins.</summary>
     public void OnStart(Host host)
     {

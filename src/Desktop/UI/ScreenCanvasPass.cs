@@ -8,8 +8,6 @@ internal sealed class ScreenCanvasPass : IDrawPass
 {
     public DrawStage Stage => DrawStage.Screen;
 
-    public int Order => 100;
-
     public void Draw(DrawContext context)
     {
         var ui = context.Host.FindModule<UiSystem>();

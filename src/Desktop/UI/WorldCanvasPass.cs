@@ -5,7 +5,7 @@ namespace PetCart.Desktop.UI;
 
 /// <summary>
 /// Draws the world canvases over the 3D view, each projected through the camera at its place in the scene,
-/// the farthest first. Runs first among the UI passes, so it also renders the frame's new vector sprites.
+/// the farthest first.
 /// </summary>
 internal sealed class WorldCanvasPass : IDrawPass
 {
@@ -13,17 +13,12 @@ internal sealed class WorldCanvasPass : IDrawPass
 
     public DrawStage Stage => DrawStage.Screen;
 
-    public int Order => -100;
-
     public void Draw(DrawContext context)
     {
         var ui = context.Host.FindModule<UiSystem>();
         if (ui is null) return;
         var painter = UiDrawing.Painter;
-        var screen = ui.ScreenCanvases;
         var world = ui.WorldCanvases;
-        for (int i = 0; i < screen.Count; i++) painter.PrepareSprites(screen[i]);
-        for (int i = 0; i < world.Count; i++) painter.PrepareSprites(world[i]);
         if (world.Count == 0) return;
 
         _order.Clear();

@@ -11,7 +11,6 @@ internal sealed class GalleryLabelPass : IDrawPass
     private const float DESIGN_HEIGHT = 1920f;
 
     public DrawStage Stage => DrawStage.Screen;
-    public int Order => 100;
 
     public void Draw(DrawContext context)
     {

@@ -50,7 +50,9 @@ internal static class IslandWorld
 
     private static void Ground(Transform land, float radius)
     {
-        IslandModels.BuildIslandGround(radius).Transform.SetParent(land, false);
+        var ground = IslandModels.BuildIslandGround(radius);
+        ground.Transform.SetParent(land, false);
+        Waterline.Attach(ground);
         var floor = new GameObject("Floor", land);
         var box = floor.AddComponent<BoxCollider>();
         box.Center = new Vector3(0f, -0.5f, 0f);

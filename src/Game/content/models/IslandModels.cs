@@ -8,12 +8,22 @@ namespace PetCart.Game.Content.Models;
 /// </summary>
 public static class IslandModels
 {
-    /// <summary>A round island: a grass disc of <paramref name="radius"/> on a sandy beach, over a blue water plane.</summary>
+    /// <summary>How deep an island's rock reaches below its grass: far enough for any sea the road runs over.</summary>
+    public const float ROCK_DEPTH = 16f;
+
+    /// <summary>
+    /// A round island: a grass disc of <paramref name="radius"/> on a sandy beach, standing on a rock that reaches
+    /// down into the sea. Its "Waterline" node holds the light shallows round the rock and a blue water plane for
+    /// scenes that have no sea of their own.
+    /// </summary>
     public static GameObject BuildIslandGround(float radius = 12f)
     {
         var root = ModelKit.Root("IslandGround", out var model);
-        ModelKit.Part(model, "Water", PrimitiveMesh.Plane, new Vector3(0f, -0.5f, 0f), new Vector3(radius * 6f, 1f, radius * 6f), Palette.Water);
-        ModelKit.Part(model, "Shallows", PrimitiveMesh.Cylinder, new Vector3(0f, -0.5f, 0f), new Vector3(radius * 2f + 5f, 0.1f, radius * 2f + 5f), Palette.WaterLight);
+        var waterline = ModelKit.Node(model, "Waterline", new Vector3(0f, -0.5f, 0f));
+        ModelKit.Part(waterline, "Water", PrimitiveMesh.Plane, Vector3.Zero, new Vector3(radius * 6f, 1f, radius * 6f), Palette.Water);
+        ModelKit.Part(waterline, "Shallows", PrimitiveMesh.Cylinder, new Vector3(0f, -0.05f, 0f), new Vector3(radius * 2f + 6f, 0.1f, radius * 2f + 6f), Palette.WaterLight);
+        ModelKit.Part(model, "Rock", PrimitiveMesh.Cylinder, new Vector3(0f, -0.7f - ROCK_DEPTH * 0.5f, 0f), new Vector3(radius * 2f + 2.2f, ROCK_DEPTH, radius * 2f + 2.2f), Palette.Cliff);
+        ModelKit.Part(model, "RockBand", PrimitiveMesh.Cylinder, new Vector3(0f, -1.3f, 0f), new Vector3(radius * 2f + 2.4f, 0.5f, radius * 2f + 2.4f), Palette.CliffDark);
         ModelKit.Part(model, "Beach", PrimitiveMesh.Cylinder, new Vector3(0f, -0.4f, 0f), new Vector3(radius * 2f + 2.6f, 0.6f, radius * 2f + 2.6f), Palette.Sand);
         ModelKit.Part(model, "Grass", PrimitiveMesh.Cylinder, new Vector3(0f, -0.25f, 0f), new Vector3(radius * 2f, 0.5f, radius * 2f), Palette.Grass);
         // Darker patches and tufts break up the flat green.

@@ -69,6 +69,8 @@ public static class Palette
     public static readonly Color Sand = Hex("#F2D89A");
     public static readonly Color Water = Hex("#3FA9E8");
     public static readonly Color WaterLight = Hex("#8FD6F7");
+    public static readonly Color Cliff = Hex("#C9A66E");
+    public static readonly Color CliffDark = Hex("#A6824F");
     public static readonly Color Straw = Hex("#E7C25A");
     public static readonly Color StrawDark = Hex("#C59A35");
     public static readonly Color Wood = Hex("#A9713F");

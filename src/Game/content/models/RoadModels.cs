@@ -31,4 +31,25 @@ public static class RoadModels
         ModelKit.Part(model, "Stripe", PrimitiveMesh.Cube, new Vector3(0f, 0.006f, 0f), new Vector3(0.16f, 0.012f, length), Palette.Stripe);
         return root;
     }
+
+    /// <summary>How far the road's pillars reach below the deck: deeper than any sea under it.</summary>
+    public const float SUPPORT_DEPTH = 16f;
+
+    /// <summary>
+    /// The road's support under a deck <paramref name="width"/> wide, origin on the driving surface: a cross beam
+    /// under the deck and two round pillars reaching <see cref="SUPPORT_DEPTH"/> down.
+    /// </summary>
+    public static GameObject BuildSupport(float width)
+    {
+        var root = ModelKit.Root("RoadSupport", out var model);
+        float beamY = -DECK_THICKNESS - 0.5f;
+        ModelKit.Part(model, "Beam", PrimitiveMesh.Cube, new Vector3(0f, beamY, 0f), new Vector3(width * 0.9f, 0.7f, 1.2f), Palette.KerbDark);
+        for (int side = -1; side <= 1; side += 2)
+        {
+            float x = side * width * 0.3f;
+            ModelKit.Part(model, "Pillar", PrimitiveMesh.Cylinder, new Vector3(x, beamY - SUPPORT_DEPTH * 0.5f, 0f), new Vector3(0.9f, SUPPORT_DEPTH, 0.9f), Palette.Kerb);
+            ModelKit.Part(model, "PillarCap", PrimitiveMesh.Cylinder, new Vector3(x, beamY - 0.45f, 0f), new Vector3(1.15f, 0.25f, 1.15f), Palette.KerbDark);
+        }
+        return root;
+    }
 }

@@ -3,7 +3,10 @@ using PetCart.Game.Content.Models;
 
 namespace PetCart.Game.Content;
 
-/// <summary>Lays the road deck along a path: pieces end to end, each turned to the path there and overlapping a little on curves.</summary>
+/// <summary>
+/// Lays the road deck along a path: pieces end to end, each turned to the path there and overlapping a little
+/// on curves, and a pair of pillars under the middle that carry it down into the sea.
+/// </summary>
 internal static class RoadDeck
 {
     private const float PIECE_OVERLAP = 0.45f;
@@ -26,5 +29,10 @@ internal static class RoadDeck
             var direction = pathTransform.InverseTransformDirection(path.GetDirectionAtDistance(distance, EndOfPathInstruction.Stop));
             t.LocalRotation = Mathf.LookRotation(direction, Vector3.UnitY);
         }
+        var support = RoadModels.BuildSupport(RoadShapes.ROAD_WIDTH);
+        support.Transform.SetParent(pathTransform, false);
+        support.Transform.LocalPosition = path.GetLocalPointAtDistance(length * 0.5f, EndOfPathInstruction.Stop);
+        var across = pathTransform.InverseTransformDirection(path.GetDirectionAtDistance(length * 0.5f, EndOfPathInstruction.Stop));
+        support.Transform.LocalRotation = Mathf.LookRotation(across with { Y = 0f }, Vector3.UnitY);
     }
 }

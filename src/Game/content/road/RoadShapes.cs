@@ -118,6 +118,19 @@ public static class RoadShapes
         return (position, yaw);
     }
 
+    /// <summary>The lowest and highest deck heights of a road of these shapes (its slopes only rise or fall between module ends).</summary>
+    public static (float Lowest, float Highest) HeightRange(IEnumerable<PlaneType> shapes)
+    {
+        float height = 0f, lowest = 0f, highest = 0f;
+        foreach (var shape in shapes)
+        {
+            height += End(shape).Position.Y;
+            lowest = MathF.Min(lowest, height);
+            highest = MathF.Max(highest, height);
+        }
+        return (lowest, highest);
+    }
+
     private static (Vector3, float) Arc(float side, float radius, float distance)
     {
         float angle = distance / radius;

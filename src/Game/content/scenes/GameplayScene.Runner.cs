@@ -15,7 +15,8 @@ public static partial class GameplayScene
     /// road's edges (a little above 6 / 60 touch units, since the smoothed drag lags the finger).
     /// </summary>
     private const float DRAG_GAIN = 0.125f;
-    private const float SEA_LEVEL = -9f;
+    private const float SEA_LEVEL = -LevelScenery.SEA_BELOW_ROAD;
+    private const float SEA_SIZE = 4000f;
 
     /// <summary>
     /// The road: light, pools (first, so they are filled before anything asks), the main camera, the level's
@@ -51,11 +52,10 @@ public static partial class GameplayScene
         flow.cameraCharacterInspect = rig.cameraCharacterInspect;
         flow.cameraPetFollowInspect = rig.cameraPetFollowInspect;
 
-        var sea = new GameObject("Sea").AddComponent<MeshRenderer>();
-        sea.Mesh = PrimitiveMesh.Plane;
-        sea.Material = new Material(Palette.Water);
-        sea.Transform.Position = new Vector3(0f, SEA_LEVEL, 0f);
-        sea.Transform.LocalScale = new Vector3(4000f, 1f, 4000f);
+        var sea = BuildSea();
+        var scenery = sea.GameObject.AddComponent<LevelScenery>();
+        scenery.level = level;
+        scenery.sea = sea;
 
         context.Set(level);
         context.Set(player);
@@ -66,6 +66,23 @@ public static partial class GameplayScene
         if (hud.fixedInputField is not null) context.Set(hud.fixedInputField);
         if (hud.playerInput is not null) context.Set(hud.playerInput);
         context.Link(c => level.endgameController = c.Get<EndgameController>() ?? BuildIslandStandIn());
+    }
+
+    private static SeaSurface BuildSea()
+    {
+        var sea = new GameObject("Sea").AddComponent<SeaSurface>();
+        sea.Transform.Position = new Vector3(0f, SEA_LEVEL, 0f);
+        var surface = new GameObject("Sea", sea.Transform).AddComponent<MeshRenderer>();
+        surface.Mesh = PrimitiveMesh.Plane;
+        surface.Transform.LocalScale = new Vector3(SEA_SIZE, 1f, SEA_SIZE);
+        surface.Material = new Material((Palette.Water * 1.05f).WithAlpha(1f))
+        {
+            Name = "Sea",
+            Texture = SceneryTextures.Ripples(),
+            TextureScale = new Vector2(SEA_SIZE / SeaSurface.TILE_SIZE),
+        };
+        sea.surface = surface;
+        return sea;
     }
 
     private static void BuildLight()
@@ -151,6 +168,7 @@ public static partial class GameplayScene
         var ground = IslandModels.BuildIslandGround(12f);
         ground.Transform.SetParent(root.Transform, false);
         ground.Transform.LocalPosition = new Vector3(0f, 0f, 20f);
+        Waterline.Attach(ground);
         // The player's body turns dynamic on the island, so the grass must hold it up.
         var floor = ground.AddComponent<BoxCollider>();
         floor.Size = new Vector3(26f, 1f, 26f);
