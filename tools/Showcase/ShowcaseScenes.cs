@@ -51,5 +51,10 @@ public static class ShowcaseScenes
         Add("NestShowcase", NestShowcase.NestShowcase.Labels);
         Add("NestOfferShowcase", NestShowcase.NestShowcase.Offer);
         Add("NestEggShowcase", NestShowcase.NestShowcase.Egg);
+
+        // The battle's screens.
+        Add(Battle.BattleShowcase.VERSUS, Battle.BattleShowcase.Versus);
+        Add(Battle.BattleShowcase.INGAME, Battle.BattleShowcase.Ingame);
+        Add(Battle.BattleShowcase.WIN, Battle.BattleShowcase.Win);
     }
 }
