@@ -2,6 +2,7 @@ using PetCart.Engine;
 using PetCart.Engine.UI;
 using PetCart.Game.App;
 using PetCart.Game.App.Ads;
+using PetCart.Game.Arena;
 using PetCart.Game.Data;
 using VexoTemplate.Patterns;
 
@@ -95,7 +96,7 @@ public sealed class MainHUDController : Component, EventListener<IngameEvent>, E
         SetShown(hideUIButton, false);
 
         tutorial5?.SetActive(!PrefsManager.IsCompleteTut5 && GameConfigsSO.Instance.AllPetFollowUnlockCount >= 2);
-        SetShown(arenaButton, false);
+        ShowArenaButton();
         dragHint?.SetActive(true);
     }
 
@@ -174,8 +175,18 @@ public sealed class MainHUDController : Component, EventListener<IngameEvent>, E
         levelPanel?.GameObject.SetActive(true);
         SetShown(petSelectButton, true);
         SetShown(skinSelectButton, true);
-        SetShown(arenaButton, false);
+        ShowArenaButton();
     }
+
+    /// <summary>The arena button: opens the arena over the home screen, which comes back as it was on leaving.</summary>
+    public void OnArenaButtonClick()
+    {
+        if (!GameConfigsSO.Instance.CanUseArenaFight()) return;
+        ArenaSceneManager.Instance?.LoadArena();
+    }
+
+    /// <summary>The arena is open to a player with at least one pet evolved once.</summary>
+    private void ShowArenaButton() => SetShown(arenaButton, GameConfigsSO.Instance.CanUseArenaFight());
 
     /// <summary>Fades the three HUD groups out, or back in on the next press.</summary>
     public void OnClickShowOrHideUI()
