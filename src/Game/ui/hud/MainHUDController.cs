@@ -16,6 +16,8 @@ namespace PetCart.Game.UI;
 public sealed class MainHUDController : Component, EventListener<IngameEvent>, EventListener<HUDEvent>
 {
     public const string COMING_SOON = "Coming soon!";
+    /// <summary>What the toast says when no browser opened the privacy policy; {0} is its address.</summary>
+    public const string NO_BROWSER_FORMAT = "No browser could be opened.\nThe privacy policy is at\n{0}";
 
     public CanvasGroup? mainHUDGroup;
     public CanvasGroup? gameplayGroup;
@@ -155,8 +157,12 @@ public sealed class MainHUDController : Component, EventListener<IngameEvent>, E
         else PostRestart();
     }
 
-    /// <summary>Opens the privacy policy configured for the build.</summary>
-    public void PrivacyButton() => WebLinks.OpenPrivacyPolicy();
+    /// <summary>Opens the privacy policy configured for the build; when no browser opens it, a toast says so and gives the address.</summary>
+    public void PrivacyButton()
+    {
+        if (WebLinks.OpenPrivacyPolicy()) return;
+        toast?.Show(string.Format(System.Globalization.CultureInfo.InvariantCulture, NO_BROWSER_FORMAT, LinksConfigSO.Instance.privacyPolicyUrl));
+    }
 
     /// <summary>The pet button: the pet hint goes for good; the picker is not built yet, so a toast says so.</summary>
     public void OnPetButtonClick()
