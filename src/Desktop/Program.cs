@@ -1,5 +1,6 @@
 using PetCart.Engine;
 using PetCart.Game;
+using PetCart.Game.Data;
 
 namespace PetCart.Desktop;
 
@@ -38,6 +39,7 @@ public static class Program
             LogFile = logFile,
         });
         GameBootstrap.Configure(host);
+        if (options.DebugMenu) host.Resources.Load<DebugOptionsSO>(nameof(DebugOptionsSO))!.showDebugMenu = true;
         addScenes?.Invoke(host);
 
         string scene = options.Scene ?? GameBootstrap.FirstScene(host);
