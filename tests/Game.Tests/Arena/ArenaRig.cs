@@ -139,6 +139,8 @@ internal sealed class ArenaRig : IDisposable
             Host.Input.QueuePointerMove(Vector2.Lerp(from, to, i / (float)frames));
             Step(label);
         }
+        // The finger rests on the target for a frame before it lifts, as a player's does.
+        Step(label);
         Host.Input.QueuePointerUp(to);
         Step(label);
     }
