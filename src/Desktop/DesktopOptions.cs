@@ -6,11 +6,12 @@ namespace PetCart.Desktop;
 public sealed record DesktopOptions
 {
     public const string USAGE = """
-        usage: PetCart.Desktop [--frames N] [--screenshot PATH] [--data-dir DIR] [--size WxH] [--scene NAME]
+        usage: PetCart.Desktop [--frames N] [--screenshot PATH] [--data-dir DIR] [--size WxH] [--resize WxH] [--scene NAME]
           --frames N         quit after N frames
           --screenshot PATH  save the last frame as a PNG image
           --data-dir DIR     keep saves and settings in DIR
           --size WxH         open the window at this size in pixels (default 540x960)
+          --resize WxH       resize the window to this size after its tenth frame (for tests of live resizes)
           --scene NAME       open this scene of the game instead of its first (for tests)
         """;
 
@@ -24,6 +25,11 @@ public sealed record DesktopOptions
     public string? Scene { get; init; }
     public int Width { get; init; } = DEFAULT_WIDTH;
     public int Height { get; init; } = DEFAULT_HEIGHT;
+    /// <summary>The size the window takes after <see cref="RESIZE_FRAME"/> frames; null keeps it.</summary>
+    public (int Width, int Height)? ResizeTo { get; init; }
+
+    /// <summary>The frame after which <see cref="ResizeTo"/> applies.</summary>
+    public const int RESIZE_FRAME = 10;
 
     /// <summary>Parses the arguments; on a bad one returns null and says why.</summary>
     public static DesktopOptions? Parse(IReadOnlyList<string> args, out string? error)
@@ -70,6 +76,14 @@ public sealed record DesktopOptions
                         return null;
                     }
                     options = options with { Width = width, Height = height };
+                    break;
+                case "--resize":
+                    if (!TryParseSize(value, out int newWidth, out int newHeight))
+                    {
+                        error = $"--resize wants WIDTHxHEIGHT between 64 and 8192, not \"{value}\".";
+                        return null;
+                    }
+                    options = options with { ResizeTo = (newWidth, newHeight) };
                     break;
                 default:
                     error = $"Unknown option {name}.";

@@ -96,6 +96,9 @@ public sealed class GameWindow : IDisposable
         _startedPlugins.Clear();
     }
 
+    /// <summary>Asks for a new window size, as a user dragging its edge would; the next frames lay the game out for it.</summary>
+    public void Resize(int width, int height) => Raylib.SetWindowSize(width, height);
+
     /// <summary>
     /// Runs one whole frame. With a screenshot path, the drawn frame is also saved there as a PNG; returns
     /// false when that failed.

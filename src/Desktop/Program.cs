@@ -62,6 +62,7 @@ public static class Program
                 screenshotSaved |= saved;
                 break;
             }
+            if (frame == DesktopOptions.RESIZE_FRAME && options.ResizeTo is var (width, height)) window.Resize(width, height);
         }
 
         host.NotifyQuit();

@@ -33,6 +33,7 @@ public sealed class DesktopOptionsTests
     [InlineData("--frames", "-5", "--frames")]
     [InlineData("--size", "800", "--size")]
     [InlineData("--size", "10x10", "--size")]
+    [InlineData("--resize", "wide", "--resize")]
     [InlineData("--scene", null, "needs a value")]
     [InlineData("--fullscreen", "yes", "Unknown option")]
     [InlineData("--autoplay", "200", "Unknown option")]

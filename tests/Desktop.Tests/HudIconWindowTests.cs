@@ -40,6 +40,15 @@ public sealed class HudIconWindowTests
         AssertIconsWhole(shot);
     }
 
+    [SkippableFact]
+    public void The_home_icons_are_drawn_whole_after_the_window_is_resized()
+    {
+        // Icons first drawn in a landscape window stay whole, and move with the layout, in a portrait one.
+        var shot = WindowHarness.Run(HOME, FRAMES, size: "1280x720", resize: "720x1000").RequireScreenshot();
+        Assert.Equal((720, 1000), (shot.Width, shot.Height));
+        AssertIconsWhole(shot);
+    }
+
     private static void AssertIconsWhole(Screenshot shot)
     {
         var area = GameArea.Fit(shot.Width, shot.Height);

@@ -43,23 +43,26 @@ public static partial class WindowHarness
 
     public static bool IsCi => string.Equals(Environment.GetEnvironmentVariable("CI"), "true", StringComparison.OrdinalIgnoreCase);
 
-    /// <summary>Runs (or reuses the run of) the window on a scene; <paramref name="size"/> is "WxH" or null.</summary>
-    public static WindowRun Run(string scene, int frames = DEFAULT_FRAMES, string? size = null)
+    /// <summary>
+    /// Runs (or reuses the run of) the window on a scene; <paramref name="size"/> is "WxH" or null, and
+    /// <paramref name="resize"/> a "WxH" the window is resized to after its first frames.
+    /// </summary>
+    public static WindowRun Run(string scene, int frames = DEFAULT_FRAMES, string? size = null, string? resize = null)
     {
-        string key = $"{scene}|{frames}|{size}";
-        return _runs.GetOrAdd(key, _ => new Lazy<WindowRun>(() => LaunchWithRetry(scene, frames, size))).Value;
+        string key = $"{scene}|{frames}|{size}|{resize}";
+        return _runs.GetOrAdd(key, _ => new Lazy<WindowRun>(() => LaunchWithRetry(scene, frames, size, resize))).Value;
     }
 
     /// <summary>A virtual display now and then fails to start; one more try tells that from a real fault.</summary>
-    private static WindowRun LaunchWithRetry(string scene, int frames, string? size)
+    private static WindowRun LaunchWithRetry(string scene, int frames, string? size, string? resize)
     {
-        var run = Launch(scene, frames, size);
+        var run = Launch(scene, frames, size, resize);
         bool displayFailed = run.ScreenshotPath is null && run.SkipReason is null
             && (run.Output.Contains("GLFW", StringComparison.Ordinal) || run.Output.Contains("cannot be opened", StringComparison.Ordinal));
-        return displayFailed ? Launch(scene, frames, size) : run;
+        return displayFailed ? Launch(scene, frames, size, resize) : run;
     }
 
-    private static WindowRun Launch(string scene, int frames, string? size)
+    private static WindowRun Launch(string scene, int frames, string? size, string? resize)
     {
         // The window opens through X11 (XWayland under Wayland), so DISPLAY is what counts.
         bool hasDisplay = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
@@ -74,6 +77,7 @@ public static partial class WindowHarness
         var arguments = new List<string> { program, "--scene", scene, "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture),
             "--screenshot", screenshot, "--data-dir", Path.Combine(folder, "data") };
         if (size is not null) arguments.AddRange(["--size", size]);
+        if (resize is not null) arguments.AddRange(["--resize", resize]);
 
         var start = new ProcessStartInfo { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         if (xvfbRun is not null)

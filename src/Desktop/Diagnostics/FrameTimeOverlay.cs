@@ -4,7 +4,7 @@ using Raylib_cs;
 
 namespace PetCart.Desktop.Diagnostics;
 
-/// <summary>F3 shows or hides frames per second, frame time and draw time in the window's top left corner.</summary>
+/// <summary>F3 shows or hides frames per second, frame time and draw time, in a corner where they cover no HUD.</summary>
 internal sealed class FrameTimeOverlay : IDrawPass
 {
     private const float REFRESH_SECONDS = 0.25f;
@@ -31,8 +31,19 @@ internal sealed class FrameTimeOverlay : IDrawPass
         }
         var text = new ReadOnlySpan<char>(_text, 0, _length);
         var size = FontLibrary.Measure(text, FONT_SIZE);
-        Raylib.DrawRectangle(4, 4, (int)size.X + 12, (int)size.Y + 8, new Raylib_cs.Color(0, 0, 0, 160));
-        FontLibrary.Draw(text, new Vector2(10f, 8f), FONT_SIZE, new Raylib_cs.Color(255, 255, 255, 255));
+        var corner = Corner(context, size);
+        Raylib.DrawRectangle((int)corner.X - 6, (int)corner.Y - 4, (int)size.X + 12, (int)size.Y + 8, new Raylib_cs.Color(0, 0, 0, 160));
+        FontLibrary.Draw(text, corner, FONT_SIZE, new Raylib_cs.Color(255, 255, 255, 255));
+    }
+
+    /// <summary>
+    /// Where the line goes, clear of the HUD: in the black bar beside the game when it is wide enough, else in
+    /// the game area's bottom left corner, under the HUD's buttons.
+    /// </summary>
+    private static Vector2 Corner(DrawContext context, Vector2 size)
+    {
+        if (context.ViewportX >= size.X + 20f) return new Vector2(10f, 8f);
+        return new Vector2(context.ViewportX + 10f, context.ViewportY + context.ViewportHeight - size.Y - 8f);
     }
 
     /// <summary>Writes the line into the reused buffer (no strings per frame).</summary>

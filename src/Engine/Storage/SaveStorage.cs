@@ -96,7 +96,7 @@ public sealed class SaveStorage
             if (_failing.Add(path))
             {
                 Version++;
-                Log.Error($"Could not save '{path}': {e.Message}. Progress is kept in memory and saving is retried.");
+                Log.Error($"Could not save '{path}': {e.Message.TrimEnd('.')}. Progress is kept in memory and saving is retried.");
             }
             return false;
         }

@@ -31,7 +31,7 @@ public static class GameContent
     public static GameConfigsSO CreateGameConfig()
     {
         var modules = LevelContent.CreateModules();
-        return new GameConfigsSO
+        var config = new GameConfigsSO
         {
             moduleDatas = modules,
             levelDatas = LevelContent.CreateLevels(modules),
@@ -44,8 +44,10 @@ public static class GameContent
             playerEdgeBarColor = new Color(0.1f, 0.35f, 0.12f),
             enemyBarColor = new Color(0.9f, 0.25f, 0.2f),
             enemyEdgeBarColor = new Color(0.4f, 0.08f, 0.06f),
-            autoMonsterLayer3D = "AutoMonster3D",
-            autoMonsterLayerUI = "AutoMonsterUI",
+            autoMonsterLayer3D = ArenaLayers.MONSTER_3D_NAME,
+            autoMonsterLayerUI = ArenaLayers.MONSTER_UI_NAME,
         };
+        ArenaContent.AddPetForms(config.petDatas);
+        return config;
     }
 }

@@ -133,17 +133,20 @@ public sealed class PlatformServiceTests : IDisposable
     [InlineData(1080, 2160, false, 67.5f)]
     [InlineData(1080, 2160, true, 5.625f)]
     [InlineData(1080, 1920, false, 60f)]
-    public void The_camera_fitter_keeps_the_reference_view_on_other_aspects(int width, int height, bool orthographic, float expected)
+    public void The_camera_fitters_keep_the_reference_view_on_other_aspects(int width, int height, bool orthographic, float expected)
     {
         _game.Host.App.ScreenWidth = width;
         _game.Host.App.ScreenHeight = height;
         var camera = new GameObject("Main Camera") { Tag = Camera.MAIN_CAMERA_TAG }.AddComponent<Camera>();
         camera.Orthographic = orthographic;
         new GameObject("Fitter").AddComponent<CameraAutoScaler>().mainCam = camera;
+        var rig = new GameObject("Rig").AddComponent<VirtualCamera>();
+        new GameObject("Rig Fitter").AddComponent<VirtualCameraAutoScaler>().VMCam = rig;
 
         _game.Host.Step();
 
         Assert.Equal(expected, orthographic ? camera.OrthographicSize : camera.FieldOfView, 3);
+        Assert.Equal(expected, orthographic ? rig.OrthographicSize : rig.FieldOfView, 3);
     }
 
     [Fact]

@@ -56,14 +56,34 @@ public sealed class ContentTests : IDisposable
     }
 
     [Fact]
+    public void Every_pet_has_an_arena_form_and_the_arena_levels_grow_harder()
+    {
+        foreach (var pet in Config.petDatas)
+        {
+            var form = pet.autoPetFightSO;
+            Assert.True(form is not null, $"{pet.petName} has no arena form");
+            Assert.IsAssignableFrom<PetCart.Game.Arena.PlayerAutoPetFightController>(form!.autoMonsterController!.Instantiate());
+        }
+        int previous = 0;
+        foreach (var level in Config.levelAutoPetFightDatas)
+        {
+            Assert.InRange(level.autoPetFights.Length, 1, 6);
+            int strength = level.autoPetFights.Sum(e => e.monsterData.totalHealth * e.monsterData.attackDamage);
+            Assert.True(strength > previous, "each arena level is harder than the one before");
+            previous = strength;
+            foreach (var enemy in level.autoPetFights) Assert.IsAssignableFrom<PetCart.Game.Arena.EnemyAutoPetFightController>(enemy.autoMonsterController!.Instantiate());
+        }
+    }
+
+    [Fact]
     public void Skins_arena_and_every_pool_key_are_configured()
     {
         Assert.Equal(4, Config.skinDatas.Length);
         Assert.True(Config.skinDatas[0].skinData.IsUnlocked);
         var catalog = Resources.Load<ContentCatalog>(ContentCatalog.RESOURCE_NAME)!;
-        Assert.Equal(3, catalog.arenaSlots.Length);
+        Assert.Equal(6, catalog.arenaSlots.Length);
         Assert.True(catalog.arenaSlots[0].IsSlotUnlock);
-        Assert.Equal(2, Config.levelAutoPetFightDatas.Length);
+        Assert.True(Config.levelAutoPetFightDatas.Length >= 5);
         Assert.Contains(catalog.nests, n => n.trainerSO is not null);
 
         AssertAllKeys(Resources.Load<DynamicObjectPoolSO>(nameof(DynamicObjectPoolSO))!);

@@ -207,6 +207,26 @@ public sealed class PetSaveTests : IDisposable
     }
 
     [Fact]
+    public void The_developer_save_tool_edits_a_copy_and_writes_it_back_only_when_asked()
+    {
+        var pet = Pet(2);
+        pet.CurrentLevelPet = 1;
+        pet.SaveData();
+        var tool = new GameObject("Save Tool").AddComponent<DragonDataSaveTest>();
+        tool.dragonSO = pet;
+
+        tool.LoadData();
+        tool.currentDragonData.currentLevelPet = 3;
+        Assert.Equal(1, pet.CurrentLevelPet);
+        tool.SaveData();
+
+        Assert.Equal(3, pet.CurrentLevelPet);
+        Assert.StartsWith("{\"currentLevelPet\":3,", File.ReadAllText(PetFile(2)), StringComparison.Ordinal);
+        tool.currentDragonData.currentLevelPet = 0;
+        Assert.Equal(3, pet.CurrentLevelPet);
+    }
+
+    [Fact]
     public void The_array_form_wraps_records_in_an_items_member()
     {
         var items = new[] { new ItemTypeAmmount(CartItemType.Fish, 2), new ItemTypeAmmount(CartItemType.HealthPiece, 1) };

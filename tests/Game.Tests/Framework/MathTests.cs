@@ -87,15 +87,19 @@ public sealed class MathTests : IDisposable
         var derivative = curve.GetDerivative()!;
         Assert.Equal(2, derivative.TotalPoint);
         Assert.Equal((p[1] - p[0]) * 2f, derivative.FirstPoint);
-        Assert.Null(derivative.GetDerivative());
+        // The line's derivative is constant: a one-point curve, the end of the chain.
+        var second = derivative.GetDerivative()!;
+        Assert.Equal(1, second.TotalPoint);
+        Assert.Equal((p[2] - 2f * p[1] + p[0]) * 2f, second.GetPoint(0.3f));
+        Assert.Null(second.GetDerivative());
+        Assert.Equal(Vector2.One, new BezierCurve2D(new[] { Vector2.Zero, Vector2.One }).GetDerivative()!.GetPoint(0.7f));
         Assert.Equal(new Vector2(1f, 1f), new BezierCurve2D(new[] { Vector2.Zero, new Vector2(2f, 2f) }).GetPoint(0.5f));
     }
 
     [Theory]
     [InlineData(-1)]
     [InlineData(0)]
-    [InlineData(1)]
-    public void A_curve_of_fewer_than_two_points_is_refused(int count)
+    public void A_curve_without_points_is_refused(int count)
     {
         var points = count < 0 ? null! : new Vector3[count];
 

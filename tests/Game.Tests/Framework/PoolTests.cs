@@ -19,6 +19,14 @@ public sealed class TestPool : BaseObjectPool<TestPoolKey>
 {
 }
 
+public sealed class NamedPoolConfig : BaseObjectPoolDataSO<string>
+{
+}
+
+public sealed class NamedPool : BaseObjectPool<string>
+{
+}
+
 public sealed class PoolTests : IDisposable
 {
     private readonly GameHost _game = new(withContent: false);
@@ -46,6 +54,24 @@ public sealed class PoolTests : IDisposable
         var item = _pool.GetItemFromPool(key)!;
         handout = item.GetItemFromPool(_holder);
         return item;
+    }
+
+    [Fact]
+    public void A_pool_keyed_by_text_hands_out_by_key_like_an_enum_keyed_one()
+    {
+        var config = new NamedPoolConfig();
+        config.serializableDictionaryPoolData.Add("spark", new PoolData(Item("Spark"), 1, PoolMode.Permanent));
+        var pool = new GameObject("Named Pool").AddComponent<NamedPool>();
+        pool.poolDataSO = config;
+        pool.InitPool();
+
+        var spark = pool.GetItemFromPool("spark")!;
+        spark.GetItemFromPool(_holder);
+
+        Assert.Null(pool.GetItemFromPool("spark"));
+        Assert.Null(pool.GetItemFromPool("missing"));
+        spark.ReturnItemToPool();
+        Assert.Same(spark, pool.GetItemFromPool("spark"));
     }
 
     [Fact]

@@ -112,7 +112,7 @@ public sealed class HomePopupTests : IDisposable
         Assert.Equal(0, StoredSettings.GetInt(PrefsManager.VIBRATION, -1));
         Assert.Equal((true, false, false, true), Toggles(settings));
         VibrationExtension.VibEatFruits();
-        Assert.Empty(((VibrationLog)_screen.Host.Services.Get<IVibrationService>()!).Requests);
+        Assert.DoesNotContain(((VibrationLog)_screen.Host.Services.Get<IVibrationService>()!).Requests, r => r.Kind == VibrationKind.Vibrate);
     }
 
     private static (bool SoundOn, bool SoundOff, bool VibrationOn, bool VibrationOff) Toggles(SettingPopup popup) =>

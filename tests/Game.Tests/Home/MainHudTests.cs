@@ -142,16 +142,32 @@ public sealed class MainHudTests : IDisposable
         Assert.All(groups, g => Assert.Equal(1f, g.Alpha));
     }
 
-    [Fact]
-    public void The_privacy_button_opens_the_configured_address()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_privacy_button_opens_the_configured_address_or_says_on_screen_that_it_could_not(bool browserOpens)
     {
+        var opener = new UrlOpener(browserOpens ? null : _ => throw new System.ComponentModel.Win32Exception("no such program"));
+        Screen.Host.Services.Set<IUrlOpener>(opener);
         var settings = Screen.Find<SettingPopup>();
         Screen.TapOn("tap settings", Hud.settingButton!);
         Screen.Seconds("the settings open", 0.6f);
 
         Screen.TapOn("tap the privacy button", settings.GetComponentsInChildren<Button>().Single(b => b.GameObject.Name == "Privacy"));
+        Screen.Seconds("the toast has popped up", 0.3f);
 
-        var opener = (UrlOpener)Screen.Host.Services.Get<IUrlOpener>()!;
-        Assert.Equal(new[] { LinksConfigSO.Instance.privacyPolicyUrl }, opener.Opened);
+        string address = LinksConfigSO.Instance.privacyPolicyUrl;
+        Assert.Equal(new[] { address }, opener.Opened);
+        var toast = Hud.toast!;
+        Assert.Equal(!browserOpens, toast.GameObject.ActiveInHierarchy);
+        if (browserOpens) return;
+        Assert.Contains(address, toast.message!.Text, StringComparison.Ordinal);
+        // The whole message fits its pill, over the settings popup.
+        var pill = toast.GetComponent<RectTransform>()!.GetScreenRect();
+        var text = toast.message.RectTransform.GetScreenRect();
+        Assert.True(pill.Width >= text.Width && pill.Height >= text.Height, $"pill {pill}, text {text}");
+        Assert.True(toast.message.Layout.Pieces.Count > 0);
+        Screen.Seconds("long enough to read the address", 2.5f);
+        Assert.True(toast.GameObject.ActiveInHierarchy, "the toast went before the address could be read");
     }
 }

@@ -168,21 +168,6 @@ internal static class IslandWorld
         new GameObject(SHOPS, land);
     }
 
-    /// <summary>A flat ring on the ground that fills while the player stands in a zone.</summary>
-    public static Image GroundRing(Transform parent, float diameter, Color color)
-    {
-        var canvas = Ui.CreateWorldCanvas("Ring", parent, new Vector2(200f), diameter / 200f);
-        canvas.Transform.LocalPosition = new Vector3(0f, 0.03f, 0f);
-        canvas.Transform.LocalRotation = Mathf.Euler(90f, 0f, 0f);
-        var track = Ui.CreateImage("Track", canvas.Transform, new Color(1f, 1f, 1f, 0.35f));
-        track.RectTransform.Stretch();
-        track.CornerRadius = 100f;
-        track.Type = ImageType.Sliced;
-        var fill = Ui.CreateImage("Fill", canvas.Transform, color);
-        fill.RectTransform.Stretch();
-        fill.Type = ImageType.Filled;
-        fill.FillMethod = FillMethod.Radial360;
-        fill.FillAmount = 0f;
-        return fill;
-    }
+    /// <summary>A flat ring on the ground that fills while the player stands in a zone (the nests' ring, at another size).</summary>
+    public static Image GroundRing(Transform parent, float diameter, Color color) => NestZones.GroundRing(parent, color, diameter);
 }

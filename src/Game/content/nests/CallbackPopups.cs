@@ -52,8 +52,8 @@ public static class CallbackPopups
     {
         var popup = PopupBuilder.Create<PrizeRecivedPopup>("PrizeRecivedPopup", parent, PANEL_SIZE, "You Won!", out var panel);
         (popup.prizeImage, popup.prizeNumberText) = Picture(panel);
+        // No close button: the prize is always taken, which is what brings the player back from the wheel.
         Button(panel, "Claim", rewarded: false).OnClick.AddListener(popup.OnButtonClaimClick);
-        PopupBuilder.AddCloseButton(popup, panel, null);
         return popup;
     }
 

@@ -28,11 +28,19 @@ internal static class NestBuilder
 
     public static PetNestController Build(Transform parent, NestSO nestSO, Vector3 localPosition, float yaw, NestPopups popups)
     {
-        var root = ModelKit.Node(parent, "Nest " + nestSO.id, localPosition, new Vector3(0f, yaw, 0f));
+        var nest = Build<PetNestController>(parent, "Nest " + nestSO.id, localPosition, yaw, popups, nestSO.trainerSO, guarded: true);
+        nest.nestSO = nestSO;
+        return nest;
+    }
+
+    /// <summary>A nest of type T; an unguarded one has no trainer and no fight zone.</summary>
+    public static T Build<T>(Transform parent, string name, Vector3 localPosition, float yaw, NestPopups popups, TrainerSO? trainerSO, bool guarded)
+        where T : PetNestController, new()
+    {
+        var root = ModelKit.Node(parent, name, localPosition, new Vector3(0f, yaw, 0f));
         var habitat = IslandBuildingModels.BuildNest();
         habitat.Transform.SetParent(root, false);
-        var nest = root.GameObject.AddComponent<PetNestController>();
-        nest.nestSO = nestSO;
+        var nest = root.GameObject.AddComponent<T>();
         nest.dragonHabitat = habitat;
         nest.petPoint = ModelNodes.Find(habitat.Transform, ModelNodes.PET_POINT) ?? root;
         nest.attributeTransform = ModelKit.Node(root, "AttributePoint", BONUS_POINT);
@@ -42,7 +50,7 @@ internal static class NestBuilder
         nest.healthBonusIcon = GameIcons.Heart;
         nest.attackBonusIcon = GameIcons.Sword;
 
-        Trainer(nest, root, nestSO.trainerSO);
+        if (guarded) Trainer(nest, root, trainerSO);
         nest.nestVirtualCamera = CloseUp(root, nest.petPoint);
 
         var holder = ModelKit.Node(root, "Zones", Vector3.Zero);
@@ -51,11 +59,11 @@ internal static class NestBuilder
         nest.armorInteraction = ArmorZone(holder);
         nest.attackInteraction = AttackZone(holder);
         nest.unlockEggInteraction = EggZone(holder);
-        nest.fightInteraction = FightZone(holder);
+        if (guarded) nest.fightInteraction = FightZone(holder);
         // Nothing shows before the first display refresh.
-        foreach (Component zone in new Component[] { nest.feedInteraction, nest.armorInteraction, nest.attackInteraction, nest.unlockEggInteraction, nest.fightInteraction })
+        foreach (Component? zone in new Component?[] { nest.feedInteraction, nest.armorInteraction, nest.attackInteraction, nest.unlockEggInteraction, nest.fightInteraction })
         {
-            zone.GameObject.SetActive(false);
+            zone?.GameObject.SetActive(false);
         }
         return nest;
     }
@@ -80,9 +88,10 @@ internal static class NestBuilder
         nest.trainerGO = figure;
         nest.zorletTrainerOutfit = outfit;
 
-        var canvas = Ui.CreateWorldCanvas("FightNotice", figure.Transform, new Vector2(560f, 130f), NestZones.BOARD_SCALE, faceCamera: true);
-        canvas.Transform.LocalPosition = new Vector3(0f, 3.2f, 0f);
-        var notice = NestZones.Text(canvas.RectTransform, "Text", PetNestController.FIGHT_COMING_SOON_TEXT, 64f);
+        var canvas = Ui.CreateWorldCanvas("FightNotice", figure.Transform, new Vector2(980f, 110f), NestZones.BOARD_SCALE, faceCamera: true);
+        canvas.Transform.LocalPosition = new Vector3(0f, 3.4f, 0f);
+        NestZones.Readable(canvas, 60f);
+        var notice = NestZones.Text(canvas.RectTransform, "Text", PetNestController.FIGHT_COMING_SOON_TEXT, 60f);
         notice.GameObject.SetActive(false);
         nest.fightNoticeText = notice;
     }

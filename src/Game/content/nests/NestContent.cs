@@ -18,15 +18,20 @@ public static class NestContent
     public const string STARTER_NEST_ID = "0";
     public const int STARTER_PET = PetContent.STARTER_NEST_PET;
 
+    /// <summary>Where the riding pet's nest stands on land 1, and how long its walk there from the cart takes.</summary>
+    public static readonly Vector3 FOLLOW_NEST = new(0f, 0f, 4.5f);
+    public const float FOLLOW_PET_WALK_TIME = 1.4f;
+
     private readonly record struct Spot(string NestId, Vector3 Position, bool UnlocksNextLand = false);
 
     // Land 1 (radius 12): the road arrives at -Z, the finish flag stands at the far edge (0, 0, 10), the ways to
-    // lands 2 and 3 leave due west and east, and the shops keep the south-east.
+    // lands 2 and 3 leave due west and east. The riding pet's nest stands in the middle of the north row, the
+    // shops keep the south-east and the prize wheel the south-west.
     private static readonly Spot[] _land1 =
     {
-        new(STARTER_NEST_ID, new Vector3(-3.9f, 0f, 5.9f)),
-        new("2", new Vector3(-7.5f, 0f, -5f)),
-        new("1", new Vector3(3.9f, 0f, 5.9f), UnlocksNextLand: true),
+        new(STARTER_NEST_ID, new Vector3(-6.5f, 0f, 6.5f)),
+        new("2", new Vector3(-8.5f, 0f, -4.5f)),
+        new("1", new Vector3(6.5f, 0f, 6.5f), UnlocksNextLand: true),
     };
 
     // Land 2 (radius 9) opens toward land 1 on +X; land 3 is its mirror, opening on -X.
@@ -68,7 +73,20 @@ public static class NestContent
             }
         }
         if (endgame.endgameHUD is not null) endgame.endgameHUD.instantUpgradePanel = popups.InstantUpgrade.GameObject;
+        var land1 = endgame.land1.landsTransform?.Transform;
+        if (land1 is not null) endgame.petFollowNestController = BuildFollowNest(land1.Find(IslandWorld.NESTS) ?? land1, popups);
         return popups;
+    }
+
+    /// <summary>The riding pet's own nest in the middle of land 1, facing the way in, with a burst for the pet's arrival.</summary>
+    public static PetFollowNestController BuildFollowNest(Transform land, NestPopups popups)
+    {
+        var nest = NestBuilder.Build<PetFollowNestController>(land, "FollowPetNest", FOLLOW_NEST, 180f, popups, null, guarded: false);
+        nest.returnToNestTime = FOLLOW_PET_WALK_TIME;
+        var burst = RunnerEffects.Burst("ReturnToNest", nest.Transform, new Vector3(0f, 0.8f, 0f), Palette.GoldLight, Palette.BoostLight with { A = 0f }, 40, 0.6f, 4f, 0.22f, 0.9f, gravity: 0.4f);
+        burst.GameObject.SetActive(false);
+        nest.particlesReturnToNest = burst;
+        return nest;
     }
 
     /// <summary>The nests of land 1, 2 or 3 under <paramref name="land"/>, each facing the land's way in.</summary>

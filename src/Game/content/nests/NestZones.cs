@@ -2,6 +2,7 @@ using PetCart.Engine;
 using PetCart.Engine.UI;
 using PetCart.Game.Content.Models;
 using PetCart.Game.Island;
+using PetCart.Game.UI;
 
 namespace PetCart.Game.Content;
 
@@ -49,9 +50,9 @@ internal static class NestZones
     }
 
     /// <summary>A ring lying on the ground: a faint disc and track, and the ring that fills clockwise from the top.</summary>
-    public static Image GroundRing(Transform zone, Color color)
+    public static Image GroundRing(Transform zone, Color color, float diameter = RING_DIAMETER)
     {
-        var canvas = Ui.CreateWorldCanvas("Ring", zone, new Vector2(RING_CANVAS), RING_DIAMETER / RING_CANVAS);
+        var canvas = Ui.CreateWorldCanvas("Ring", zone, new Vector2(RING_CANVAS), diameter / RING_CANVAS);
         canvas.Transform.LocalPosition = new Vector3(0f, 0.04f, 0f);
         canvas.Transform.LocalRotation = Mathf.Euler(90f, 0f, 0f);
         var disc = Ui.CreateImage("Disc", canvas.Transform, color with { A = 0.18f }, _disc.Value);
@@ -80,7 +81,16 @@ internal static class NestZones
         back.RaycastTarget = false;
         back.Shadow = false;
         back.RectTransform.Stretch();
+        Readable(canvas, ROW_FONT);
         return canvas.RectTransform;
+    }
+
+    /// <summary>Keeps a board's text readable (at least its smallest size on screen) and whole at the screen's edges.</summary>
+    public static void Readable(Canvas canvas, float smallestText)
+    {
+        var readable = canvas.GameObject.AddComponent<ReadableBoard>();
+        readable.textSize = smallestText;
+        readable.size = canvas.RectTransform.SizeDelta;
     }
 
     /// <summary>One row of a board: "icon n/m" with the row's icon as the label's first inline sprite.</summary>

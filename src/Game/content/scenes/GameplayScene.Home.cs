@@ -11,6 +11,8 @@ public static partial class GameplayScene
     {
         var hud = MainHudBuilder.Build(context.Get<AudioMainController>());
         context.Set(hud);
+        // Opens and closes the arena over this scene; it keeps itself across loads.
+        new GameObject("Arena Scene Manager").AddComponent<Arena.ArenaSceneManager>();
         context.Link(static c =>
         {
             var money = c.Get<MainHUDController>()?.moneyPanel;

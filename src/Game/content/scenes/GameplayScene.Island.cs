@@ -10,6 +10,7 @@ public static partial class GameplayScene
     {
         var endgame = IslandContent.Build();
         NestContent.BuildIslandNests(endgame);
+        ShopContent.BuildIslandShops(endgame);
         context.Set(endgame);
         context.Set(endgame.endgameHUD!);
         context.Link(c =>

@@ -36,8 +36,6 @@ public static partial class GameplayScene
         level.isRecycling = true;
 
         var player = PlayerPrefab.Create(null);
-        player.GameObject.AddComponent<FollowPetStandIn>().buildPet = static (index, name, petLevel) =>
-            (PlayerPetFollowController)PetModelContent.BuildStage(index, name, isFollow: true, petLevel);
         level.playerCartController = player;
 
         var hud = BuildIngameHUD(player);

@@ -19,6 +19,7 @@ public static partial class GameplayScene
         // Pets must be read before anything asks for one.
         new GameObject("DataLoader").AddComponent<DataLoader>();
         BuildServices(context);
+        BuildDeviceServices(context);
         BuildRunner(context);
         BuildIsland(context);
         BuildHome(context);

@@ -191,7 +191,7 @@ public static class HudPanelsBuilder
     {
         var holder = Ui.CreateElement("Save Failed Notice", parent);
         holder.Stretch();
-        var pill = HudStyle.Panel("Notice", holder.Transform, new Color(0.55f, 0.1f, 0.1f, 0.9f), new Vector2(0.5f, 1f), new Vector2(0f, -215f), new Vector2(620f, 84f), 42f);
+        var pill = HudStyle.Panel("Notice", holder.Transform, new Color(0.55f, 0.1f, 0.1f, 0.9f), new Vector2(0.5f, 1f), new Vector2(0f, -520f), new Vector2(620f, 84f), 42f);
         pill.RectTransform.Pivot = new Vector2(0.5f, 1f);
         var text = HudStyle.Text("Message", pill.Transform, SaveFailedNotice.MESSAGE, HudStyle.SMALL_SIZE, new Vector2(0.5f), Vector2.Zero, new Vector2(600f, 70f));
         text.RectTransform.Pivot = new Vector2(0.5f);

@@ -60,6 +60,7 @@ public static class MainHudBuilder
         Bind(hud.petSelectButton, click, hud.OnPetButtonClick);
         Bind(hud.skinSelectButton, click, hud.OnCharacterButtonClick);
         Bind(hud.hideUIButton, click, hud.OnClickShowOrHideUI);
+        Bind(hud.arenaButton, click, hud.OnArenaButtonClick);
         foreach (var hidden in new[] { hud.arenaButton, hud.cheatsButton, hud.hideUIButton }) hidden.GameObject.SetActive(false);
         return hud;
     }

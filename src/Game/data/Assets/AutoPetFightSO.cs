@@ -7,7 +7,8 @@ public sealed class AutoPetFightSO
 {
     public string name = "";
     public AutoMonsterData monsterData = new();
-    public Template<GameObject>? autoMonsterController;
+    /// <summary>The monster's template: a player form for palette entries, an enemy form for arena levels.</summary>
+    public Template<PetCart.Game.Arena.AutoPetFightController>? autoMonsterController;
     public Vector3 UIPosition;
     public Vector3 UIRotation;
     public Vector3 UIScale = Vector3.One;

@@ -26,6 +26,8 @@ public sealed class PetSO
     /// <summary>The pet's battle figure per level.</summary>
     public Template<GameObject>?[] zorlets = Array.Empty<Template<GameObject>?>();
     public PetFollowSO[] petFollowSOs = Array.Empty<PetFollowSO>();
+    /// <summary>The pet's form in the arena: one palette entry per evolution level; none keeps it out of the arena.</summary>
+    public AutoPetFightSO? autoPetFightSO;
 
     /// <summary>Run-time progress, loaded from and saved to the pet's file.</summary>
     public CurrentPetData currentPetData = new();

@@ -8,12 +8,12 @@ public sealed class BezierCurve2D
     private readonly Vector2[] _points;
     private readonly Vector2[] _pointsBuffer;
 
-    /// <summary>Keeps the array; fewer than two points are refused.</summary>
+    /// <summary>Keeps the array; a missing or empty one is refused (a single point is a constant curve, as a line's derivative is).</summary>
     public BezierCurve2D(Vector2[] points)
     {
-        if (points is null || points.Length < 2) throw new ArgumentException(TOO_FEW_POINTS, nameof(points));
+        if (points is null || points.Length == 0) throw new ArgumentException(TOO_FEW_POINTS, nameof(points));
         _points = points;
-        _pointsBuffer = new Vector2[points.Length - 1];
+        _pointsBuffer = new Vector2[System.Math.Max(points.Length - 1, 1)];
     }
 
     public int TotalPoint => _points.Length;
@@ -33,6 +33,7 @@ public sealed class BezierCurve2D
     /// <summary>The point at t (0 is the first control point, 1 the last).</summary>
     public Vector2 GetPoint(float t)
     {
+        if (_points.Length == 1) return _points[0];
         int live = Degree;
         for (int i = 0; i < live; i++) _pointsBuffer[i] = Vector2.Lerp(_points[i], _points[i + 1], t);
         while (live > 1)
@@ -43,10 +44,10 @@ public sealed class BezierCurve2D
         return _pointsBuffer[0];
     }
 
-    /// <summary>The derivative curve (one point fewer); none when it would have fewer than two points.</summary>
+    /// <summary>The derivative curve (one point fewer); none for a one-point curve.</summary>
     public BezierCurve2D? GetDerivative()
     {
-        if (_points.Length <= 2) return null;
+        if (_points.Length <= 1) return null;
         var derived = new Vector2[Degree];
         for (int i = 0; i < derived.Length; i++) derived[i] = (_points[i + 1] - _points[i]) * Degree;
         return new BezierCurve2D(derived);

@@ -3,12 +3,13 @@ using PetCart.Engine;
 namespace VexoTemplate.Patterns;
 
 /// <summary>
-/// A pool of pooled objects keyed by an enum value and filled from a pool config asset. Take a copy in two
+/// A pool of pooled objects keyed by a value (the game keys its pools by enums; text or number keys work the
+/// same) and filled from a pool config asset. Take a copy in two
 /// steps, <c>pool.GetItemFromPool(key)</c> then <c>item.GetItemFromPool(parent)</c> (or both at once with
 /// <see cref="TakeItemFromPool"/>); a none result means skip the spawn. Give copies back with
 /// <see cref="PoolItem.ReturnItemToPool()"/>; never destroy them.
 /// </summary>
-public abstract class BaseObjectPool<T> : Component where T : struct, Enum
+public abstract class BaseObjectPool<T> : Component where T : notnull
 {
     public BaseObjectPoolDataSO<T>? poolDataSO;
 

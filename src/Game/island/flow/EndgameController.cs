@@ -109,7 +109,7 @@ public class EndgameController : Component
         petFollowNestController?.ReturnPetToNest();
     }
 
-    /// <summary>The player finishes the island: one coin per cart item, the cart emptied, walking stopped, the complete panel 1 s later.</summary>
+    /// <summary>The player finishes the island: one coin per cart item, the cart emptied, nests and shops closed, walking stopped, the complete panel 1 s later.</summary>
     public void FinishEndgameEvent()
     {
         if (_phase != IslandPhase.Running || _playerCartController is null) return;
@@ -128,8 +128,13 @@ public class EndgameController : Component
         AdvancedObserver.TriggerEvent(new AudioMainEvent(AudioMainEventType.Finish, false));
 
         land1.endgamePetNestController?.FinishEndgame();
+        petFollowNestController?.FinishEndgame();
         if (PrefsManager.Land2Unlock) land2.endgamePetNestController?.FinishEndgame();
         if (PrefsManager.Land3Unlock) land3.endgamePetNestController?.FinishEndgame();
+        // The shops close with the visit too, so nothing is sold into a cart that was just paid out.
+        land1.endgameShopController?.FinishEndgame();
+        if (PrefsManager.Land2Unlock) land2.endgameShopController?.FinishEndgame();
+        if (PrefsManager.Land3Unlock) land3.endgameShopController?.FinishEndgame();
         player.FinishEndgame();
         _completePanelCall = this.CallWithDelayTime(Constants.MAIN_ENDGAME_DELAY_PANEL, () =>
         {

@@ -8,4 +8,7 @@ public interface IEndgameLandShops
 
     /// <summary>The player has reached the island (or the land was just unlocked): stands shown.</summary>
     void StartEndgame();
+
+    /// <summary>The visit is finished: stands hidden, nothing more sold, late rewards void.</summary>
+    void FinishEndgame();
 }

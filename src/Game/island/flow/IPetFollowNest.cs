@@ -16,4 +16,7 @@ public interface IPetFollowNest
 
     /// <summary>The island has started: the riding pet walks back to its nest.</summary>
     void ReturnPetToNest();
+
+    /// <summary>The visit is finished: the pet's walk and any feeding pass end here.</summary>
+    void FinishEndgame();
 }

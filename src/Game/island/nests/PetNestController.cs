@@ -100,13 +100,19 @@ public partial class PetNestController : Component
     {
         if (nestSO is not null && nestSO.petOnNest >= 0 && nestSO.HasUnlockNest) dragonSO = PetOfNest() ?? dragonSO;
         if (dragonSO is not null && !EngineObject.IsAlive(dragonEvolutionController)) MakeEvolutionController();
+        ResetForLevel();
+        InitDragonSO();
+    }
+
+    /// <summary>What every level set-up does to a nest: zones shown, blocker off, one instant offer allowed again, offers closed.</summary>
+    protected void ResetForLevel()
+    {
         _isVisiting = true;
         blockCanvas?.SetActive(false);
         interacableCanvasHolder?.SetActive(true);
         _hasShowInstantUpgrade.Value = false;
         CloseOffers();
         if (eggUnlockPopup is not null && eggUnlockPopup.IsOpen) eggUnlockPopup.Close();
-        InitDragonSO();
     }
 
     /// <summary>Sets the pet up: the stage model of its level, the egg timer while it is locked, and its three have lists.</summary>
@@ -211,7 +217,7 @@ public partial class PetNestController : Component
     }
 
     /// <summary>The visit is over: the zones go (leaving them saves a running pass), and a pass still running stops.</summary>
-    public void FinishEndgame()
+    public virtual void FinishEndgame()
     {
         _isVisiting = false;
         interacableCanvasHolder?.SetActive(false);

@@ -215,11 +215,8 @@ public sealed class LevelController : Component
         _lastModuleIndex = count - 1;
         _currentModuleIndex = offset;
         _lastModuleID = 0;
-        for (int s = offset - 1; s >= 0; s--)
-        {
-            _moduleLists[s].GameObject.SetActive(true);
-            _moduleLists[s].Reset();
-        }
+        // The slots behind the start are cleared but keep their active state from the level before.
+        for (int s = offset - 1; s >= 0; s--) _moduleLists[s].Reset();
         // The ring is laid afresh from the origin every level, so the road and the island (placed at its
         // level's absolute position) line up whatever shape the previous level ended with.
         for (int s = 0; s < offset; s++) Place(s);

@@ -2,6 +2,7 @@ using PetCart.Engine;
 using PetCart.Engine.UI;
 using PetCart.Game.App;
 using PetCart.Game.App.Ads;
+using PetCart.Game.Arena;
 using PetCart.Game.Data;
 using VexoTemplate.Patterns;
 
@@ -15,6 +16,8 @@ namespace PetCart.Game.UI;
 public sealed class MainHUDController : Component, EventListener<IngameEvent>, EventListener<HUDEvent>
 {
     public const string COMING_SOON = "Coming soon!";
+    /// <summary>What the toast says when no browser opened the privacy policy; {0} is its address.</summary>
+    public const string NO_BROWSER_FORMAT = "No browser could be opened.\nThe privacy policy is at\n{0}";
 
     public CanvasGroup? mainHUDGroup;
     public CanvasGroup? gameplayGroup;
@@ -95,7 +98,7 @@ public sealed class MainHUDController : Component, EventListener<IngameEvent>, E
         SetShown(hideUIButton, false);
 
         tutorial5?.SetActive(!PrefsManager.IsCompleteTut5 && GameConfigsSO.Instance.AllPetFollowUnlockCount >= 2);
-        SetShown(arenaButton, false);
+        ShowArenaButton();
         dragHint?.SetActive(true);
     }
 
@@ -154,8 +157,12 @@ public sealed class MainHUDController : Component, EventListener<IngameEvent>, E
         else PostRestart();
     }
 
-    /// <summary>Opens the privacy policy configured for the build.</summary>
-    public void PrivacyButton() => WebLinks.OpenPrivacyPolicy();
+    /// <summary>Opens the privacy policy configured for the build; when no browser opens it, a toast says so and gives the address.</summary>
+    public void PrivacyButton()
+    {
+        if (WebLinks.OpenPrivacyPolicy()) return;
+        toast?.Show(string.Format(System.Globalization.CultureInfo.InvariantCulture, NO_BROWSER_FORMAT, LinksConfigSO.Instance.privacyPolicyUrl));
+    }
 
     /// <summary>The pet button: the pet hint goes for good; the picker is not built yet, so a toast says so.</summary>
     public void OnPetButtonClick()
@@ -174,8 +181,18 @@ public sealed class MainHUDController : Component, EventListener<IngameEvent>, E
         levelPanel?.GameObject.SetActive(true);
         SetShown(petSelectButton, true);
         SetShown(skinSelectButton, true);
-        SetShown(arenaButton, false);
+        ShowArenaButton();
     }
+
+    /// <summary>The arena button: opens the arena over the home screen, which comes back as it was on leaving.</summary>
+    public void OnArenaButtonClick()
+    {
+        if (!GameConfigsSO.Instance.CanUseArenaFight()) return;
+        ArenaSceneManager.Instance?.LoadArena();
+    }
+
+    /// <summary>The arena is open to a player with at least one pet evolved once.</summary>
+    private void ShowArenaButton() => SetShown(arenaButton, GameConfigsSO.Instance.CanUseArenaFight());
 
     /// <summary>Fades the three HUD groups out, or back in on the next press.</summary>
     public void OnClickShowOrHideUI()

@@ -115,6 +115,23 @@ public sealed class ModuleRingTests
         Assert.False(level.ModuleList[3].GameObject.ActiveSelf);
     }
 
+    [Fact]
+    public void The_slots_behind_the_start_keep_their_active_state_when_the_next_level_is_built()
+    {
+        using var road = new RoadGame(TestLevels.Only(TestLevels.Straight(1), TestLevels.Straight(5)));
+        var level = road.Level;
+        level.OnCompleteRecyclingModule();
+        var before = level.ModuleList.Take(level.playerSpawnOffsetPlatform).Select(slot => slot.GameObject.ActiveSelf).ToList();
+        Assert.Contains(false, before);
+
+        PrefsManager.Level = 1;
+        road.Post(IngameEventType.RestartGame);
+        road.Until("the next level is built", () => !road.Flow.IsRebuilding, 60);
+
+        Assert.Equal(before, level.ModuleList.Take(level.playerSpawnOffsetPlatform).Select(slot => slot.GameObject.ActiveSelf));
+        Assert.All(level.ModuleList.Skip(level.playerSpawnOffsetPlatform), slot => Assert.True(slot.GameObject.ActiveSelf));
+    }
+
     // Every finished module advances the far-end module count by one, from 1 once the first two are laid.
     private static int CompletedModules(RoadGame road) => road.Level.LastModuleID - 1;
 

@@ -26,4 +26,11 @@ public class PrizeRecivedPopup : BasePopup
     public void Init(Texture? sprite, int number, Action onClaimAction) => Init(TextureSprites.Of(sprite), number, onClaimAction);
 
     public void OnButtonClaimClick() => _onClaimAction?.Invoke();
+
+    /// <summary>Esc takes the prize, as the claim button would: closing it unclaimed would leave the wheel's screen up.</summary>
+    protected override void OnEscape()
+    {
+        if (_onClaimAction is null) Close();
+        else OnButtonClaimClick();
+    }
 }

@@ -1,0 +1,124 @@
+using PetCart.Engine;
+using PetCart.Game.Data;
+using VexoTemplate.Patterns;
+
+namespace PetCart.Game.App;
+
+/// <summary>
+/// The sounds of battle effects: every cue but Charging plays its clip once on the one-shot source; Charging
+/// starts (isPlay true, from the beginning) or stops the charge loop. Follows the stored "sound" switch.
+/// </summary>
+public sealed class AudioArenaController : Component, EventListener<AudioArenaEvent>
+{
+    public AudioSource? sourceOneShot;
+    public AudioSource? sourceCharge;
+
+    public AudioClip? soundSummon;
+    public AudioClip? soundFireFireball;
+    public AudioClip? soundFireFrostball;
+    public AudioClip? soundFireWater;
+    public AudioClip? soundFireLightning;
+    public AudioClip? soundFireShadow;
+    public AudioClip? soundExplosionFire;
+    public AudioClip? soundExplosionFrost;
+    public AudioClip? soundExplosionWater;
+    public AudioClip? soundExplosionLightning;
+    public AudioClip? soundExplosionShadow;
+    public AudioClip? soundCheers;
+    public AudioClip? soundAwh;
+    public AudioClip? soundWin;
+    public AudioClip? soundLose;
+    public AudioClip? soundButton;
+    public AudioClip? soundClaimX3;
+
+    protected override void OnEnable()
+    {
+        this.EventStartListening<AudioArenaEvent>();
+        SoundSetting.Changed += ChangeSoundVolumn;
+        ChangeSoundVolumn();
+    }
+
+    protected override void OnDisable()
+    {
+        this.EventStopListening<AudioArenaEvent>();
+        SoundSetting.Changed -= ChangeSoundVolumn;
+    }
+
+    protected override void Start() => ChangeSoundVolumn();
+
+    /// <summary>Both sources at full volume when sound is on, 0 when off.</summary>
+    public void ChangeSoundVolumn()
+    {
+        float volume = SoundSetting.IsOn ? 1f : 0f;
+        if (sourceOneShot is not null) sourceOneShot.Volume = volume;
+        if (sourceCharge is not null) sourceCharge.Volume = volume;
+    }
+
+    public void OnEvent(AudioArenaEvent cue)
+    {
+        if (cue.audioEventType == AudioArenaEventType.Charging)
+        {
+            if (cue.isPlay) StartPlayingChargeSound();
+            else StopPlayingChargeSound();
+            return;
+        }
+        PlaySoundOneShot(ClipOf(cue.audioEventType));
+    }
+
+    /// <summary>The clip a one-shot cue plays; none for Charging and unknown values.</summary>
+    public AudioClip? ClipOf(AudioArenaEventType type) => type switch
+    {
+        AudioArenaEventType.Summon => soundSummon,
+        AudioArenaEventType.FireFireball => soundFireFireball,
+        AudioArenaEventType.FireFrostball => soundFireFrostball,
+        AudioArenaEventType.FireLightning => soundFireLightning,
+        AudioArenaEventType.FireWater => soundFireWater,
+        AudioArenaEventType.FireShadow => soundFireShadow,
+        AudioArenaEventType.ExplosionFireball => soundExplosionFire,
+        AudioArenaEventType.ExplosionFrostball => soundExplosionFrost,
+        AudioArenaEventType.ExplosionLightning => soundExplosionLightning,
+        AudioArenaEventType.ExplosionWater => soundExplosionWater,
+        AudioArenaEventType.ExplosionShadow => soundExplosionShadow,
+        AudioArenaEventType.Win => soundWin,
+        AudioArenaEventType.Lose => soundLose,
+        AudioArenaEventType.Cheers => soundCheers,
+        AudioArenaEventType.Awh => soundAwh,
+        _ => null,
+    };
+
+    public void PlaySoundButton() => PlaySoundOneShot(soundButton);
+    public void PlaySoundClaimx3() => PlaySoundOneShot(soundClaimX3);
+    public void PlaySoundSummon() => PlaySoundOneShot(soundSummon);
+    public void PlaySoundFireFireball() => PlaySoundOneShot(soundFireFireball);
+    public void PlaySoundFireFrostball() => PlaySoundOneShot(soundFireFrostball);
+    public void PlaySoundFireWater() => PlaySoundOneShot(soundFireWater);
+    public void PlaySoundFireLightning() => PlaySoundOneShot(soundFireLightning);
+    public void PlaySoundFireShadow() => PlaySoundOneShot(soundFireShadow);
+    public void PlaySoundExplosionFire() => PlaySoundOneShot(soundExplosionFire);
+    public void PlaySoundExplosionFrost() => PlaySoundOneShot(soundExplosionFrost);
+    public void PlaySoundExplosionWater() => PlaySoundOneShot(soundExplosionWater);
+    public void PlaySoundExplosionLightning() => PlaySoundOneShot(soundExplosionLightning);
+    public void PlaySoundExplosionShadow() => PlaySoundOneShot(soundExplosionShadow);
+    public void PlaySoundCheers() => PlaySoundOneShot(soundCheers);
+    public void PlaySoundAwh() => PlaySoundOneShot(soundAwh);
+    public void PlaySoundWin() => PlaySoundOneShot(soundWin);
+    public void PlaySoundLose() => PlaySoundOneShot(soundLose);
+
+    public void PlaySoundOneShot(AudioClip? clip)
+    {
+        if (clip is not null) sourceOneShot?.PlayOneShot(clip);
+    }
+
+    /// <summary>Restarts the charge loop from the beginning.</summary>
+    public void StartPlayingChargeSound()
+    {
+        if (sourceCharge is null) return;
+        if (sourceCharge.IsPlaying) sourceCharge.Stop();
+        sourceCharge.Play();
+    }
+
+    public void StopPlayingChargeSound()
+    {
+        if (sourceCharge is { IsPlaying: true }) sourceCharge.Stop();
+    }
+}
