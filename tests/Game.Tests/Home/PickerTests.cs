@@ -1,5 +1,6 @@
 using PetCart.Engine;
 using PetCart.Game.Data;
+using PetCart.Game.Island;
 using PetCart.Game.Runner;
 using PetCart.Game.UI;
 
@@ -54,11 +55,24 @@ public sealed class PickerTests : IDisposable
         Assert.Equal(0, changes);
         Assert.Equal(0, PrefsManager.CurrentPetFollow);
 
+        var nest = Stage.Screen.Find<PetFollowNestController>();
+        var riderBefore = nest.CurrentRidingPet;
         Stage.Screen.TapOn("tap the owned pet", slots[2]);
         Assert.Equal(2, PrefsManager.CurrentPetFollow);
+        Assert.Equal(2, nest.CurrentPetFollowKey);
+        Assert.NotNull(nest.CurrentRidingPet);
+        Assert.NotSame(riderBefore, nest.CurrentRidingPet);
+        Assert.True(nest.CurrentRidingPet!.GameObject.ActiveInHierarchy, "the new pet does not ride the cart");
         Assert.Equal(2, StoredSettings.GetInt(PrefsManager.CURRENT_PET_FOLLOW, -1));
         Assert.Equal(1, changes);
         Assert.Equal(new[] { "icon", "locked", "icon selected", "soon" }, slots.Select(Badges));
+
+        // Closed, the picker's nest no longer hears picks.
+        Hud.OnPetPickerBack();
+        Stage.Seconds(1f);
+        PrefsManager.CurrentPetFollow = 0;
+        GameplayController.RaisePetFollowChanged();
+        Assert.Equal(2, nest.CurrentPetFollowKey);
         GameplayController.PetFollowChangedAction -= counted;
     }
 

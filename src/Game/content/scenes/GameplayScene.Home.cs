@@ -1,6 +1,7 @@
 using PetCart.Engine;
 using PetCart.Game.App;
 using PetCart.Game.Content.UI;
+using PetCart.Game.Island;
 using PetCart.Game.Runner;
 using PetCart.Game.UI;
 
@@ -29,6 +30,7 @@ public static partial class GameplayScene
     private static void LinkCloseUps(MainHUDController hud, GameplayController? flow, RunnerCameraRig? rig)
     {
         hud.gameplayController = flow;
+        if (hud.petSelectPanel is not null) hud.petSelectPanel.petFollowNest = EngineObject.FindFirstObjectOfType<PetFollowNestController>(includeInactive: true);
         if (rig is null) return;
         hud.characterInspectDrag = rig.characterInspectDrag;
         hud.petFollowInspectDrag = rig.petFollowInspectDrag;

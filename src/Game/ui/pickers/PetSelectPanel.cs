@@ -1,4 +1,5 @@
 using PetCart.Game.Framework;
+using PetCart.Game.Island;
 
 namespace PetCart.Game.UI;
 
@@ -9,6 +10,8 @@ namespace PetCart.Game.UI;
 public sealed class PetSelectPanel : SelectPanel
 {
     public PetSelection[] selections = Array.Empty<PetSelection>();
+    /// <summary>The follow pet's nest, which swaps the riding pet at once while the picker is open.</summary>
+    public PetFollowNestController? petFollowNest;
 
     private static readonly HostLocal<Action?> _refresh = new();
 
@@ -26,4 +29,8 @@ public sealed class PetSelectPanel : SelectPanel
     protected override void Subscribe(Action refresh) => RefreshAction += refresh;
 
     protected override void Unsubscribe(Action refresh) => RefreshAction -= refresh;
+
+    protected override void OnShowing() => petFollowNest?.StartSelectPetFollow();
+
+    protected override void OnHiding() => petFollowNest?.StopSelectPetFollow();
 }
