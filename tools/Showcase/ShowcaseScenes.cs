@@ -22,6 +22,8 @@ public static class ShowcaseScenes
         Add(RendererShowcase.NAME, RendererShowcase.Build);
         Add(UiShowcase.NAME, UiShowcase.Build);
         Add(MotionShowcase.NAME, MotionShowcase.Build);
+        Add(RenderChecks.NAME, RenderChecks.Build);
+        Add(RenderChecks.HALF_SCALE_NAME, RenderChecks.BuildAtHalfScale);
 
         // Every model, in captioned rows.
         Add("ModelGallery", ModelGallery.BuildModels);
@@ -42,6 +44,7 @@ public static class ShowcaseScenes
         Add(PickerShowcases.PET_PICKER, PickerShowcases.PetPicker);
         Add(PickerShowcases.SKIN_PICKER, PickerShowcases.SkinPicker);
         Add(PickerShowcases.SHOP_ROLL, PickerShowcases.ShopRoll);
+        Add(PickerShowcases.LAND_WATCH, PickerShowcases.LandWatch);
 
         // The island and its nests, played by a director.
         Add("IslandShowcase", IslandShowcase.IslandShowcase.Walk);
