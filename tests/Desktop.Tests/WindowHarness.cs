@@ -38,6 +38,7 @@ public static partial class WindowHarness
     // Generous: a run only takes this long when the program hangs, or when a busy machine renders in software.
     private const int TIMEOUT_MILLISECONDS = 300_000;
     private const int GATE_WAIT_MILLISECONDS = 600_000;
+    private const int DISPLAY_RETRIES = 3;
 
     private static readonly ConcurrentDictionary<string, Lazy<WindowRun>> _runs = new();
     // Parallel xvfb-run calls race for the same free display number; one window at a time avoids that.
@@ -55,14 +56,24 @@ public static partial class WindowHarness
         return _runs.GetOrAdd(key, _ => new Lazy<WindowRun>(() => LaunchWithRetry(scene, frames, size, resize))).Value;
     }
 
-    /// <summary>A virtual display now and then fails to start; one more try tells that from a real fault.</summary>
+    /// <summary>
+    /// A display now and then refuses a window for a moment on a busy machine (it fails to start, or turns a
+    /// connection away); a few more tries after a pause tell that from a real fault, which fails every time.
+    /// </summary>
     private static WindowRun LaunchWithRetry(string scene, int frames, string? size, string? resize)
     {
         var run = Launch(scene, frames, size, resize);
-        bool displayFailed = run.ScreenshotPath is null && run.SkipReason is null
-            && (run.Output.Contains("GLFW", StringComparison.Ordinal) || run.Output.Contains("cannot be opened", StringComparison.Ordinal));
-        return displayFailed ? Launch(scene, frames, size, resize) : run;
+        for (int attempt = 1; attempt <= DISPLAY_RETRIES && DisplayRefused(run); attempt++)
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(5 * attempt));
+            run = Launch(scene, frames, size, resize);
+        }
+        return run;
     }
+
+    private static bool DisplayRefused(WindowRun run) =>
+        run.ScreenshotPath is null && run.SkipReason is null
+        && (run.Output.Contains("GLFW", StringComparison.Ordinal) || run.Output.Contains("cannot be opened", StringComparison.Ordinal));
 
     private static WindowRun Launch(string scene, int frames, string? size, string? resize)
     {
