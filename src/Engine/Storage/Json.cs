@@ -78,4 +78,42 @@ public static class Json
             return false;
         }
     }
+
+    /// <summary>
+    /// Reads a record member by member from an object whose whole parse failed: each public field takes its
+    /// member when that member reads, and keeps its default otherwise. False when the text is not an object.
+    /// </summary>
+    public static bool TryReadMembers<T>(string text, out T value, out List<string> badMembers) where T : new()
+    {
+        value = new T();
+        badMembers = new List<string>();
+        JsonDocument document;
+        try
+        {
+            document = JsonDocument.Parse(text);
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+        using (document)
+        {
+            if (document.RootElement.ValueKind != JsonValueKind.Object) return false;
+            object boxed = value;
+            foreach (var field in typeof(T).GetFields(System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Public))
+            {
+                if (!document.RootElement.TryGetProperty(field.Name, out var member)) continue;
+                try
+                {
+                    field.SetValue(boxed, member.Deserialize(field.FieldType, Options));
+                }
+                catch (Exception e) when (e is JsonException or NotSupportedException or InvalidOperationException or ArgumentException)
+                {
+                    badMembers.Add(field.Name);
+                }
+            }
+            value = (T)boxed;
+            return true;
+        }
+    }
 }

@@ -134,6 +134,22 @@ public sealed class PetSaveTests : IDisposable
     }
 
     [Fact]
+    public void One_member_of_the_wrong_type_costs_only_that_member_and_the_file_is_still_kept_aside()
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(PetFile(5))!);
+        string text = "{\"currentLevelPet\":2,\"isPetUnlock\":\"yes\",\"currentFoodHave\":[{\"itemType\":0,\"itemAmmount\":3}],\"eggOpenTime\":7}";
+        File.WriteAllText(PetFile(5), text);
+        var pet = Pet(5);
+
+        pet.LoadData();
+
+        Assert.Equal((2, false, DateTime.MinValue), (pet.CurrentLevelPet, pet.currentPetData.isPetUnlock, pet.eggOpenTime));
+        Assert.Equal(new[] { new ItemTypeAmmount(CartItemType.Meat, 3) }, pet.CurrentFoodHave);
+        Assert.Equal(text, File.ReadAllText(PetFile(5) + ".bad"));
+        Assert.Contains(_game.Warnings, w => w.Contains("isPetUnlock", StringComparison.Ordinal) && w.Contains("eggOpenTime", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Levels_out_of_range_are_clamped_and_unknown_item_kinds_dropped_on_load()
     {
         Directory.CreateDirectory(Path.GetDirectoryName(PetFile(4))!);

@@ -42,6 +42,14 @@ public static class SimpleSave
         {
             damage = findDamage?.Invoke(value);
             if (damage is null) return value;
+            storage.SetAside(path, "damaged: " + damage);
+            return new T();
+        }
+        // One bad member costs that member only: the others are kept, and the file is still set aside.
+        if (Json.TryReadMembers<T>(text, out var salvaged, out var bad) && bad.Count > 0 && findDamage?.Invoke(salvaged) is null)
+        {
+            storage.SetAside(path, $"damaged: {string.Join(", ", bad)} could not be read ({damage}); the other members are kept");
+            return salvaged;
         }
         storage.SetAside(path, "damaged: " + damage);
         return new T();
