@@ -14,10 +14,10 @@ public static class GameBootstrap
         // The window opens on the first scene registered.
         Content.SplashScene.Register(host);
         Content.GameplayScene.Register(host);
+        Content.FightScene.Register(host);
         Content.ArenaScene.Register(host);
-        Content.DemoScene.Register(host);
     }
 
     /// <summary>The scene the window opens on.</summary>
-    public static string FirstScene(Host host) => host.Scenes.FirstRegistered ?? Content.DemoScene.NAME;
+    public static string FirstScene(Host host) => host.Scenes.FirstRegistered ?? Content.SplashScene.NAME;
 }

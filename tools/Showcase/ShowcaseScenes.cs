@@ -18,6 +18,7 @@ public static class ShowcaseScenes
         }
 
         // The engine's features, one scene each.
+        Add(DemoScene.NAME, DemoScene.Build);
         Add(RendererShowcase.NAME, RendererShowcase.Build);
         Add(UiShowcase.NAME, UiShowcase.Build);
         Add(MotionShowcase.NAME, MotionShowcase.Build);
@@ -51,5 +52,14 @@ public static class ShowcaseScenes
         Add("NestShowcase", NestShowcase.NestShowcase.Labels);
         Add("NestOfferShowcase", NestShowcase.NestShowcase.Offer);
         Add("NestEggShowcase", NestShowcase.NestShowcase.Egg);
+
+        // The battle's screens.
+        Add(Battle.BattleShowcase.VERSUS, Battle.BattleShowcase.Versus);
+        Add(Battle.BattleShowcase.INGAME, Battle.BattleShowcase.Ingame);
+        Add(Battle.BattleShowcase.WIN, Battle.BattleShowcase.Win);
+
+        // The arena, opened from the home screen and set up by a director.
+        Add(ArenaShowcase.ArenaShowcase.PLACING, ArenaShowcase.ArenaShowcase.Placing);
+        Add(ArenaShowcase.ArenaShowcase.FIGHT, ArenaShowcase.ArenaShowcase.Fight);
     }
 }

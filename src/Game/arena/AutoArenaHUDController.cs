@@ -26,6 +26,8 @@ public sealed class AutoArenaHUDController : Component, EventListener<AutoArenaE
     /// <summary>The home button shown while monsters are placed (the panels carry their own).</summary>
     public GameObject? placingHomeButton;
     public ArenaCoinLabel? coinLabel;
+    /// <summary>Names the arena level being fought (the stored level, counted from 1).</summary>
+    public PetCart.Engine.UI.Label? levelLabel;
 
     private Action? _showWin;
     private Action? _showLose;
@@ -60,6 +62,7 @@ public sealed class AutoArenaHUDController : Component, EventListener<AutoArenaE
         _battle++;
         _openClaim = -1;
         coinLabel?.Refresh();
+        if (levelLabel is not null) levelLabel.Text = "Arena " + ArenaNumbers.Text(PrefsManager.AutoFightLevel + 1);
     }
 
     public void OnEvent(AutoArenaEvent e)
@@ -104,15 +107,19 @@ public sealed class AutoArenaHUDController : Component, EventListener<AutoArenaE
         else _plainClaim();
     }
 
-    /// <summary>The multiplied claim: after a granted rewarded ad, the multiplier under the pointer then, times 100.</summary>
+    /// <summary>
+    /// The multiplied claim: the multiplier under the pointer at the tap times 100, paid once the rewarded ad's
+    /// reward arrives. The pointer stops at the tap while the ad plays, so the panel shows what will be paid.
+    /// </summary>
     public void OnButtonWinClaimX3()
     {
         if (!IsClaimOpen) return;
         var ads = AdsController.instance;
         if (!EngineObject.IsAlive(ads)) return;
         int battle = _battle;
-        _rewardedClaim = () => Claim(battle, winPanel is null ? 1 : winPanel.CurrentWheelMulValue);
-        ads!.ShowReward(_rewardedClaim);
+        int multiplier = winPanel is null ? 1 : winPanel.CurrentWheelMulValue;
+        _rewardedClaim = () => Claim(battle, multiplier);
+        if (ads!.ShowReward(_rewardedClaim)) winPanel?.StopPointer();
     }
 
     public void OnButtonRetry() => AdvancedObserver.TriggerEvent(onReInitEvent);

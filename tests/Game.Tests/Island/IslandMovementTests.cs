@@ -8,7 +8,18 @@ namespace PetCart.Game.Tests.Island;
 public sealed class IslandMovementTests : IDisposable
 {
     private const float STICK = 200f;
-    private IslandStage _stage = new();
+    private IslandStage _stage = new(beforeLoad: WildPetsWon);
+
+    /// <summary>The wild pets standing about the lands start a battle when touched: here they are won already, so walking is only walking.</summary>
+    private static void WildPetsWon()
+    {
+        foreach (var pet in GameConfigsSO.Instance.petDatas.Where(p => p.isPetFollow))
+        {
+            pet.LoadData();
+            pet.IsPetUnlock = true;
+            pet.SaveData();
+        }
+    }
 
     public void Dispose() => _stage.Dispose();
 
@@ -37,6 +48,33 @@ public sealed class IslandMovementTests : IDisposable
         Assert.Contains(_stage.Events.Sounds, s => s is { audioEventType: AudioMainEventType.Run, isPlay: false });
         var stopped = _stage.Player.Transform.Position;
         _stage.StepSeconds(0.5f);
+        Assert.InRange(Vector3.Distance(stopped, _stage.Player.Transform.Position), 0f, 0.05f);
+    }
+
+    [Theory]
+    [InlineData(1f, 0f)]
+    [InlineData(-1f, 0f)]
+    [InlineData(0f, -1f)]
+    public void A_short_drag_from_standing_walks_where_the_finger_points_and_stops_where_it_lifts(float x, float y)
+    {
+        _stage.ArriveOnIsland();
+        _stage.PlacePlayer(new Vector3(0f, 0f, 12f));
+        var camera = _stage.Camera.Transform;
+        var flatForward = Vector3.Normalize(camera.Forward with { Y = 0f });
+        var flatRight = Vector3.Normalize(camera.Right with { Y = 0f });
+        var pointed = Vector3.Normalize(flatRight * x + flatForward * y);
+        var from = _stage.Player.Transform.Position;
+
+        _stage.HoldStick(new Vector2(x, y) * STICK);
+        _stage.StepSeconds(0.3f);
+        _stage.ReleaseStick();
+        _stage.Step();
+        var walked = (_stage.Player.Transform.Position - from) with { Y = 0f };
+        Assert.True(walked.Length() > 0.8f, $"a short drag walked only {walked.Length():0.00}");
+        Assert.True(Vector3.Dot(Vector3.Normalize(walked), pointed) > 0.85f, $"walked {walked} for a drag towards {pointed}");
+
+        var stopped = _stage.Player.Transform.Position;
+        _stage.StepSeconds(0.3f);
         Assert.InRange(Vector3.Distance(stopped, _stage.Player.Transform.Position), 0f, 0.05f);
     }
 
@@ -80,7 +118,11 @@ public sealed class IslandMovementTests : IDisposable
     public void A_bridge_walks_the_player_to_the_next_land_at_six_units_a_second_and_its_far_end_does_not_send_it_back()
     {
         _stage.Dispose();
-        _stage = new IslandStage(beforeLoad: () => PrefsManager.Land2Unlock = true);
+        _stage = new IslandStage(beforeLoad: () =>
+        {
+            WildPetsWon();
+            PrefsManager.Land2Unlock = true;
+        });
         _stage.ArriveOnIsland();
         var land2 = _stage.Endgame.land2.landsTransform!.Transform;
 
@@ -106,7 +148,11 @@ public sealed class IslandMovementTests : IDisposable
     public void A_bridge_touched_during_a_walk_across_does_not_restart_it()
     {
         _stage.Dispose();
-        _stage = new IslandStage(beforeLoad: () => PrefsManager.Land2Unlock = true);
+        _stage = new IslandStage(beforeLoad: () =>
+        {
+            WildPetsWon();
+            PrefsManager.Land2Unlock = true;
+        });
         _stage.ArriveOnIsland();
         var toLand2 = _stage.Endgame.land2.landsTransform!.Transform.Find("ToLand")!.GameObject.GetComponent<TransactionBoundery>()!;
         _stage.HoldStick(new Vector2(-STICK, 0f));

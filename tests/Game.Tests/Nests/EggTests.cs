@@ -87,6 +87,8 @@ public sealed class EggTests
         Assert.False(NestStage.IsShown(nest.unlockEggInteraction));
         var analytics = (AnalyticsLog)stage.Host.Services.Get<IAnalyticsService>()!;
         Assert.Contains(new AnalyticsEvent("unlock_time_eggs", AnalyticsManager.MONSTER_ID, pet.petID), analytics.Events);
+        // The hatch is celebrated: "Hatched!" rises over the nest.
+        Assert.Contains(Engine.EngineObject.FindObjectsOfType<AttributeEffect>(), e => e.IsInUsed && e.attributeText?.Text == PetNestController.HATCHED_TEXT);
     }
 
     [Fact]
@@ -171,7 +173,7 @@ public sealed class EggTests
     }
 
     [Fact]
-    public void A_win_at_a_nest_that_opens_a_land_shakes_the_island_then_raises_land_2_and_places_the_egg()
+    public void A_win_at_a_nest_that_opens_a_land_places_the_egg_at_once_and_shows_its_zones_after_the_quake()
     {
         using var stage = Stage(1, 0, out _);
         var nest = stage.Nest(NestStage.GUARDED);
@@ -186,9 +188,11 @@ public sealed class EggTests
         Assert.True(PrefsManager.Land2Unlock);
         Assert.Contains(new AudioMainEvent(AudioMainEventType.EarthQuake, true), stage.Stage.Events.Sounds);
         Assert.False(nest.interacableCanvasHolder!.ActiveSelf);
-        Assert.Null(nest.dragonSO);
+        // Won and saved before the quake: leaving the game now keeps the egg and its time.
+        Assert.Same(NestStage.Pet(nest.nestSO!.petOnNest), nest.dragonSO);
+        Assert.Equal(EggTime.Pack(nest.dragonSO!.eggOpenTime), NestStage.Saved(nest.dragonSO).eggOpenTime);
         stage.StepSeconds(PetNestController.ISLAND_QUAKE_TIME - 0.2f);
-        Assert.Null(nest.dragonSO);
+        Assert.False(nest.interacableCanvasHolder.ActiveSelf);
         stage.StepSeconds(0.4f);
 
         Assert.Contains(new AudioMainEvent(AudioMainEventType.EarthQuake, false), stage.Stage.Events.Sounds);

@@ -14,11 +14,17 @@ public static class SimpleSave
 
     public static string GetDataDirectoryPath(string directoryName) => Path.Combine(Application.PersistentDataPath, directoryName);
 
-    /// <summary>True when written; false on any failure (logged once until a write succeeds; the old file, if any, stays).</summary>
+    /// <summary>
+    /// True when written; false on any failure (logged once until a write succeeds; the old file, if any,
+    /// stays). A save point is also a moment to retry settings whose last write failed.
+    /// </summary>
     public static bool SaveData<T>(T obj, string fileName, string directoryName)
     {
         var path = Path.Combine(GetDataDirectoryPath(directoryName), fileName);
-        return Host.Current.Storage.TryWrite(path, path + AtomicFile.TEMP_SUFFIX, _utf8.GetBytes(JsonHelper.ToJson(obj)));
+        var host = Host.Current;
+        bool saved = host.Storage.TryWrite(path, path + AtomicFile.TEMP_SUFFIX, _utf8.GetBytes(JsonHelper.ToJson(obj)));
+        if (host.Settings.IsFailing) host.Settings.Flush();
+        return saved;
     }
 
     /// <summary>The record read, or a new empty record when there is no file or it cannot be used.</summary>
@@ -36,6 +42,17 @@ public static class SimpleSave
         {
             damage = findDamage?.Invoke(value);
             if (damage is null) return value;
+            storage.SetAside(path, "damaged: " + damage);
+            return new T();
+        }
+        // A bad or cut-off member costs that member only: the others are kept, and the file is still set aside.
+        var readable = Json.TryReadMembers<T>(text, out var salvaged, out var bad) ? text : Json.CompleteMembers(text);
+        if (readable is not null && !ReferenceEquals(readable, text) && !Json.TryReadMembers(readable, out salvaged, out bad)) readable = null;
+        if (readable is not null && findDamage?.Invoke(salvaged!) is null)
+        {
+            string lost = bad.Count > 0 ? string.Join(", ", bad) + " could not be read" : "it is cut off";
+            storage.SetAside(path, $"damaged: {lost} ({damage})", "the members that read are kept");
+            return salvaged!;
         }
         storage.SetAside(path, "damaged: " + damage);
         return new T();
