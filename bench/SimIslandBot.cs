@@ -1,5 +1,6 @@
 using PetCart.Engine;
 using PetCart.Engine.UI;
+using PetCart.Game.App;
 using PetCart.Game.Island;
 
 namespace PetCart.Bench;
@@ -51,6 +52,7 @@ internal sealed class SimIslandBot(HeadlessHost host)
         FeedOpenNest(endgame);
         FightGuardedNest(endgame, arrival);
         Walk();
+        CloseOpenPopups();
         Tap(hud.comepleteButton);
         var claimGroup = hud.completePanel?.claim;
         if (!Until(() => claimGroup is not null && claimGroup.GameObject.ActiveInHierarchy, PANEL_FRAMES)) return false;
@@ -140,6 +142,16 @@ internal sealed class SimIslandBot(HeadlessHost host)
         }
         host.Input.QueuePointerUp(_stick);
         host.Step(1);
+    }
+
+    /// <summary>Closes what a walk opened (an egg's offer, say) the way a player would, so the complete button is reachable.</summary>
+    private void CloseOpenPopups()
+    {
+        foreach (var popup in EngineObject.FindObjectsOfType<BasePopup>())
+        {
+            if (popup.IsOpen) popup.Close();
+        }
+        host.Step(40);
     }
 
     private void Tap(Component? element)
