@@ -55,6 +55,8 @@ public static class IslandTutorialContent
         panel.RaycastTarget = false;
         var label = HudStyle.Text("Text", panel.Transform, text, size, new Vector2(0.5f), Vector2.Zero, new Vector2(width - 40f, size * 2f));
         label.RaycastTarget = false;
+        // Under the island's buttons and panels: a hint never covers the complete panel.
+        panel.Transform.SetAsFirstSibling();
         return panel.GameObject;
     }
 

@@ -40,10 +40,13 @@ public class Clickable : Component
             _pressed = true;
             _pressPosition = Input.MousePosition;
         }
+        if (!_pressed) return;
+        var at = Input.MousePosition;
+        // A press that wandered off is a walk with the stick, not a tap.
+        if (Vector2.Distance(at, _pressPosition) > TAP_SLOP) _pressed = false;
         if (!_pressed || !Input.GetMouseButtonUp(0)) return;
         _pressed = false;
-        var at = Input.MousePosition;
-        if (Vector2.Distance(at, _pressPosition) > TAP_SLOP || tapCollider is null) return;
+        if (tapCollider is null) return;
         var camera = Camera.Main;
         if (camera is null) return;
         if (!Physics.Raycast(camera.ScreenPointToRay(at), out var hit, camera.FarClip, Physics.DEFAULT_RAYCAST_LAYERS, QueryTriggerInteraction.Collide)) return;
