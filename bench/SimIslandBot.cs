@@ -5,12 +5,13 @@ using PetCart.Game.Island;
 namespace PetCart.Bench;
 
 /// <summary>
-/// Plays the island the way a player finishes it: walks into the open nest's food zone and stands there
+/// Plays the island the way a player finishes it: feeds the riding pet at its nest, uses one stand of each
+/// kind on every open land and spins the prize wheel, walks into the open nest's food zone and stands there
 /// while the cart feeds the pet, walks about with the stick, presses the complete button,
 /// waits for the claims and takes one (the multiplied one on every other level, falling back to the plain
 /// one when no ad pays), then waits for the next level that the claim starts.
 /// </summary>
-internal sealed class SimIslandBot(HeadlessHost host)
+internal sealed partial class SimIslandBot(HeadlessHost host)
 {
     private const int WALK_FRAMES = 90;
     private const int PANEL_FRAMES = 400;
@@ -36,6 +37,8 @@ internal sealed class SimIslandBot(HeadlessHost host)
         if (endgame is null || hud is null || endgame.Phase != IslandPhase.Running) return false;
         bool multiplied = _islands++ % 2 == 1;
 
+        FeedFollowPet(endgame);
+        UseStations(endgame);
         FeedOpenNest(endgame);
         Walk();
         Tap(hud.comepleteButton);
