@@ -6,13 +6,14 @@ namespace PetCart.Desktop;
 public sealed record DesktopOptions
 {
     public const string USAGE = """
-        usage: PetCart.Desktop [--frames N] [--screenshot PATH] [--data-dir DIR] [--size WxH] [--resize WxH] [--scene NAME]
+        usage: PetCart.Desktop [--frames N] [--screenshot PATH] [--data-dir DIR] [--size WxH] [--resize WxH] [--scene NAME] [--debug-menu]
           --frames N         quit after N frames
           --screenshot PATH  save the last frame as a PNG image
           --data-dir DIR     keep saves and settings in DIR
           --size WxH         open the window at this size in pixels (default 540x960)
           --resize WxH       resize the window to this size after its tenth frame (for tests of live resizes)
           --scene NAME       open this scene of the game instead of its first (for tests)
+          --debug-menu       show the debug menu's button on the home screen (for trying progression)
         """;
 
     public const int DEFAULT_WIDTH = 540;
@@ -25,6 +26,9 @@ public sealed record DesktopOptions
     public string? Scene { get; init; }
     public int Width { get; init; } = DEFAULT_WIDTH;
     public int Height { get; init; } = DEFAULT_HEIGHT;
+    /// <summary>The home screen shows the debug menu's button.</summary>
+    public bool DebugMenu { get; init; }
+
     /// <summary>The size the window takes after <see cref="RESIZE_FRAME"/> frames; null keeps it.</summary>
     public (int Width, int Height)? ResizeTo { get; init; }
 
@@ -43,6 +47,11 @@ public sealed record DesktopOptions
             {
                 error = "";
                 return null;
+            }
+            if (name == "--debug-menu")
+            {
+                options = options with { DebugMenu = true };
+                continue;
             }
             if (i + 1 >= args.Count)
             {

@@ -1,5 +1,6 @@
 using PetCart.Engine;
 using PetCart.Game;
+using PetCart.Game.Data;
 
 namespace PetCart.Desktop;
 
@@ -26,6 +27,7 @@ public static class Program
     {
         using var host = new DesktopHost(new HostOptions { DataDirectory = options.DataDirectory, LogWriter = Console.Out });
         GameBootstrap.Configure(host);
+        if (options.DebugMenu) host.Resources.Load<DebugOptionsSO>(nameof(DebugOptionsSO))!.showDebugMenu = true;
         addScenes?.Invoke(host);
 
         string scene = options.Scene ?? GameBootstrap.FirstScene(host);

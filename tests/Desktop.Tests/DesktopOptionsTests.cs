@@ -5,7 +5,7 @@ public sealed class DesktopOptionsTests
     [Fact]
     public void Every_option_is_read()
     {
-        var options = DesktopOptions.Parse(["--frames", "120", "--screenshot", "shot.png", "--data-dir", "saves", "--scene", "DemoScene", "--size", "800x600"], out var error);
+        var options = DesktopOptions.Parse(["--frames", "120", "--screenshot", "shot.png", "--data-dir", "saves", "--scene", "DemoScene", "--debug-menu", "--size", "800x600"], out var error);
 
         Assert.Null(error);
         Assert.NotNull(options);
@@ -14,6 +14,7 @@ public sealed class DesktopOptionsTests
         Assert.Equal(Path.GetFullPath("saves"), options.DataDirectory);
         Assert.Equal("DemoScene", options.Scene);
         Assert.Equal((800, 600), (options.Width, options.Height));
+        Assert.True(options.DebugMenu);
     }
 
     [Fact]
@@ -25,6 +26,7 @@ public sealed class DesktopOptionsTests
         Assert.Null(options.Frames);
         Assert.Null(options.ScreenshotPath);
         Assert.Equal((540, 960), (options.Width, options.Height));
+        Assert.False(options.DebugMenu);
     }
 
     [Theory]

@@ -38,6 +38,9 @@ public static class ShowcaseScenes
         Add(HomeShowcases.SETTINGS_POPUP, HomeShowcases.SettingsPopup);
         Add(HomeShowcases.LOADING_COVER, HomeShowcases.LoadingCover);
         Add(HomeShowcases.COIN_SHOWER, HomeShowcases.CoinShower);
+        Add(PickerShowcases.PET_PICKER, PickerShowcases.PetPicker);
+        Add(PickerShowcases.SKIN_PICKER, PickerShowcases.SkinPicker);
+        Add(PickerShowcases.SHOP_ROLL, PickerShowcases.ShopRoll);
 
         // The island and its nests, played by a director.
         Add("IslandShowcase", IslandShowcase.IslandShowcase.Walk);

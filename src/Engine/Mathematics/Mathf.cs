@@ -38,6 +38,35 @@ public static class Mathf
         return delta > 180f ? delta - 360f : delta;
     }
 
+    /// <summary>
+    /// Critically damped smoothing of <paramref name="current"/> towards <paramref name="target"/> over about
+    /// <paramref name="smoothTime"/> seconds, with no overshoot; <paramref name="velocity"/> carries the motion
+    /// from one call to the next. Pass the step's own time in <paramref name="deltaTime"/>.
+    /// </summary>
+    public static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float deltaTime, float maxSpeed = float.PositiveInfinity)
+    {
+        smoothTime = MathF.Max(0.0001f, smoothTime);
+        if (deltaTime <= 0f) return current;
+        float omega = 2f / smoothTime;
+        float x = omega * deltaTime;
+        float exp = 1f / (1f + x + 0.48f * x * x + 0.235f * x * x * x);
+        float change = current - target;
+        float originalTarget = target;
+        float maxChange = maxSpeed * smoothTime;
+        change = Clamp(change, -maxChange, maxChange);
+        target = current - change;
+        float temp = (velocity + omega * change) * deltaTime;
+        velocity = (velocity - omega * temp) * exp;
+        float output = target + (change + temp) * exp;
+        // No overshoot past the original target.
+        if (originalTarget - current > 0f == output > originalTarget)
+        {
+            output = originalTarget;
+            velocity = (output - originalTarget) / deltaTime;
+        }
+        return output;
+    }
+
     public static float LerpAngle(float a, float b, float t) => a + DeltaAngle(a, b) * Clamp01(t);
 
     public static Vector3 Lerp(Vector3 a, Vector3 b, float t) => Vector3.Lerp(a, b, Clamp01(t));

@@ -15,6 +15,7 @@ public static class GameContent
         var config = CreateGameConfig();
         resources.Register(nameof(GameConfigsSO), config);
         resources.Register(nameof(LinksConfigSO), new LinksConfigSO());
+        resources.Register(nameof(DebugOptionsSO), new DebugOptionsSO());
         resources.Register(nameof(DynamicObjectPoolSO), PoolContent.CreateDynamicObjects());
         resources.Register(nameof(EffectPoolSO), PoolContent.CreateEffects());
         resources.Register(nameof(MonsterOnRoadPoolSO), PoolContent.CreateMonsters());

@@ -19,18 +19,18 @@ public sealed class MainHudTests : IDisposable
     /// <summary>What the player sees of the menu: level panel, settings, pets, skins, restart, lose screen, drag hint.</summary>
     private string Visible() => string.Join(" ", new (string Name, Component? Element)[]
     {
-        ("level", Hud.levelPanel), ("settings", Hud.settingButton), ("pets", Hud.petSelectButton), ("skins", Hud.skinSelectButton),
+        ("level", Hud.levelPanel), ("settings", Hud.settingButton), ("pets", Hud.petSelectButton), ("skins", Hud.skinSelectButton), ("shop", Hud.shopButton),
         ("restart", Hud.restartButton), ("lose", Hud.losePopup?.Transform), ("hint", Hud.dragHint?.Transform),
         ("arena", Hud.arenaButton), ("cheats", Hud.cheatsButton),
     }.Where(e => HomeScreen.Shown(e.Element)).Select(e => e.Name));
 
     [Theory]
-    [InlineData(new IngameEventType[0], "level settings pets skins hint")]
+    [InlineData(new IngameEventType[0], "level settings pets skins shop hint")]
     [InlineData(new[] { IngameEventType.StartGame }, "restart")]
     [InlineData(new[] { IngameEventType.StartGame, IngameEventType.LoseGame }, "restart lose")]
     [InlineData(new[] { IngameEventType.StartGame, IngameEventType.StartEndgame }, "")]
-    [InlineData(new[] { IngameEventType.StartGame, IngameEventType.LoseGame, IngameEventType.RestartGame }, "level settings pets skins hint")]
-    [InlineData(new[] { IngameEventType.StartGame, IngameEventType.StartEndgame, IngameEventType.RestartGame }, "level settings pets skins hint")]
+    [InlineData(new[] { IngameEventType.StartGame, IngameEventType.LoseGame, IngameEventType.RestartGame }, "level settings pets skins shop hint")]
+    [InlineData(new[] { IngameEventType.StartGame, IngameEventType.StartEndgame, IngameEventType.RestartGame }, "level settings pets skins shop hint")]
     public void Each_step_of_the_run_shows_its_part_of_the_hud(IngameEventType[] events, string expected)
     {
         foreach (var e in events)
@@ -56,7 +56,7 @@ public sealed class MainHudTests : IDisposable
         Screen.TapOn("tap retry", retry);
 
         Assert.True(HomeScreen.Shown(cover));
-        Assert.Equal("level settings pets skins hint", Visible());
+        Assert.Equal("level settings pets skins shop hint", Visible());
         Screen.Until("the cover's bar is full", () =>
         {
             float fill = cover.progressBar!.Fill;
@@ -111,7 +111,7 @@ public sealed class MainHudTests : IDisposable
     }
 
     [Fact]
-    public void The_pet_button_retires_its_hint_for_good_and_the_pickers_say_they_are_coming()
+    public void The_pet_button_retires_its_hint_for_good_and_the_pickers_cover_the_menu_until_back()
     {
         Hud.tutorial5!.SetActive(true);
 
@@ -119,15 +119,19 @@ public sealed class MainHudTests : IDisposable
 
         Assert.True(PrefsManager.IsCompleteTut5);
         Assert.False(Hud.tutorial5.ActiveInHierarchy);
-        Assert.True(HomeScreen.Shown(Hud.toast));
-        Assert.Equal(MainHUDController.COMING_SOON, Hud.toast!.message!.Text);
-        Assert.Equal("level settings pets skins hint", Visible());
-        Screen.Until("the toast fades away", () => !HomeScreen.Shown(Hud.toast), maxFrames: 120);
+        Assert.True(HomeScreen.Shown(Hud.petSelectPanel));
+        Assert.Equal("", Visible());
+        Screen.Seconds("the picker slides in", 1f);
+        Hud.OnPetPickerBack();
+        Screen.Seconds("the picker slides out", 1f);
+        Assert.False(HomeScreen.Shown(Hud.petSelectPanel));
+        Assert.Equal("level settings pets skins shop hint", Visible());
 
         Screen.TapOn("tap the skin button", Hud.skinSelectButton!);
-        Assert.True(HomeScreen.Shown(Hud.toast));
+        Assert.True(HomeScreen.Shown(Hud.skinSelectPanel));
         Screen.Post(IngameEventType.RestartGame);
-        Screen.Step("the level is rebuilt");
+        Screen.Seconds("the level is rebuilt", 1f);
+        Assert.False(HomeScreen.Shown(Hud.skinSelectPanel));
         Assert.False(Hud.tutorial5.ActiveInHierarchy);
     }
 

@@ -7,8 +7,8 @@ namespace PetCart.Game.Content;
 
 /// <summary>
 /// The pets' pictures, rendered from their models: each form's picture (the pictures of every form, and the
-/// first form as the unlock picture) and each egg's icon become a texture that a small studio camera, far
-/// below the island, paints once. Pictures already set in the config are kept.
+/// first form as the unlock picture), each egg's icon and each skin's icon become a texture that a small
+/// studio camera, far below the island, paints once. Pictures already set in the config are kept.
 /// </summary>
 public static class PetPortraits
 {
@@ -45,6 +45,11 @@ public static class PetPortraits
             data.unlockPetSprite ??= forms > 0 ? data.petSpriteFulls[0] : Shoot(shots, $"{pet.petName}", species, 1);
             pet.eggData.eggIcon ??= Shoot(shots, $"{pet.petName} Egg", species, 0);
         }
+        foreach (var skin in config.skinDatas)
+        {
+            int id = skin.skinData.id;
+            skin.skinData.icon ??= Shoot(shots, $"Skin {id}", () => CharacterModels.BuildCharacter(id));
+        }
         if (shots.Count == 0) return null;
         var studio = new GameObject("PetPortraitStudio", parent).AddComponent<PetPortraitStudio>();
         studio.Transform.Position = STUDIO;
@@ -52,10 +57,13 @@ public static class PetPortraits
         return studio;
     }
 
-    private static RenderTexture Shoot(List<PetPortraitStudio.Shot> shots, string name, int species, int stage)
+    private static RenderTexture Shoot(List<PetPortraitStudio.Shot> shots, string name, int species, int stage) =>
+        Shoot(shots, name, () => stage <= 0 ? PetModels.BuildEgg(species) : PetModels.BuildPet(species, stage));
+
+    private static RenderTexture Shoot(List<PetPortraitStudio.Shot> shots, string name, Func<GameObject> build)
     {
         var texture = new RenderTexture(name, SIZE, SIZE);
-        shots.Add(new PetPortraitStudio.Shot(texture, () => stage <= 0 ? PetModels.BuildEgg(species) : PetModels.BuildPet(species, stage)));
+        shots.Add(new PetPortraitStudio.Shot(texture, build));
         return texture;
     }
 

@@ -1,6 +1,8 @@
 using PetCart.Engine;
 using PetCart.Game.App;
 using PetCart.Game.Content.UI;
+using PetCart.Game.Island;
+using PetCart.Game.Runner;
 using PetCart.Game.UI;
 
 namespace PetCart.Game.Content;
@@ -15,11 +17,25 @@ public static partial class GameplayScene
         new GameObject("Arena Scene Manager").AddComponent<Arena.ArenaSceneManager>();
         context.Link(static c =>
         {
-            var money = c.Get<MainHUDController>()?.moneyPanel;
+            var home = c.Get<MainHUDController>();
+            if (home is not null) LinkCloseUps(home, c.Get<GameplayController>(), c.Get<RunnerCameraRig>());
+            var money = home?.moneyPanel;
             if (money is not null && money.mainCamera is null) money.mainCamera = c.Get<Camera>();
             // With no road in the scene nothing draws behind the home screen: a plain sky keeps it readable.
             if (EngineObject.FindFirstObjectOfType<Camera>() is null) CreateBackdropCamera();
         });
+    }
+
+    // The pickers switch the road's close-up cameras, and their drag fields turn them.
+    private static void LinkCloseUps(MainHUDController hud, GameplayController? flow, RunnerCameraRig? rig)
+    {
+        hud.gameplayController = flow;
+        if (hud.petSelectPanel is not null) hud.petSelectPanel.petFollowNest = EngineObject.FindFirstObjectOfType<PetFollowNestController>(includeInactive: true);
+        if (rig is null) return;
+        hud.characterInspectDrag = rig.characterInspectDrag;
+        hud.petFollowInspectDrag = rig.petFollowInspectDrag;
+        if (rig.characterInspectDrag is not null) rig.characterInspectDrag.fixedTouchField = hud.skinSelectPanel?.GetComponentInChildren<FixedTouchField>(includeInactive: true);
+        if (rig.petFollowInspectDrag is not null) rig.petFollowInspectDrag.fixedTouchField = hud.petSelectPanel?.GetComponentInChildren<FixedTouchField>(includeInactive: true);
     }
 
     private static void CreateBackdropCamera()

@@ -97,6 +97,28 @@ public static class GameIcons
     public static Sprite Play => _play.Value;
     public static Sprite Close => _close.Value;
     /// <summary>A plain white circle (markers, dots).</summary>
+    private static readonly Lazy<Sprite> _lock = new(() => Sprite.FromShapes("icon_lock", _size,
+        SpriteShape.Ring(new Vector2(32f, 40f), 13f, 6f, Color.White),
+        SpriteShape.RoundedRect(new Vector2(12f, 6f), new Vector2(40f, 34f), 7f, Color.White),
+        SpriteShape.Circle(new Vector2(32f, 25f), 5f, _hole),
+        SpriteShape.RoundedRect(new Vector2(30f, 12f), new Vector2(4f, 12f), 2f, _hole)));
+
+    private static readonly Lazy<Sprite> _check = new(() => Sprite.FromShapes("icon_check", _size,
+        SpriteShape.Line(new Vector2(12f, 32f), new Vector2(27f, 16f), 10f, Color.White),
+        SpriteShape.Line(new Vector2(27f, 16f), new Vector2(54f, 48f), 10f, Color.White)));
+
+    private static readonly Lazy<Sprite> _bag = new(() => Sprite.FromShapes("icon_bag", _size,
+        SpriteShape.Ring(new Vector2(32f, 44f), 12f, 5f, Color.White),
+        SpriteShape.RoundedRect(new Vector2(10f, 4f), new Vector2(44f, 40f), 8f, Color.White),
+        SpriteShape.Circle(new Vector2(22f, 34f), 3.5f, _hole),
+        SpriteShape.Circle(new Vector2(42f, 34f), 3.5f, _hole)));
+
+    /// <summary>A padlock: a locked slot or offer.</summary>
+    public static Sprite Lock => _lock.Value;
+    /// <summary>A tick: the chosen one.</summary>
+    public static Sprite Check => _check.Value;
+    /// <summary>A shopping bag: the shop.</summary>
+    public static Sprite Bag => _bag.Value;
     public static Sprite Disc => _disc.Value;
     /// <summary>Arrows to both sides around a finger dot (128 x 48): drag to steer.</summary>
     public static Sprite DragArrows => _dragArrows.Value;

@@ -42,15 +42,27 @@ public static class MainHudBuilder
         hud.petSelectButton = HudStyle.IconButton("Pet Button", home, GameIcons.Paw, HudStyle.Menu, new Vector2(0f, 0f), new Vector2(60f, 170f), PICKER_BUTTON_SIZE, "Pets");
         hud.skinSelectButton = HudStyle.IconButton("Skin Button", home, GameIcons.Shirt, HudStyle.Menu, new Vector2(1f, 0f), new Vector2(-60f, 170f), PICKER_BUTTON_SIZE, "Skins");
         hud.arenaButton = HudStyle.IconButton("Arena Button", home, GameIcons.Sword, HudStyle.Rewarded, new Vector2(0.5f, 0f), new Vector2(0f, 170f), PICKER_BUTTON_SIZE, "Arena");
+        hud.shopButton = HudStyle.IconButton("Shop Button", home, GameIcons.Bag, HudStyle.Gold, new Vector2(1f, 1f), new Vector2(-40f, -215f), MENU_BUTTON_SIZE, "Shop");
         hud.cheatsButton = HudStyle.IconButton("Cheats Button", home, GameIcons.Gear, HudStyle.CloseGrey, new Vector2(0f, 1f), new Vector2(40f, -200f), 100f);
         hud.hideUIButton = HudStyle.IconButton("Hide UI Button", root, GameIcons.Disc, HudStyle.CloseGrey, new Vector2(0f, 1f), new Vector2(40f, -320f), 100f);
         hud.tutorial5 = CreateBubble(hud.petSelectButton.Transform, "New pet!");
         hud.dragHint = CreateDragHint(home);
 
+        var petPicker = PickersBuilder.CreatePetPicker(root, click);
+        var skinPicker = PickersBuilder.CreateSkinPicker(root, click);
+        hud.petSelectPanel = petPicker.Panel;
+        hud.skinSelectPanel = skinPicker.Panel;
+        petPicker.Back.OnClick.AddListener(hud.OnPetPickerBack);
+        skinPicker.Back.OnClick.AddListener(hud.OnSkinPickerBack);
+        hud.shopScreen = ShopScreenBuilder.Create(root, click, out var shopHome);
+        shopHome.OnClick.AddListener(hud.OnShopHomeClick);
+
         hud.losePopup = HudPanelsBuilder.CreateLoseScreen(root, hud.RestartGameButton, click);
         hud.noInternetPopup = PopupBuilder.CreateNoInternet(root, click);
         hud.ratePopup = HomePopupsBuilder.CreateRate(root, click);
         var settings = HomePopupsBuilder.CreateSettings(root, click, hud.PrivacyButton);
+        var cheats = CheatPopupBuilder.Create(root, click);
+        hud.cheatPopup = cheats;
         hud.toast = HudPanelsBuilder.CreateToast(root);
         hud.fakeSceneLoader = HudPanelsBuilder.CreateLoadingCover(root);
         HudPanelsBuilder.CreateSaveFailedNotice(root);
@@ -60,6 +72,8 @@ public static class MainHudBuilder
         Bind(hud.petSelectButton, click, hud.OnPetButtonClick);
         Bind(hud.skinSelectButton, click, hud.OnCharacterButtonClick);
         Bind(hud.hideUIButton, click, hud.OnClickShowOrHideUI);
+        Bind(hud.shopButton, click, hud.OnShopButtonClick);
+        Bind(hud.cheatsButton, click, cheats.Show);
         Bind(hud.arenaButton, click, hud.OnArenaButtonClick);
         foreach (var hidden in new[] { hud.arenaButton, hud.cheatsButton, hud.hideUIButton }) hidden.GameObject.SetActive(false);
         return hud;

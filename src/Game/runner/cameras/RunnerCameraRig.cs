@@ -13,6 +13,13 @@ public sealed class RunnerCameraRig : Component
     public VirtualCamera? cameraGameplay;
     public VirtualCamera? cameraCharacterInspect;
     public VirtualCamera? cameraPetFollowInspect;
+    /// <summary>Turns the character close-up while the skin picker is open.</summary>
+    public CameraRotateDrag? characterInspectDrag;
+    /// <summary>Turns the riding pet's close-up while the pet picker is open.</summary>
+    public CameraRotateDrag? petFollowInspectDrag;
+
+    public const float INSPECT_MIN_PITCH = -12f;
+    public const float INSPECT_MAX_PITCH = 25f;
 
     /// <summary>Makes the rig under a parent, following the player's root (the road's centre line under the cart).</summary>
     public static RunnerCameraRig Create(Transform? parent, Transform player, Transform? petMount)
@@ -25,13 +32,34 @@ public sealed class RunnerCameraRig : Component
 
         rig.cameraBegin = Make(rig.Transform, "CM Begin", player, new Vector3(0f, 6.5f, -8.5f), lookAtCart, 50f, 0.15f);
         rig.cameraGameplay = Make(rig.Transform, "CM Gameplay", player, new Vector3(0f, 8.5f, -10f), lookAhead, 55f, 0.12f);
-        rig.cameraCharacterInspect = Make(rig.Transform, "CM Character Inspect", player, new Vector3(1.5f, 2.8f, 5.5f), lookAtCart, 40f, 0f);
+        // The close-ups orbit a holder at the cart that a drag turns; the holder starts square with the player.
+        var lookAtCharacter = new GameObject("Camera Look At Character", player).Transform;
+        lookAtCharacter.LocalPosition = new Vector3(0f, 1.2f, 0f);
+        var characterHolder = new GameObject("Character Inspect Holder", player).Transform;
+        characterHolder.LocalPosition = lookAtCharacter.LocalPosition;
+        rig.cameraCharacterInspect = Make(rig.Transform, "CM Character Inspect", characterHolder, new Vector3(1.6f, 0.5f, -4.6f), lookAtCharacter, 40f, 0f);
+        rig.cameraCharacterInspect.FollowOffsetSpace = FollowOffsetSpace.Target;
+        rig.characterInspectDrag = MakeDrag(characterHolder);
         var petTarget = petMount ?? lookAtCart;
-        rig.cameraPetFollowInspect = Make(rig.Transform, "CM Pet Inspect", player, new Vector3(-1.5f, 3.5f, 4.5f), petTarget, 35f, 0f);
+        var petHolder = new GameObject("Pet Inspect Holder", player).Transform;
+        petHolder.LocalPosition = new Vector3(0f, 1.4f, 1f);
+        rig.cameraPetFollowInspect = Make(rig.Transform, "CM Pet Inspect", petHolder, new Vector3(1.3f, 1.1f, -1.9f), petTarget, 38f, 0f);
+        rig.cameraPetFollowInspect.FollowOffsetSpace = FollowOffsetSpace.Target;
+        rig.petFollowInspectDrag = MakeDrag(petHolder);
         rig.cameraGameplay.GameObject.SetActive(false);
         rig.cameraCharacterInspect.GameObject.SetActive(false);
         rig.cameraPetFollowInspect.GameObject.SetActive(false);
         return rig;
+    }
+
+    private static CameraRotateDrag MakeDrag(Transform holder)
+    {
+        var drag = holder.GameObject.AddComponent<CameraRotateDrag>();
+        drag.cameraHolder = holder;
+        drag.minVerticalAngle = INSPECT_MIN_PITCH;
+        drag.maxVerticalAngle = INSPECT_MAX_PITCH;
+        drag.Enabled = false;
+        return drag;
     }
 
     private static VirtualCamera Make(Transform parent, string name, Transform follow, Vector3 offset, Transform lookAt, float fieldOfView, float damping)

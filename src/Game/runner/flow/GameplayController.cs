@@ -182,6 +182,9 @@ public sealed class GameplayController : Component, EventListener<IngameEvent>
         SingletonMonsterProjectilePool.Instance?.CleanPool();
         // A pending hide of the last road would otherwise hide the rebuilt one.
         StopCall(ref _hideLevelCall);
+        // Nor may the old road reach its end, and start the island, in the gap before the rebuild.
+        var player = levelController?.playerCartController;
+        if (player?.playerCartFollowPath is { IsMoving: true }) player.StopRun();
         StopCall(ref _rebuildCall);
         _rebuildCall = this.CallWithDelayTime(REBUILD_DELAY, _init);
     }

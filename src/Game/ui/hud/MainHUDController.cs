@@ -4,6 +4,7 @@ using PetCart.Game.App;
 using PetCart.Game.App.Ads;
 using PetCart.Game.Arena;
 using PetCart.Game.Data;
+using PetCart.Game.Runner;
 using VexoTemplate.Patterns;
 
 namespace PetCart.Game.UI;
@@ -15,7 +16,6 @@ namespace PetCart.Game.UI;
 /// </summary>
 public sealed class MainHUDController : Component, EventListener<IngameEvent>, EventListener<HUDEvent>
 {
-    public const string COMING_SOON = "Coming soon!";
     /// <summary>What the toast says when no browser opened the privacy policy; {0} is its address.</summary>
     public const string NO_BROWSER_FORMAT = "No browser could be opened.\nThe privacy policy is at\n{0}";
 
@@ -30,6 +30,16 @@ public sealed class MainHUDController : Component, EventListener<IngameEvent>, E
     public Button? skinSelectButton;
     public Button? cheatsButton;
     public Button? hideUIButton;
+    public Button? shopButton;
+
+    public PetSelectPanel? petSelectPanel;
+    public SkinSelectPanel? skinSelectPanel;
+    public ShopScreen? shopScreen;
+    /// <summary>Switches the close-up cameras while a picker is open.</summary>
+    public GameplayController? gameplayController;
+    /// <summary>The drags that turn the character's and the riding pet's close-ups.</summary>
+    public CameraRotateDrag? characterInspectDrag;
+    public CameraRotateDrag? petFollowInspectDrag;
 
     public GameObject? losePopup;
     public NoInternetPopup? noInternetPopup;
@@ -41,7 +51,7 @@ public sealed class MainHUDController : Component, EventListener<IngameEvent>, E
     public LevelPanel? levelPanel;
     public FakeSceneLoader? fakeSceneLoader;
     public MoneyPanel? moneyPanel;
-    /// <summary>Tells the player that a picker is not there yet.</summary>
+    /// <summary>Short messages over the HUD.</summary>
     public HudToast? toast;
     /// <summary>The home screen's invitation to drag; gone once the run starts.</summary>
     public GameObject? dragHint;
@@ -88,13 +98,17 @@ public sealed class MainHUDController : Component, EventListener<IngameEvent>, E
         }
         moneyPanel?.Init();
 
+        ClosePickers();
+        shopScreen?.GameObject.SetActive(false);
         SetShown(restartButton, false);
         SetShown(settingButton, true);
         SetShown(petSelectButton, true);
         SetShown(skinSelectButton, true);
+        SetShown(shopButton, true);
         losePopup?.SetActive(false);
         cheatPopup?.GameObject.SetActive(false);
-        SetShown(cheatsButton, false);
+        // Hidden in play; a developer build's option shows it.
+        SetShown(cheatsButton, DebugOptionsSO.Instance.showDebugMenu);
         SetShown(hideUIButton, false);
 
         tutorial5?.SetActive(!PrefsManager.IsCompleteTut5 && GameConfigsSO.Instance.AllPetFollowUnlockCount >= 2);
@@ -115,6 +129,7 @@ public sealed class MainHUDController : Component, EventListener<IngameEvent>, E
                 SetShown(petSelectButton, false);
                 SetShown(arenaButton, false);
                 SetShown(skinSelectButton, false);
+                SetShown(shopButton, false);
                 SetShown(cheatsButton, false);
                 SetShown(restartButton, true);
                 dragHint?.SetActive(false);
@@ -128,6 +143,7 @@ public sealed class MainHUDController : Component, EventListener<IngameEvent>, E
                 SetShown(settingButton, false);
                 SetShown(petSelectButton, false);
                 SetShown(arenaButton, false);
+                SetShown(shopButton, false);
                 SetShown(cheatsButton, false);
                 dragHint?.SetActive(false);
                 break;
@@ -164,16 +180,64 @@ public sealed class MainHUDController : Component, EventListener<IngameEvent>, E
         toast?.Show(string.Format(System.Globalization.CultureInfo.InvariantCulture, NO_BROWSER_FORMAT, LinksConfigSO.Instance.privacyPolicyUrl));
     }
 
-    /// <summary>The pet button: the pet hint goes for good; the picker is not built yet, so a toast says so.</summary>
+    /// <summary>The pet button: the pet hint goes for good; the pet picker slides in over the riding pet's close-up.</summary>
     public void OnPetButtonClick()
     {
         PrefsManager.IsCompleteTut5 = true;
         tutorial5?.SetActive(false);
-        toast?.Show(COMING_SOON);
+        if (petSelectPanel is null || IsPickerOpen) return;
+        HideHomeForPicker();
+        petSelectPanel.Show();
+        gameplayController?.StartInspectPetFollow();
+        SetDrag(petFollowInspectDrag, true);
     }
 
-    /// <summary>The skin button: the picker is not built yet, so a toast says so.</summary>
-    public void OnCharacterButtonClick() => toast?.Show(COMING_SOON);
+    /// <summary>The skin button: the skin picker slides in over the character's close-up.</summary>
+    public void OnCharacterButtonClick()
+    {
+        if (skinSelectPanel is null || IsPickerOpen) return;
+        HideHomeForPicker();
+        skinSelectPanel.Show();
+        gameplayController?.StartInspectCharacter();
+        SetDrag(characterInspectDrag, true);
+    }
+
+    /// <summary>True while a picker is open (or sliding in).</summary>
+    public bool IsPickerOpen => (petSelectPanel?.IsOpen ?? false) || (skinSelectPanel?.IsOpen ?? false);
+
+    /// <summary>The pet picker's back button.</summary>
+    public void OnPetPickerBack()
+    {
+        if (petSelectPanel is null || !petSelectPanel.IsOpen) return;
+        petSelectPanel.Hide();
+        gameplayController?.StopInspectPetFollow();
+        SetDrag(petFollowInspectDrag, false);
+        OnBackButtonClick();
+    }
+
+    /// <summary>The skin picker's back button.</summary>
+    public void OnSkinPickerBack()
+    {
+        if (skinSelectPanel is null || !skinSelectPanel.IsOpen) return;
+        skinSelectPanel.Hide();
+        gameplayController?.StopInspectCharacter();
+        SetDrag(characterInspectDrag, false);
+        OnBackButtonClick();
+    }
+
+    /// <summary>The shop button: the shop screen covers the home screen until its home button.</summary>
+    public void OnShopButtonClick()
+    {
+        if (shopScreen is null || IsPickerOpen) return;
+        shopScreen.GameObject.SetActive(true);
+    }
+
+    /// <summary>The shop screen's home button.</summary>
+    public void OnShopHomeClick()
+    {
+        shopScreen?.OnClick_HomeScreen();
+        moneyPanel?.UpdateMoneyInstantly();
+    }
 
     /// <summary>A picker's back button: the home screen's level panel and buttons come back.</summary>
     public void OnBackButtonClick()
@@ -181,7 +245,10 @@ public sealed class MainHUDController : Component, EventListener<IngameEvent>, E
         levelPanel?.GameObject.SetActive(true);
         SetShown(petSelectButton, true);
         SetShown(skinSelectButton, true);
+        SetShown(settingButton, true);
+        SetShown(shopButton, true);
         ShowArenaButton();
+        dragHint?.SetActive(true);
     }
 
     /// <summary>The arena button: opens the arena over the home screen, which comes back as it was on leaving.</summary>
@@ -206,6 +273,40 @@ public sealed class MainHUDController : Component, EventListener<IngameEvent>, E
 
     public void OnFinishEndgame()
     {
+    }
+
+    private void HideHomeForPicker()
+    {
+        levelPanel?.GameObject.SetActive(false);
+        SetShown(petSelectButton, false);
+        SetShown(skinSelectButton, false);
+        SetShown(settingButton, false);
+        SetShown(shopButton, false);
+        SetShown(arenaButton, false);
+        tutorial5?.SetActive(false);
+        dragHint?.SetActive(false);
+    }
+
+    // A rebuild closes any open picker at once, with its close-up.
+    private void ClosePickers()
+    {
+        if (petSelectPanel is not null && petSelectPanel.IsOpen)
+        {
+            petSelectPanel.Hide();
+            gameplayController?.StopInspectPetFollow();
+        }
+        if (skinSelectPanel is not null && skinSelectPanel.IsOpen)
+        {
+            skinSelectPanel.Hide();
+            gameplayController?.StopInspectCharacter();
+        }
+        SetDrag(petFollowInspectDrag, false);
+        SetDrag(characterInspectDrag, false);
+    }
+
+    private static void SetDrag(CameraRotateDrag? drag, bool on)
+    {
+        if (drag is not null) drag.Enabled = on;
     }
 
     private static void PostRestart() => AdvancedObserver.TriggerEvent(new IngameEvent(IngameEventType.RestartGame));

@@ -1,0 +1,63 @@
+using PetCart.Engine;
+using PetCart.Game.Content;
+using PetCart.Game.Data;
+using PetCart.Game.UI;
+
+namespace PetCart.Showcase.Home;
+
+/// <summary>
+/// The gameplay scene with the pet or the skin picker open over its close-up ("PetPickerShowcase",
+/// "SkinPickerShowcase"), and
+/// with the shop screen rolling an egg ("ShopRollShowcase"; the roll starts a few frames before frame
+/// <see cref="ROLL_FRAME"/> + 3, so a screenshot of that frame catches it mid-way).
+/// </summary>
+internal static class PickerShowcases
+{
+    public const string PET_PICKER = "PetPickerShowcase";
+    public const string SKIN_PICKER = "SkinPickerShowcase";
+    public const string SHOP_ROLL = "ShopRollShowcase";
+    public const int ROLL_FRAME = 117;
+
+    public static void PetPicker(Scene scene) => Direct(rollAt: -1);
+
+    public static void SkinPicker(Scene scene) => Direct(rollAt: -2);
+
+    public static void ShopRoll(Scene scene) => Direct(rollAt: ROLL_FRAME);
+
+    private static void Direct(int rollAt)
+    {
+        var director = new GameObject("PickerShowcaseDirector").AddComponent<Director>();
+        director.rollAt = rollAt;
+        EngineObject.DontDestroyOnLoad(director.GameObject);
+        SceneManager.LoadScene(GameplayScene.NAME);
+    }
+
+    private sealed class Director : Component
+    {
+        public int rollAt;
+        private int _frame;
+        private bool _opened;
+
+        protected override void Update()
+        {
+            _frame++;
+            var hud = EngineObject.FindFirstObjectOfType<MainHUDController>();
+            if (hud is null) return;
+            if (!_opened && _frame > 5)
+            {
+                _opened = true;
+                GameConfigsSO.Instance.petDatas[1].IsPetUnlock = true;
+                if (rollAt < 0)
+                {
+                    if (rollAt == -1) hud.OnPetButtonClick();
+                    else hud.OnCharacterButtonClick();
+                    return;
+                }
+                PrefsManager.Coin = 5000;
+                hud.OnShopButtonClick();
+                hud.shopScreen?.OnSelect_Eggs();
+            }
+            if (_frame == rollAt) hud.shopScreen?.OnClick_Buy();
+        }
+    }
+}
