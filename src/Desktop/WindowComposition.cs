@@ -30,8 +30,8 @@ public static class WindowComposition
         .Add(new ParticlePass())
         .AddPass(new ColliderOutlinePass())
 
-        // Over the game area: the world canvases projected through the camera (farthest first), then the
-        // screen canvases (the HUD and popups).
+        // Over the main camera's picture, hidden by its nearer meshes: the world canvases projected through
+        // the camera (farthest first); then over the game area, the screen canvases (the HUD and popups).
         .AddPass(new WorldCanvasPass())
         .AddPass(new ScreenCanvasPass())
 

@@ -21,6 +21,8 @@ public static class ShowcaseScenes
         Add(RendererShowcase.NAME, RendererShowcase.Build);
         Add(UiShowcase.NAME, UiShowcase.Build);
         Add(MotionShowcase.NAME, MotionShowcase.Build);
+        Add(RenderChecks.NAME, RenderChecks.Build);
+        Add(RenderChecks.HALF_SCALE_NAME, RenderChecks.BuildAtHalfScale);
 
         // Every model, in captioned rows.
         Add("ModelGallery", ModelGallery.BuildModels);

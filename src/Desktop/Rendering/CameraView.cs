@@ -52,6 +52,49 @@ internal static class CameraView
         Rlgl.DisableDepthTest();
     }
 
+    /// <summary>
+    /// The depth-buffer value (in GL's -1 to 1) the camera's meshes leave at a distance along its view axis,
+    /// from the same near and far planes <see cref="Begin"/> sets.
+    /// </summary>
+    public static float DepthAt(Camera camera, float distance)
+    {
+        double near = Math.Max(0.001, camera.NearClip);
+        double far = Math.Max(near + 0.001, camera.FarClip);
+        double d = Math.Clamp(distance, near, far);
+        double depth = camera.Orthographic
+            ? (2.0 * d - far - near) / (far - near)
+            : (far + near) / (far - near) - 2.0 * far * near / ((far - near) * d);
+        return (float)depth;
+    }
+
+    /// <summary>
+    /// Starts 2D drawing over the whole target with every vertex at one scene depth, so that with the depth
+    /// test on, scene meshes nearer than that depth hide what is drawn. Pair with <see cref="EndFlatAtDepth"/>.
+    /// </summary>
+    public static void BeginFlatAtDepth(float depth, int targetWidth, int targetHeight)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.PushMatrix();
+        Rlgl.LoadIdentity();
+        var projection = Raymath.MatrixOrtho(0, Math.Max(1, targetWidth), Math.Max(1, targetHeight), 0, -1, 1);
+        // The z row ignores the vertex: clip z = depth for all of them.
+        projection.M31 = 0f;
+        projection.M32 = 0f;
+        projection.M33 = 0f;
+        projection.M34 = depth;
+        Rlgl.MultMatrixf(projection);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+    }
+
+    public static void EndFlatAtDepth()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.PopMatrix();
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+    }
+
     /// <summary>Clears depth (and colour, when given) inside a rectangle of the current target.</summary>
     public static void Clear(int x, int y, int width, int height, int targetHeight, Raylib_cs.Color? color)
     {

@@ -3,29 +3,65 @@ using PetCart.Engine;
 
 namespace PetCart.Desktop.Rendering;
 
-/// <summary>One uploaded Raylib mesh per primitive shape, all unit-sized and centred like the engine's shapes.</summary>
+/// <summary>
+/// Uploaded Raylib meshes per primitive shape, all unit-sized and centred like the engine's shapes. Round
+/// shapes come in <see cref="DETAILS"/> levels of detail, from the full one down to coarse ones for shapes
+/// that cover few pixels (see <see cref="DetailFor"/>); cubes and planes have one.
+/// </summary>
 internal sealed unsafe class PrimitiveMeshes : IDisposable
 {
-    private readonly Mesh[] _meshes = new Mesh[Enum.GetValues<PrimitiveMesh>().Length];
+    /// <summary>Levels of detail of a round shape: 0 is the full mesh.</summary>
+    public const int DETAILS = 4;
+
+    // Slices around a round shape per level: the outline then strays from a true circle by under half a
+    // pixel at the largest on-screen radius the level is used for (see _radiusLimits).
+    private static readonly int[] _slices = { 24, 16, 12, 8 };
+    private static readonly int[] _sphereRings = { 16, 12, 8, 6 };
+    private static readonly int[] _capRings = { 8, 6, 4, 3 };
+    private static readonly float[] _radiusLimits = { float.MaxValue, 28f, 12f, 6f };
+
+    private static readonly int _shapeCount = Enum.GetValues<PrimitiveMesh>().Length;
+
+    private readonly Mesh[] _meshes = new Mesh[_shapeCount * DETAILS];
     private bool _disposed;
 
     public PrimitiveMeshes()
     {
-        _meshes[(int)PrimitiveMesh.Cube] = Raylib.GenMeshCube(1f, 1f, 1f);
-        _meshes[(int)PrimitiveMesh.Sphere] = Raylib.GenMeshSphere(0.5f, 16, 24);
-        _meshes[(int)PrimitiveMesh.Cylinder] = Centred(Raylib.GenMeshCylinder(0.5f, 1f, 24));
-        _meshes[(int)PrimitiveMesh.Capsule] = CapsuleMesh.Build();
-        _meshes[(int)PrimitiveMesh.Cone] = Centred(Raylib.GenMeshCone(0.5f, 1f, 24));
-        _meshes[(int)PrimitiveMesh.Plane] = PlaneMesh.Build();
+        for (int detail = 0; detail < DETAILS; detail++)
+        {
+            int slices = _slices[detail];
+            Set(PrimitiveMesh.Cube, detail, detail == 0 ? Raylib.GenMeshCube(1f, 1f, 1f) : this[PrimitiveMesh.Cube]);
+            Set(PrimitiveMesh.Plane, detail, detail == 0 ? PlaneMesh.Build() : this[PrimitiveMesh.Plane]);
+            Set(PrimitiveMesh.Sphere, detail, MeshWelder.Weld(Raylib.GenMeshSphere(0.5f, _sphereRings[detail], slices)));
+            Set(PrimitiveMesh.Cylinder, detail, MeshWelder.Weld(Centred(Raylib.GenMeshCylinder(0.5f, 1f, slices))));
+            Set(PrimitiveMesh.Cone, detail, MeshWelder.Weld(Centred(Raylib.GenMeshCone(0.5f, 1f, slices))));
+            Set(PrimitiveMesh.Capsule, detail, CapsuleMesh.Build(slices, _capRings[detail]));
+        }
     }
 
-    public Mesh this[PrimitiveMesh shape] => _meshes[(int)shape];
+    /// <summary>The full-detail mesh of a shape.</summary>
+    public Mesh this[PrimitiveMesh shape] => _meshes[(int)shape * DETAILS];
+
+    public Mesh this[PrimitiveMesh shape, int detail] => _meshes[(int)shape * DETAILS + Math.Clamp(detail, 0, DETAILS - 1)];
 
     /// <summary>False for a value outside the enum (such a renderer is skipped, not a crash).</summary>
-    public bool Has(PrimitiveMesh shape) => (uint)shape < (uint)_meshes.Length;
+    public bool Has(PrimitiveMesh shape) => (uint)shape < (uint)_shapeCount;
+
+    /// <summary>The coarsest level whose outline still looks round at this on-screen radius in pixels.</summary>
+    public static int DetailFor(PrimitiveMesh shape, float radiusPixels)
+    {
+        if (shape is PrimitiveMesh.Cube or PrimitiveMesh.Plane) return 0;
+        for (int detail = DETAILS - 1; detail > 0; detail--)
+        {
+            if (radiusPixels < _radiusLimits[detail]) return detail;
+        }
+        return 0;
+    }
+
+    private void Set(PrimitiveMesh shape, int detail, Mesh mesh) => _meshes[(int)shape * DETAILS + detail] = mesh;
 
     /// <summary>Raylib builds cylinders and cones standing on y = 0; ours are centred on the origin.</summary>
-    private static Mesh Centred(Mesh mesh)
+    internal static Mesh Centred(Mesh mesh)
     {
         var vertices = mesh.VerticesAs<Vector3>();
         for (int i = 0; i < vertices.Length; i++) vertices[i].Y -= 0.5f;
@@ -37,6 +73,10 @@ internal sealed unsafe class PrimitiveMeshes : IDisposable
     {
         if (_disposed) return;
         _disposed = true;
-        for (int i = _meshes.Length - 1; i >= 0; i--) Raylib.UnloadMesh(_meshes[i]);
+        for (int shape = _shapeCount - 1; shape >= 0; shape--)
+        {
+            bool shared = shape is (int)PrimitiveMesh.Cube or (int)PrimitiveMesh.Plane;
+            for (int detail = shared ? 0 : DETAILS - 1; detail >= 0; detail--) Raylib.UnloadMesh(_meshes[shape * DETAILS + detail]);
+        }
     }
 }

@@ -1,23 +1,29 @@
 using Raylib_cs;
 using PetCart.Engine;
-using Material = PetCart.Engine.Material;
 
 namespace PetCart.Desktop.Rendering;
 
 /// <summary>
-/// Draws a frame of the current host: cameras with a target texture first, then the cameras of the game
-/// area, all in ascending depth; then the draw passes. Walks the renderer registry with reused buffers, so a
-/// steady frame allocates nothing.
+/// Draws a frame of the current host: the frame's textures first, then cameras with a target texture, then
+/// the cameras of the game area, all in ascending depth; then the screen passes. Each camera draws only the
+/// renderers its view meets, in few instanced calls (<see cref="MeshBatcher"/>). When the game asks for a
+/// lower render scale, the game area's cameras draw into a smaller texture that is stretched over it, and
+/// the screen UI is drawn at full size on top. A steady frame allocates nothing.
 /// </summary>
 internal sealed unsafe class SceneRenderer : IDisposable
 {
+    private const float FULL_SCALE = 0.999f;
+
     private readonly PrimitiveMeshes _meshes;
     private readonly LitShader _shader;
+    private readonly InstancedLitShader _instanced;
     private readonly BlobShadows _shadows;
+    private readonly MeshBatcher _batcher = new();
+    private readonly SceneTarget _sceneTarget = new();
     private readonly PassRunner _passes;
     private Camera[] _cameras = new Camera[8];
-    private MeshRenderer[] _translucent = new MeshRenderer[64];
     private DrawContext? _context;
+    private RenderStats _stats;
     private bool _disposed;
 
     /// <param name="passes">The window's draw passes, in draw order.</param>
@@ -26,28 +32,31 @@ internal sealed unsafe class SceneRenderer : IDisposable
         _passes = new PassRunner(passes);
         _meshes = new PrimitiveMeshes();
         _shader = new LitShader();
+        _instanced = new InstancedLitShader();
         _shadows = new BlobShadows();
     }
 
     internal PrimitiveMeshes Meshes => _meshes;
+
+    /// <summary>The one-mesh-per-call lit shader (benchmarks draw with it to compare).</summary>
     internal LitShader Shader => _shader;
+
+    /// <summary>What the last frame drew.</summary>
+    public RenderStats LastFrame => _stats;
 
     /// <summary>Draws everything between BeginDrawing and EndDrawing; the window was cleared to black.</summary>
     public void Draw(Host host, GameArea area, int windowWidth, int windowHeight)
     {
         var context = ContextFor(host);
-        context.ViewportX = area.X;
-        context.ViewportY = area.Y;
-        context.ViewportWidth = area.Width;
-        context.ViewportHeight = area.Height;
-        context.WindowWidth = windowWidth;
-        context.WindowHeight = windowHeight;
+        SetViewport(context, area.X, area.Y, area.Width, area.Height, windowWidth, windowHeight);
+        _stats = default;
+        _batcher.BeginFrame();
 
         var registry = host.GetModule<RendererRegistry>();
         var main = Camera.Main;
         context.Camera = main;
-        int cameraCount = SortCameras(registry.Cameras);
         _passes.Run(DrawStage.Prepare, context);
+        int cameraCount = SortCameras(registry.Cameras);
 
         for (int i = 0; i < cameraCount; i++)
         {
@@ -59,15 +68,23 @@ internal sealed unsafe class SceneRenderer : IDisposable
             Raylib.EndTextureMode();
         }
 
-        bool drewGameArea = false;
-        for (int i = 0; i < cameraCount; i++)
+        float scale = host.App.RenderScale;
+        if (scale < FULL_SCALE)
         {
-            var camera = _cameras[i];
-            if (camera.TargetTexture is not null) continue;
-            DrawCamera(host, registry, camera, area.X, area.Y, area.Width, area.Height, windowWidth, windowHeight, camera == main, context);
-            drewGameArea = true;
+            var target = _sceneTarget.Ensure((int)MathF.Round(area.Width * scale), (int)MathF.Round(area.Height * scale));
+            int width = _sceneTarget.Width, height = _sceneTarget.Height;
+            Raylib.BeginTextureMode(target);
+            Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
+            SetViewport(context, 0, 0, width, height, width, height);
+            DrawGameAreaCameras(host, registry, cameraCount, 0, 0, width, height, width, height, main, context);
+            Raylib.EndTextureMode();
+            SetViewport(context, area.X, area.Y, area.Width, area.Height, windowWidth, windowHeight);
+            _sceneTarget.Present(area.X, area.Y, area.Width, area.Height);
         }
-        if (!drewGameArea) SkyPainter.Paint(area.X, area.Y, area.Width, area.Height, host.RenderSettings, null);
+        else
+        {
+            DrawGameAreaCameras(host, registry, cameraCount, area.X, area.Y, area.Width, area.Height, windowWidth, windowHeight, main, context);
+        }
         Array.Clear(_cameras, 0, cameraCount);
 
         context.Camera = main;
@@ -75,6 +92,20 @@ internal sealed unsafe class SceneRenderer : IDisposable
         _passes.Run(DrawStage.Screen, context);
         Raylib.EndScissorMode();
         _passes.Run(DrawStage.Overlay, context);
+    }
+
+    private void DrawGameAreaCameras(Host host, RendererRegistry registry, int cameraCount, int x, int y, int width, int height,
+        int targetWidth, int targetHeight, Camera? main, DrawContext context)
+    {
+        bool drewGameArea = false;
+        for (int i = 0; i < cameraCount; i++)
+        {
+            var camera = _cameras[i];
+            if (camera.TargetTexture is not null) continue;
+            DrawCamera(host, registry, camera, x, y, width, height, targetWidth, targetHeight, camera == main, context);
+            drewGameArea = true;
+        }
+        if (!drewGameArea) SkyPainter.Paint(x, y, width, height, host.RenderSettings, null);
     }
 
     private void DrawCamera(Host host, RendererRegistry registry, Camera camera, int x, int y, int width, int height,
@@ -96,17 +127,30 @@ internal sealed unsafe class SceneRenderer : IDisposable
         }
 
         CameraView.Begin(camera, x, y, width, height, targetHeight);
-        SetSceneUniforms(settings, registry, camera);
-        DrawRenderers(registry.Renderers, camera);
+        var frustum = ViewFrustum.Of(camera, width / (float)Math.Max(1, height));
+        _batcher.Collect(registry.Renderers, camera, frustum, height, _meshes, _shader.WhiteTexture.Id, _shadows.Texture.Id, ref _stats);
+        BeginInstanced(settings, registry, camera);
+        _batcher.Draw(_instanced, _meshes, ref _stats);
+        _instanced.End();
         if (isMain)
         {
             context.Camera = camera;
             _passes.Run(DrawStage.World3D, context);
         }
         CameraView.End(targetWidth, targetHeight);
+        if (isMain)
+        {
+            // Back in 2D over the whole target, with the depth the camera's meshes left.
+            Raylib.BeginScissorMode(x, y, width, height);
+            Rlgl.EnableDepthTest();
+            _passes.Run(DrawStage.WorldOverlay, context);
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.DisableDepthTest();
+            Raylib.EndScissorMode();
+        }
     }
 
-    private void SetSceneUniforms(RenderSettings settings, RendererRegistry registry, Camera camera)
+    private void BeginInstanced(RenderSettings settings, RendererRegistry registry, Camera camera)
     {
         var lightDirection = new Vector3(0f, -1f, 0f);
         var lightColor = Vector3.Zero;
@@ -118,59 +162,23 @@ internal sealed unsafe class SceneRenderer : IDisposable
             lightColor = ColorConvert.ToVector3(light.Color) * light.Intensity;
         }
         var fog = settings.FogEnabled ? new Vector3(settings.FogStart, settings.FogEnd, 1f) : Vector3.Zero;
-        _shader.SetScene(lightDirection, lightColor, ColorConvert.ToVector3(settings.AmbientColor),
-            Handedness.ToRaylib(camera.Transform.Position), ColorConvert.ToVector3(settings.FogColor), fog);
+        var ambient = ColorConvert.ToVector3(settings.AmbientColor);
+        var eye = Handedness.ToRaylib(camera.Transform.Position);
+        var fogColor = ColorConvert.ToVector3(settings.FogColor);
+        // The one-mesh shader keeps the same scene values for passes and tools that draw with it.
+        _shader.SetScene(lightDirection, lightColor, ambient, eye, fogColor, fog);
+        var viewProjection = Raymath.MatrixMultiply(Rlgl.GetMatrixModelview(), Rlgl.GetMatrixProjection());
+        _instanced.Begin(viewProjection, lightDirection, lightColor, ambient, eye, fogColor, fog);
     }
 
-    private void DrawRenderers(IReadOnlyList<MeshRenderer> renderers, Camera camera)
+    private static void SetViewport(DrawContext context, int x, int y, int width, int height, int targetWidth, int targetHeight)
     {
-        int translucentCount = 0;
-        _shadows.BeginCollect();
-        for (int i = 0; i < renderers.Count; i++)
-        {
-            var renderer = renderers[i];
-            if (!camera.DrawsLayer(renderer.GameObject.Layer)) continue;
-            var material = renderer.Material;
-            if (material is null || !_meshes.Has(renderer.Mesh)) continue;
-            if (renderer.CastsBlobShadow) _shadows.Add(renderer);
-            if (material.Color.A < 0.999f)
-            {
-                if (translucentCount == _translucent.Length) Array.Resize(ref _translucent, translucentCount * 2);
-                _translucent[translucentCount++] = renderer;
-                continue;
-            }
-            DrawRenderer(renderer, material);
-        }
-
-        _shadows.Draw(_shader, _meshes[PrimitiveMesh.Plane]);
-
-        if (translucentCount == 0) return;
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.DisableDepthMask();
-        for (int i = 0; i < translucentCount; i++)
-        {
-            var renderer = _translucent[i];
-            DrawRenderer(renderer, renderer.Material);
-            _translucent[i] = null!;
-        }
-        Rlgl.EnableDepthMask();
-    }
-
-    private void DrawRenderer(MeshRenderer renderer, Material material)
-    {
-        var texture = _shader.WhiteTexture;
-        var scale = material.TextureScale;
-        var offset = material.TextureOffset;
-        var uv = new Vector4(scale.X, scale.Y, offset.X, offset.Y);
-        if (material.Texture is { } source && TextureCache.Get(source) is { } uploaded)
-        {
-            texture = uploaded;
-            if (TextureCache.IsFlipped(source)) uv = new Vector4(scale.X, -scale.Y, offset.X, 1f - offset.Y);
-        }
-        var emission = material.EmissionEnabled ? ColorConvert.ToVector3(material.EmissionColor) : Vector3.Zero;
-        _shader.SetSurface(material.Color, texture, uv, emission, material.Unlit);
-        var transform = renderer.Transform;
-        _shader.Draw(_meshes[renderer.Mesh], Handedness.ModelMatrix(transform.Position, transform.Rotation, transform.LossyScale));
+        context.ViewportX = x;
+        context.ViewportY = y;
+        context.ViewportWidth = width;
+        context.ViewportHeight = height;
+        context.WindowWidth = targetWidth;
+        context.WindowHeight = targetHeight;
     }
 
     /// <summary>Copies the enabled cameras into the reused buffer, sorted by depth (stable).</summary>
@@ -202,7 +210,10 @@ internal sealed unsafe class SceneRenderer : IDisposable
     {
         if (_disposed) return;
         _disposed = true;
+        _sceneTarget.Dispose();
+        _batcher.Dispose();
         _shadows.Dispose();
+        _instanced.Dispose();
         _shader.Dispose();
         _meshes.Dispose();
     }

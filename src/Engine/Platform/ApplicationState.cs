@@ -26,6 +26,30 @@ public sealed class ApplicationState
     public int ScreenHeight { get; set; } = 1920;
     /// <summary>-1 never sleeps; the desktop ignores it but keeps it readable.</summary>
     public int SleepTimeout { get; set; } = -1;
+    /// <summary>
+    /// The share of the game screen's pixels the 3D view is drawn at (then scaled up to fill it); the UI is
+    /// always drawn at full size. 1 unless the game asked for a lower resolution.
+    /// </summary>
+    public float RenderScale { get; private set; } = 1f;
+
+    /// <summary>
+    /// A request for a smaller drawing resolution, as a phone game sets its screen's: the window keeps its
+    /// size (and windowed mode) and draws its 3D view at the requested share of the game screen, between
+    /// <see cref="MIN_RENDER_SCALE"/> and 1. Takes effect from the next drawn frame.
+    /// </summary>
+    public void SetResolution(int width, int height)
+    {
+        float scale = Math.Min(width / (float)Math.Max(1, ScreenWidth), height / (float)Math.Max(1, ScreenHeight));
+        if (!float.IsFinite(scale) || scale <= 0f)
+        {
+            Log.Warning($"A resolution of {width} x {height} cannot be drawn; the full {ScreenWidth} x {ScreenHeight} is kept.");
+            scale = 1f;
+        }
+        RenderScale = Math.Clamp(scale, MIN_RENDER_SCALE, 1f);
+    }
+
+    /// <summary>The smallest share of the screen's pixels the 3D view is drawn at.</summary>
+    public const float MIN_RENDER_SCALE = 0.25f;
 
     /// <summary>Asks the window to close after this frame; quit notifications follow.</summary>
     public void Quit() => QuitRequested = true;
@@ -76,4 +100,14 @@ public static class Screen
         get => Host.Current.App.SleepTimeout;
         set => Host.Current.App.SleepTimeout = value;
     }
+
+    /// <summary>The share of the screen's pixels the 3D view is drawn at (1 = full resolution).</summary>
+    public static float RenderScale => Host.Current.App.RenderScale;
+
+    /// <summary>
+    /// Asks for the game to be drawn at this resolution. The window stays as it is (windowed or not); its 3D
+    /// view is drawn at that share of the screen and scaled up, and the refresh rate is the frame rate's to set.
+    /// </summary>
+    public static void SetResolution(int width, int height, bool fullScreen, int preferredRefreshRate) =>
+        Host.Current.App.SetResolution(width, height);
 }

@@ -32,7 +32,8 @@ public sealed class AvoidNativeResolution : Component
         originHeight = Screen.Height;
         currentWidth = (int)(overideScale * originWidth);
         currentHeight = (int)(overideScale * originHeight);
-        // The window keeps its own size; the scaled size is what a phone would render at.
+        // The window keeps its own size and draws its 3D view at the scaled size.
+        Screen.SetResolution(currentWidth, currentHeight, fullScreen, perfectFps);
         Application.TargetFrameRate = perfectFps;
         _count.Value++;
     }

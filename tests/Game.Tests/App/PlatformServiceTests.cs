@@ -162,6 +162,8 @@ public sealed class PlatformServiceTests : IDisposable
 
         Assert.Equal((810, 1800), (first.currentWidth + second.currentWidth, first.currentHeight + second.currentHeight));
         Assert.Equal((30, -1, 1), (Application.TargetFrameRate, Screen.SleepTimeout, AvoidNativeResolution.Count));
+        // The window draws its 3D view at that share of its pixels.
+        Assert.Equal(0.75f, Screen.RenderScale, 3);
     }
 
     [Fact]

@@ -9,6 +9,7 @@ public static partial class GameplayScene
     {
         context.Set(CreateMainAudio());
         context.Set(CreateArenaAudio());
+        new GameObject("Avoid Native Resolution").AddComponent<AvoidNativeResolution>();
     }
 
     /// <summary>The runner's and the island's sound: one source per restarting sound, one for the layered one-shots.</summary>
