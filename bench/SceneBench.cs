@@ -37,7 +37,6 @@ public sealed class SceneBench : IBenchmark
         {
             using var host = new DesktopHost(new HostOptions { DataDirectory = folder });
             GameBootstrap.Configure(host);
-            DesktopPlugins.EnsureRegistered();
             GameWindow window;
             try
             {

@@ -43,6 +43,7 @@ public static class ShowcaseScenes
         Add(PickerShowcases.PET_PICKER, PickerShowcases.PetPicker);
         Add(PickerShowcases.SKIN_PICKER, PickerShowcases.SkinPicker);
         Add(PickerShowcases.SHOP_ROLL, PickerShowcases.ShopRoll);
+        Add(PickerShowcases.LAND_WATCH, PickerShowcases.LandWatch);
 
         // The island and its nests, played by a director.
         Add("IslandShowcase", IslandShowcase.IslandShowcase.Walk);

@@ -177,4 +177,46 @@ public sealed class PickerTests : IDisposable
         Assert.True(flow.cameraBegin.GameObject.ActiveInHierarchy);
         Assert.True(Mathf.Angle(Quaternion.Identity, drag.cameraHolder.LocalRotation) < 0.01f, "The close-up did not snap back.");
     }
+
+    [Fact]
+    public void The_island_view_pans_and_zooms_over_the_island_without_starting_the_run()
+    {
+        var view = Hud.landWatchView!;
+        Stage.Screen.TapOn("tap the island button", Hud.watchLandButton!);
+        Stage.Step();
+        Assert.True(view.IsWatching);
+        Assert.True(view.watchCamera!.IsLive);
+        var input = Stage.Screen.Find<IngameHUDController>().playerInput!;
+        var touch = view.touchCamera!;
+
+        var start = new Vector2(PetCart.Engine.Screen.Width * 0.5f, PetCart.Engine.Screen.Height * 0.6f);
+        var holder = view.holder!;
+        var before = holder.Position;
+        Stage.Host.Input.QueuePointerDown(start);
+        Stage.Step();
+        for (int i = 1; i <= 200; i++)
+        {
+            Stage.Host.Input.QueuePointerMove(start + new Vector2(i * 12f, 0f));
+            Stage.Step();
+        }
+        Stage.Host.Input.QueuePointerUp(start + new Vector2(2400f, 0f));
+        Stage.Step();
+        Assert.True(holder.Position.X < before.X - 1f, "a drag to the right did not move the view");
+        Assert.Equal(touch.minBound.X, holder.Position.X, 2);
+        Assert.False(input.GameObject.ActiveInHierarchy);
+
+        for (int i = 0; i < 20; i++)
+        {
+            Stage.Host.Input.QueueScroll(1f);
+            Stage.Step();
+        }
+        Assert.Equal(touch.zoomInterval.X, view.watchCamera.FieldOfView, 2);
+
+        Hud.OnWatchLandBack();
+        Stage.Step(2);
+        Assert.False(view.watchCamera.IsLive);
+        Assert.True(Hud.gameplayController!.cameraBegin!.IsLive);
+        Assert.True(input.IsWaitingForStartTap);
+        Assert.True(Stage.Screen.Hud.petSelectButton!.GameObject.ActiveInHierarchy);
+    }
 }

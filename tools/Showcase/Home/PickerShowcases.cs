@@ -7,7 +7,7 @@ namespace PetCart.Showcase.Home;
 
 /// <summary>
 /// The gameplay scene with the pet or the skin picker open over its close-up ("PetPickerShowcase",
-/// "SkinPickerShowcase"), and
+/// "SkinPickerShowcase"), looking at the island from the home screen ("LandWatchShowcase"), and
 /// with the shop screen rolling an egg ("ShopRollShowcase"; the roll starts a few frames before frame
 /// <see cref="ROLL_FRAME"/> + 3, so a screenshot of that frame catches it mid-way).
 /// </summary>
@@ -16,11 +16,14 @@ internal static class PickerShowcases
     public const string PET_PICKER = "PetPickerShowcase";
     public const string SKIN_PICKER = "SkinPickerShowcase";
     public const string SHOP_ROLL = "ShopRollShowcase";
+    public const string LAND_WATCH = "LandWatchShowcase";
     public const int ROLL_FRAME = 117;
 
     public static void PetPicker(Scene scene) => Direct(rollAt: -1);
 
     public static void SkinPicker(Scene scene) => Direct(rollAt: -2);
+
+    public static void LandWatch(Scene scene) => Direct(rollAt: -3);
 
     public static void ShopRoll(Scene scene) => Direct(rollAt: ROLL_FRAME);
 
@@ -50,7 +53,8 @@ internal static class PickerShowcases
                 if (rollAt < 0)
                 {
                     if (rollAt == -1) hud.OnPetButtonClick();
-                    else hud.OnCharacterButtonClick();
+                    else if (rollAt == -2) hud.OnCharacterButtonClick();
+                    else hud.OnWatchLandClick();
                     return;
                 }
                 PrefsManager.Coin = 5000;

@@ -18,7 +18,13 @@ public static partial class GameplayScene
         context.Link(static c =>
         {
             var home = c.Get<MainHUDController>();
-            if (home is not null) LinkCloseUps(home, c.Get<GameplayController>(), c.Get<RunnerCameraRig>());
+            if (home is not null)
+            {
+                LinkCloseUps(home, c.Get<GameplayController>(), c.Get<RunnerCameraRig>());
+                home.landWatchView = LandWatchView.Create(null, c.Get<Camera>(), c.Get<IngameHUDController>());
+                home.landWatchView.island = c.Get<EndgameController>()?.Transform;
+                home.landWatchView.measureIsland = Models.ModelBounds.Measure;
+            }
             var money = home?.moneyPanel;
             if (money is not null && money.mainCamera is null) money.mainCamera = c.Get<Camera>();
             // With no road in the scene nothing draws behind the home screen: a plain sky keeps it readable.

@@ -113,6 +113,16 @@ public static class GameIcons
         SpriteShape.Circle(new Vector2(22f, 34f), 3.5f, _hole),
         SpriteShape.Circle(new Vector2(42f, 34f), 3.5f, _hole)));
 
+    private static readonly Lazy<Sprite> _island = new(() => Sprite.FromShapes("icon_island", _size,
+        SpriteShape.RoundedRect(new Vector2(2f, 4f), new Vector2(60f, 16f), 8f, new Color(0.45f, 0.78f, 1f)),
+        SpriteShape.RoundedRect(new Vector2(10f, 12f), new Vector2(44f, 12f), 6f, new Color(1f, 0.88f, 0.55f)),
+        SpriteShape.Line(new Vector2(30f, 20f), new Vector2(36f, 46f), 5f, new Color(0.6f, 0.38f, 0.2f)),
+        SpriteShape.Polygon(new Color(0.35f, 0.8f, 0.35f), new Vector2(36f, 46f), new Vector2(12f, 40f), new Vector2(22f, 52f)),
+        SpriteShape.Polygon(new Color(0.35f, 0.8f, 0.35f), new Vector2(36f, 46f), new Vector2(60f, 40f), new Vector2(50f, 54f)),
+        SpriteShape.Polygon(new Color(0.3f, 0.72f, 0.3f), new Vector2(36f, 46f), new Vector2(28f, 62f), new Vector2(44f, 60f))));
+
+    /// <summary>A palm on an island: the look at the island.</summary>
+    public static Sprite Island => _island.Value;
     /// <summary>A padlock: a locked slot or offer.</summary>
     public static Sprite Lock => _lock.Value;
     /// <summary>A tick: the chosen one.</summary>

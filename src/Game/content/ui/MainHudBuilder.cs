@@ -17,6 +17,8 @@ public static class MainHudBuilder
     public const int SORTING_ORDER = 20;
     public const float MENU_BUTTON_SIZE = 150f;
     public const float PICKER_BUTTON_SIZE = 220f;
+    /// <summary>The shop and island buttons above the pickers'.</summary>
+    public const float SIDE_BUTTON_SIZE = 170f;
 
     /// <summary>Builds the HUD; <paramref name="audio"/> (optional) gives the buttons their click sound.</summary>
     public static MainHUDController Build(AudioMainController? audio)
@@ -42,7 +44,8 @@ public static class MainHudBuilder
         hud.petSelectButton = HudStyle.IconButton("Pet Button", home, GameIcons.Paw, HudStyle.Menu, new Vector2(0f, 0f), new Vector2(60f, 170f), PICKER_BUTTON_SIZE, "Pets");
         hud.skinSelectButton = HudStyle.IconButton("Skin Button", home, GameIcons.Shirt, HudStyle.Menu, new Vector2(1f, 0f), new Vector2(-60f, 170f), PICKER_BUTTON_SIZE, "Skins");
         hud.arenaButton = HudStyle.IconButton("Arena Button", home, GameIcons.Sword, HudStyle.Rewarded, new Vector2(0.5f, 0f), new Vector2(0f, 170f), PICKER_BUTTON_SIZE, "Arena");
-        hud.shopButton = HudStyle.IconButton("Shop Button", home, GameIcons.Bag, HudStyle.Gold, new Vector2(1f, 1f), new Vector2(-40f, -215f), MENU_BUTTON_SIZE, "Shop");
+        hud.shopButton = HudStyle.IconButton("Shop Button", home, GameIcons.Bag, HudStyle.Gold, new Vector2(1f, 0f), new Vector2(-85f, 420f), SIDE_BUTTON_SIZE, "Shop");
+        hud.watchLandButton = HudStyle.IconButton("Island Button", home, GameIcons.Island, HudStyle.Menu, new Vector2(0f, 0f), new Vector2(85f, 420f), SIDE_BUTTON_SIZE, "Island");
         hud.cheatsButton = HudStyle.IconButton("Cheats Button", home, GameIcons.Gear, HudStyle.CloseGrey, new Vector2(0f, 1f), new Vector2(40f, -200f), 100f);
         hud.hideUIButton = HudStyle.IconButton("Hide UI Button", root, GameIcons.Disc, HudStyle.CloseGrey, new Vector2(0f, 1f), new Vector2(40f, -320f), 100f);
         hud.tutorial5 = CreateBubble(hud.petSelectButton.Transform, "New pet!");
@@ -54,6 +57,7 @@ public static class MainHudBuilder
         hud.skinSelectPanel = skinPicker.Panel;
         petPicker.Back.OnClick.AddListener(hud.OnPetPickerBack);
         skinPicker.Back.OnClick.AddListener(hud.OnSkinPickerBack);
+        hud.landWatchOverlay = CreateLandWatchOverlay(root, click, hud.OnWatchLandBack);
         hud.shopScreen = ShopScreenBuilder.Create(root, click, out var shopHome);
         shopHome.OnClick.AddListener(hud.OnShopHomeClick);
 
@@ -73,6 +77,7 @@ public static class MainHudBuilder
         Bind(hud.skinSelectButton, click, hud.OnCharacterButtonClick);
         Bind(hud.hideUIButton, click, hud.OnClickShowOrHideUI);
         Bind(hud.shopButton, click, hud.OnShopButtonClick);
+        Bind(hud.watchLandButton, click, hud.OnWatchLandClick);
         Bind(hud.cheatsButton, click, cheats.Show);
         Bind(hud.arenaButton, click, hud.OnArenaButtonClick);
         foreach (var hidden in new[] { hud.arenaButton, hud.cheatsButton, hud.hideUIButton }) hidden.GameObject.SetActive(false);
@@ -90,6 +95,18 @@ public static class MainHudBuilder
     {
         button.WithClickSound(click);
         button.OnClick.AddListener(action);
+    }
+
+    // The island view keeps presses off the road's start tap and has a hint and a way back.
+    private static GameObject CreateLandWatchOverlay(Transform root, Action? click, Action back)
+    {
+        var layer = Ui.CreateImage("Land Watch Overlay", root, Color.Clear);
+        layer.RectTransform.Stretch();
+        HudStyle.Text("Land Watch Hint", layer.Transform, "Drag to look around, pinch or scroll to zoom", HudStyle.SMALL_SIZE, new Vector2(0.5f, 0f), new Vector2(0f, 320f), new Vector2(960f, 60f));
+        var button = HudStyle.TextButton("Land Watch Back", layer.Transform, "Back", HudStyle.CloseGrey, new Vector2(0.5f, 0f), new Vector2(0f, 120f), new Vector2(360f, 140f));
+        Bind(button, click, back);
+        layer.GameObject.SetActive(false);
+        return layer.GameObject;
     }
 
     private static GameObject CreateBubble(Transform button, string text)

@@ -52,8 +52,8 @@ public sealed class TouchCameraController : Component
                 break;
             case 1:
                 if (isZooming) break;
-                if (Input.GetTouch(0).Phase == TouchPhase.Moved) Pan();
-                StartPosition = GetWorldPosition();
+                var moved = Input.GetTouch(0).Phase == TouchPhase.Moved ? Pan() : Vector2.Zero;
+                StartPosition = GetWorldPosition() + CameraCatchUp(moved);
                 break;
             case 2:
                 if (Input.GetTouch(1).Phase == TouchPhase.Moved) Pinch();
@@ -63,9 +63,10 @@ public sealed class TouchCameraController : Component
         }
     }
 
-    private void Pan()
+    /// <summary>Moves the holder against the finger; returns how far it moved in the pan's plane.</summary>
+    private Vector2 Pan()
     {
-        if (cameraHolder is null) return;
+        if (cameraHolder is null) return Vector2.Zero;
         var world = GetWorldPosition();
         var d = world - StartPosition;
         var p = cameraHolder.Position;
@@ -73,6 +74,19 @@ public sealed class TouchCameraController : Component
         cameraHolder.Position = moveAxis == MoveAxis.XZ
             ? new Vector3(x, p.Y, Bound(p.Z - d.Y, minBound.Y, maxBound.Y))
             : new Vector3(x, Bound(p.Y - d.Y, minBound.Y, maxBound.Y), p.Z);
+        var q = cameraHolder.Position;
+        return moveAxis == MoveAxis.XZ ? new Vector2(q.X - p.X, q.Z - p.Z) : new Vector2(q.X - p.X, q.Y - p.Y);
+    }
+
+    /// <summary>
+    /// A camera that rides on the holder has already moved with it when the next point is read; a virtual
+    /// camera following the holder catches up only later in the frame. This adds the shift that the camera
+    /// is about to make to the point under the finger, so both pan alike.
+    /// </summary>
+    private Vector2 CameraCatchUp(Vector2 moved)
+    {
+        if (cam is null || cameraHolder is null || cam.Transform.IsChildOf(cameraHolder)) return Vector2.Zero;
+        return moveAxis == MoveAxis.XZ ? new Vector2(moved.X, 0f) : moved;
     }
 
     private void Pinch()

@@ -31,6 +31,10 @@ public sealed class MainHUDController : Component, EventListener<IngameEvent>, E
     public Button? cheatsButton;
     public Button? hideUIButton;
     public Button? shopButton;
+    public Button? watchLandButton;
+    /// <summary>The look at the island from the home screen, and the layer with its back button.</summary>
+    public LandWatchView? landWatchView;
+    public GameObject? landWatchOverlay;
 
     public PetSelectPanel? petSelectPanel;
     public SkinSelectPanel? skinSelectPanel;
@@ -99,12 +103,14 @@ public sealed class MainHUDController : Component, EventListener<IngameEvent>, E
         moneyPanel?.Init();
 
         ClosePickers();
+        StopWatchingLand();
         shopScreen?.GameObject.SetActive(false);
         SetShown(restartButton, false);
         SetShown(settingButton, true);
         SetShown(petSelectButton, true);
         SetShown(skinSelectButton, true);
         SetShown(shopButton, true);
+        SetShown(watchLandButton, true);
         losePopup?.SetActive(false);
         cheatPopup?.GameObject.SetActive(false);
         // Hidden in play; a developer build's option shows it.
@@ -130,6 +136,7 @@ public sealed class MainHUDController : Component, EventListener<IngameEvent>, E
                 SetShown(arenaButton, false);
                 SetShown(skinSelectButton, false);
                 SetShown(shopButton, false);
+                SetShown(watchLandButton, false);
                 SetShown(cheatsButton, false);
                 SetShown(restartButton, true);
                 dragHint?.SetActive(false);
@@ -144,6 +151,7 @@ public sealed class MainHUDController : Component, EventListener<IngameEvent>, E
                 SetShown(petSelectButton, false);
                 SetShown(arenaButton, false);
                 SetShown(shopButton, false);
+                SetShown(watchLandButton, false);
                 SetShown(cheatsButton, false);
                 dragHint?.SetActive(false);
                 break;
@@ -203,7 +211,7 @@ public sealed class MainHUDController : Component, EventListener<IngameEvent>, E
     }
 
     /// <summary>True while a picker is open (or sliding in).</summary>
-    public bool IsPickerOpen => (petSelectPanel?.IsOpen ?? false) || (skinSelectPanel?.IsOpen ?? false);
+    public bool IsPickerOpen => (petSelectPanel?.IsOpen ?? false) || (skinSelectPanel?.IsOpen ?? false) || (landWatchView?.IsWatching ?? false);
 
     /// <summary>The pet picker's back button.</summary>
     public void OnPetPickerBack()
@@ -222,6 +230,23 @@ public sealed class MainHUDController : Component, EventListener<IngameEvent>, E
         skinSelectPanel.Hide();
         gameplayController?.StopInspectCharacter();
         SetDrag(characterInspectDrag, false);
+        OnBackButtonClick();
+    }
+
+    /// <summary>The island button: a look at this level's island from above, panned and zoomed, until its back button.</summary>
+    public void OnWatchLandClick()
+    {
+        if (landWatchView is null || landWatchView.IsWatching || IsPickerOpen) return;
+        HideHomeForPicker();
+        landWatchView.StartWatching();
+        landWatchOverlay?.SetActive(true);
+    }
+
+    /// <summary>The island view's back button.</summary>
+    public void OnWatchLandBack()
+    {
+        if (landWatchView is null || !landWatchView.IsWatching) return;
+        StopWatchingLand();
         OnBackButtonClick();
     }
 
@@ -247,6 +272,7 @@ public sealed class MainHUDController : Component, EventListener<IngameEvent>, E
         SetShown(skinSelectButton, true);
         SetShown(settingButton, true);
         SetShown(shopButton, true);
+        SetShown(watchLandButton, true);
         ShowArenaButton();
         dragHint?.SetActive(true);
     }
@@ -275,8 +301,15 @@ public sealed class MainHUDController : Component, EventListener<IngameEvent>, E
     {
     }
 
+    private void StopWatchingLand()
+    {
+        landWatchView?.StopWatching();
+        landWatchOverlay?.SetActive(false);
+    }
+
     private void HideHomeForPicker()
     {
+        SetShown(watchLandButton, false);
         levelPanel?.GameObject.SetActive(false);
         SetShown(petSelectButton, false);
         SetShown(skinSelectButton, false);
