@@ -74,7 +74,8 @@ public static class IslandTutorialContent
         band.Material = material;
         band.Transform.LocalPosition = new Vector3(0f, 0.06f, 0f);
         indicator.meshRenderer = band;
-        node.SetActive(hint.ActiveSelf);
+        // Shown by its hint only (the hints start hidden).
+        node.SetActive(false);
         hint.AddComponent<ShowAlong>().companion = node;
     }
 
