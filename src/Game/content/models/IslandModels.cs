@@ -22,8 +22,8 @@ public static class IslandModels
         var waterline = ModelKit.Node(model, "Waterline", new Vector3(0f, -0.5f, 0f));
         ModelKit.Part(waterline, "Water", PrimitiveMesh.Plane, Vector3.Zero, new Vector3(radius * 6f, 1f, radius * 6f), Palette.Water);
         ModelKit.Part(waterline, "Shallows", PrimitiveMesh.Cylinder, new Vector3(0f, -0.05f, 0f), new Vector3(radius * 2f + 6f, 0.1f, radius * 2f + 6f), Palette.WaterLight);
-        ModelKit.Part(model, "Rock", PrimitiveMesh.Cylinder, new Vector3(0f, -0.7f - ROCK_DEPTH * 0.5f, 0f), new Vector3(radius * 2f + 2.2f, ROCK_DEPTH, radius * 2f + 2.2f), Palette.Cliff);
-        ModelKit.Part(model, "RockBand", PrimitiveMesh.Cylinder, new Vector3(0f, -1.3f, 0f), new Vector3(radius * 2f + 2.4f, 0.5f, radius * 2f + 2.4f), Palette.CliffDark);
+        ModelKit.Part(model, "Cliff", PrimitiveMesh.Cylinder, new Vector3(0f, -0.7f - ROCK_DEPTH * 0.5f, 0f), new Vector3(radius * 2f + 2.2f, ROCK_DEPTH, radius * 2f + 2.2f), Palette.Cliff);
+        ModelKit.Part(model, "CliffBand", PrimitiveMesh.Cylinder, new Vector3(0f, -1.3f, 0f), new Vector3(radius * 2f + 2.4f, 0.5f, radius * 2f + 2.4f), Palette.CliffDark);
         ModelKit.Part(model, "Beach", PrimitiveMesh.Cylinder, new Vector3(0f, -0.4f, 0f), new Vector3(radius * 2f + 2.6f, 0.6f, radius * 2f + 2.6f), Palette.Sand);
         ModelKit.Part(model, "Grass", PrimitiveMesh.Cylinder, new Vector3(0f, -0.25f, 0f), new Vector3(radius * 2f, 0.5f, radius * 2f), Palette.Grass);
         // Darker patches and tufts break up the flat green.

@@ -43,12 +43,12 @@ public static class RoadModels
     {
         var root = ModelKit.Root("RoadSupport", out var model);
         float beamY = -DECK_THICKNESS - 0.5f;
-        ModelKit.Part(model, "Beam", PrimitiveMesh.Cube, new Vector3(0f, beamY, 0f), new Vector3(width * 0.9f, 0.7f, 1.2f), Palette.KerbDark);
+        ModelKit.Part(model, "SupportBeam", PrimitiveMesh.Cube, new Vector3(0f, beamY, 0f), new Vector3(width * 0.9f, 0.7f, 1.2f), Palette.KerbDark);
         for (int side = -1; side <= 1; side += 2)
         {
             float x = side * width * 0.3f;
-            ModelKit.Part(model, "Pillar", PrimitiveMesh.Cylinder, new Vector3(x, beamY - SUPPORT_DEPTH * 0.5f, 0f), new Vector3(0.9f, SUPPORT_DEPTH, 0.9f), Palette.Kerb);
-            ModelKit.Part(model, "PillarCap", PrimitiveMesh.Cylinder, new Vector3(x, beamY - 0.45f, 0f), new Vector3(1.15f, 0.25f, 1.15f), Palette.KerbDark);
+            ModelKit.Part(model, "SupportPillar", PrimitiveMesh.Cylinder, new Vector3(x, beamY - SUPPORT_DEPTH * 0.5f, 0f), new Vector3(0.9f, SUPPORT_DEPTH, 0.9f), Palette.Kerb);
+            ModelKit.Part(model, "SupportCap", PrimitiveMesh.Cylinder, new Vector3(x, beamY - 0.45f, 0f), new Vector3(1.15f, 0.25f, 1.15f), Palette.KerbDark);
         }
         return root;
     }

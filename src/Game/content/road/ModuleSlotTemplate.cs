@@ -48,6 +48,7 @@ public static class ModuleSlotTemplate
         var monsters = new GameObject("Road Monsters", root.Transform).AddComponent<MonsterOnRoadController>();
         monsters.dynamicObjectHolder = monsters.Transform;
         module.monsterOnRoadController = monsters;
+        RoadsideDressing.Build(root.Transform, module);
         return module;
     }
 

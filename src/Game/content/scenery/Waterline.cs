@@ -3,9 +3,9 @@ using PetCart.Engine;
 namespace PetCart.Game.Content;
 
 /// <summary>
-/// Keeps an island's shallows on the scene's sea, whatever height the island stands at, so no water is ever
-/// drawn over the road that climbs or drops to it. The island's own water plane only serves scenes without a
-/// sea, so it is hidden while one is there.
+/// Keeps a thing on the scene's sea, whatever height the road or the island beside it stands at: an island's
+/// shallows (so no water is ever drawn over the road that climbs or drops to it) or a prop that bobs on the
+/// swell. An island's own water plane only serves scenes without a sea, so it is hidden while one is there.
 /// </summary>
 public sealed class Waterline : Component
 {
@@ -14,6 +14,8 @@ public sealed class Waterline : Component
 
     /// <summary>The island's own water plane, hidden while the scene has a sea.</summary>
     public GameObject? ownWater;
+    /// <summary>How far a floating thing bobs up and down with the swell (0: not at all).</summary>
+    public float bob;
 
     private SeaSurface? _sea;
 
@@ -39,6 +41,7 @@ public sealed class Waterline : Component
         if (_sea is null || !IsAlive(_sea)) return;
         var position = Transform.Position;
         float height = _sea.Transform.Position.Y + ABOVE_SEA;
+        if (bob > 0f) height += bob * MathF.Sin(Time.TimeSinceStart * 1.7f + (position.X + position.Z) * 0.3f);
         if (position.Y != height) Transform.Position = position with { Y = height };
     }
 }

@@ -54,6 +54,7 @@ public static partial class GameplayScene
         var scenery = sea.GameObject.AddComponent<LevelScenery>();
         scenery.level = level;
         scenery.sea = sea;
+        scenery.horizon = Horizon.Build(sea).Transform;
 
         context.Set(level);
         context.Set(player);
