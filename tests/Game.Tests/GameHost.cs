@@ -11,18 +11,23 @@ public sealed class GameHost : IDisposable
 {
     /// <param name="files">The disk the host's saves go through; null is the real one.</param>
     /// <param name="dataDirectory">An existing data directory to start on (kept after the test); null makes a fresh one.</param>
-    public GameHost(bool withContent = true, StorageFiles? files = null, string? dataDirectory = null)
+    /// <param name="seed">The seed of the host's random source.</param>
+    public GameHost(bool withContent = true, StorageFiles? files = null, string? dataDirectory = null, int seed = 12345)
     {
         _ownsDirectory = dataDirectory is null;
         DataDirectory = dataDirectory ?? NewDataDirectory();
         Directory.CreateDirectory(DataDirectory);
-        Host = new HeadlessHost(new HostOptions { DataDirectory = DataDirectory, Files = files });
+        Host = new HeadlessHost(new HostOptions { DataDirectory = DataDirectory, Files = files, RandomSeed = seed });
         if (withContent) GameBootstrap.Configure(Host);
     }
 
     private readonly bool _ownsDirectory;
+    private FrameScript? _script;
 
     public HeadlessHost Host { get; }
+
+    /// <summary>The frame-stepped steps every stage runs on this host.</summary>
+    public FrameScript Script => _script ??= new FrameScript(Host);
 
     /// <summary>A fresh, empty folder for a test that starts the game more than once on one data directory.</summary>
     public static string NewDataDirectory() => Path.Combine(Path.GetTempPath(), "petcart-game-tests", Guid.NewGuid().ToString("N"));

@@ -25,6 +25,9 @@ public sealed class PlatformServices : IDisposable
         return built;
     }
 
+    /// <summary>The service if it was set or already built; never builds a default.</summary>
+    public T? Find<T>() where T : class => _services.TryGetValue(typeof(T), out var s) ? (T)s : null;
+
     /// <summary>The service, or the given fallback (stored for later calls) when none is set.</summary>
     public T GetOrAdd<T>(Func<T> fallback) where T : class
     {

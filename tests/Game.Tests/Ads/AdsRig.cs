@@ -4,8 +4,8 @@ using PetCart.Game.App.Ads;
 namespace PetCart.Game.Tests.Ads;
 
 /// <summary>
-/// The game booted with its ad facade in the first scene, on the local ad SDKs. Every frame first waits for
-/// the SDKs' threads to raise what they owe, so a run is the same every time.
+/// The game booted with its ad facade in the first scene, on the local ad SDKs. Frames go through the
+/// game's <see cref="FrameScript"/>, which first waits for the SDKs' threads to raise what they owe.
 /// </summary>
 internal sealed class AdsRig : IDisposable
 {
@@ -19,7 +19,7 @@ internal sealed class AdsRig : IDisposable
         configure?.Invoke(config);
         script?.Invoke(Script);
         Game.LoadScene(FIRST_SCENE, () => AdsController.CreateInScene());
-        Host.Step();
+        Game.Script.Step("the first scene loads");
     }
 
     public GameHost Game { get; } = new();
@@ -47,31 +47,15 @@ internal sealed class AdsRig : IDisposable
         : Ads.rewardedAd?.IsLoaded() == true;
 
     /// <summary>Lets the SDK threads finish what they were asked, without running a frame.</summary>
-    public void WaitForSdks() => Assert.True(UseMediation ? Mediation.WaitIdle() : Mobile.WaitIdle(), "The ad SDK's thread did not settle.");
+    public void WaitForSdks() => Game.Script.Settle();
 
-    public void Frames(int count = 1)
-    {
-        for (int i = 0; i < count; i++)
-        {
-            WaitForSdks();
-            Host.Step();
-        }
-    }
+    public void Frames(int count = 1) => Game.Script.Step(count == 1 ? "a frame" : $"{count} frames", count);
 
     /// <summary>
     /// Steps frames until the condition holds in a settled moment: the SDK's thread idle and nothing it
     /// raised still waiting for the game, so what the SDK knows the game has also heard.
     /// </summary>
-    public void Until(string label, Func<bool> condition, int maxFrames)
-    {
-        for (int frame = 0; frame <= maxFrames; frame++)
-        {
-            WaitForSdks();
-            if (MainThreadDispatcher.Instance!.QueuedCount == 0 && condition()) return;
-            Host.Step();
-        }
-        Assert.Fail($"Not true within {maxFrames} frames: {label}.\n" + string.Join("\n", Host.LogSink.Entries.TakeLast(20).Select(e => $"{e.Frame} {e.Level} {e.Message}")));
-    }
+    public int Until(string label, Func<bool> condition, int maxFrames) => Game.Script.Until(label, condition, maxFrames);
 
     public void Dispose() => Game.Dispose();
 }

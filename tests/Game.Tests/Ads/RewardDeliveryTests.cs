@@ -27,7 +27,7 @@ public sealed class RewardDeliveryTests
         Assert.DoesNotContain(rig.Attribution.Lines, l => l.Contains(AdsController.REWARDED_DISPLAYED, StringComparison.Ordinal));
         Assert.True(MainThreadDispatcher.Instance!.QueuedCount > 0);
 
-        rig.Host.Step();
+        rig.Frames();
 
         Assert.Equal(new[] { mainThread }, paidOn);
         Assert.Contains(rig.Attribution.Lines, l => l.Contains(AdsController.REWARDED_DISPLAYED, StringComparison.Ordinal));

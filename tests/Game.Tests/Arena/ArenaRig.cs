@@ -12,13 +12,11 @@ namespace PetCart.Game.Tests.Arena;
 
 /// <summary>
 /// The game booted on a headless host with the ad facade, the gameplay scene's home screen, and the arena
-/// opened over it the way a player opens it. Steps carry sentence labels; a condition that is not met in
-/// time fails with its label, the frame count and the step before. Records the arena's bus events.
+/// opened over it the way a player opens it. Steps go through the game's <see cref="FrameScript"/>.
+/// Records the arena's bus events.
 /// </summary>
 internal sealed class ArenaRig : IDisposable
 {
-    private readonly List<string> _steps = new();
-
     /// <param name="pets">Runs once the pets are loaded, before the home screen is built (set pet levels, coins, flags).</param>
     /// <param name="open">Opens the arena at once.</param>
     public ArenaRig(Action? beforeLoad = null, Action<PetSO[]>? pets = null, bool open = true)
@@ -27,10 +25,10 @@ internal sealed class ArenaRig : IDisposable
         Host.Services.Set<IAdPresenter>(HeldAd);
         beforeLoad?.Invoke();
         Game.LoadScene("Boot", () => AdsController.CreateInScene());
-        Host.Step();
+        Script.Step("the ads boot");
         SceneManager.LoadScene(GameplayScene.NAME);
         if (pets is not null) pets(GameConfigsSO.Instance.petDatas);
-        Host.Step(2);
+        Script.Step("the gameplay scene loads", 2);
         Events = new Recorder();
         Home = EngineObject.FindFirstObjectOfType<MainHUDController>()!;
         if (open) Open();
@@ -39,6 +37,8 @@ internal sealed class ArenaRig : IDisposable
     public GameHost Game { get; }
 
     public HeadlessHost Host => Game.Host;
+
+    public FrameScript Script => Game.Script;
 
     public HeldAdPresenter HeldAd { get; } = new();
 
@@ -71,35 +71,11 @@ internal sealed class ArenaRig : IDisposable
         Step("the arena sets itself up", 2);
     }
 
-    public void Step(string label, int frames = 1)
-    {
-        _steps.Add(label);
-        for (int i = 0; i < frames; i++)
-        {
-            WaitForSdks();
-            Host.Step();
-        }
-    }
+    public void Step(string label, int frames = 1) => Script.Step(label, frames);
 
-    public void Seconds(string label, float seconds) => Step(label, (int)MathF.Ceiling(seconds / HeadlessHost.FRAME_TIME - 1e-4f));
+    public void Seconds(string label, float seconds) => Script.Seconds(label, seconds);
 
-    public void Until(string label, Func<bool> condition, int maxFrames)
-    {
-        int start = Host.Clock.FrameCount;
-        for (int frame = 0; frame <= maxFrames; frame++)
-        {
-            WaitForSdks();
-            if (condition())
-            {
-                _steps.Add(label);
-                return;
-            }
-            Host.Step();
-        }
-        string after = _steps.Count == 0 ? "the game booted" : _steps[^1];
-        var tail = string.Join(" | ", Host.LogSink.Entries.TakeLast(5).Select(e => e.Message));
-        Assert.Fail($"\"{label}\" did not happen within {maxFrames} frames (frames {start} to {Host.Clock.FrameCount}, after \"{after}\"). Log: {tail}");
-    }
+    public int Until(string label, Func<bool> condition, int maxFrames) => Script.Until(label, condition, maxFrames);
 
     /// <summary>Where a world point is on the game screen now.</summary>
     public static Vector2 ScreenOf(Vector3 world)
@@ -113,13 +89,7 @@ internal sealed class ArenaRig : IDisposable
         return RectTransform.Of(element.GameObject).GetScreenRect().Center;
     }
 
-    public void Tap(string label, Vector2 point)
-    {
-        Host.Input.QueuePointerDown(point);
-        Step(label);
-        Host.Input.QueuePointerUp(point);
-        Step(label);
-    }
+    public void Tap(string label, Vector2 point) => Script.Tap(label, point);
 
     public void TapOn(string label, Component element)
     {
@@ -132,15 +102,9 @@ internal sealed class ArenaRig : IDisposable
     public void Drag(string label, Vector2 from, Vector2 to, int frames = 6)
     {
         Host.GetModule<UiSystem>().Refresh();
-        Host.Input.QueuePointerDown(from);
-        Step(label);
-        for (int i = 1; i <= frames; i++)
-        {
-            Host.Input.QueuePointerMove(Vector2.Lerp(from, to, i / (float)frames));
-            Step(label);
-        }
-        Host.Input.QueuePointerUp(to);
-        Step(label);
+        Script.Press(label, from);
+        for (int i = 1; i <= frames; i++) Script.Move(label, Vector2.Lerp(from, to, i / (float)frames));
+        Script.Release(label, to);
     }
 
     /// <summary>Drags the monster of the first palette cell that shows one onto a player slot.</summary>
@@ -162,16 +126,13 @@ internal sealed class ArenaRig : IDisposable
 
     public bool AdReady => ((LocalMediationSdk)Host.Services.Get<IMediationSdk>()!).IsRewardedAdReady(AdsConfigSO.Instance.rewardedAdUnitId);
 
-    public void WaitForSdks() => Assert.True(((LocalMediationSdk)Host.Services.Get<IMediationSdk>()!).WaitIdle(), "The ad SDK's thread did not settle.");
+    public void WaitForSdks() => Script.Settle();
 
     public void WatchAd()
     {
         Until("the ad is on screen", () => HeldAd.Showing, 60);
         HeldAd.End(AdOutcome.Watched);
-        WaitForSdks();
-        Host.Step();
-        WaitForSdks();
-        Host.Step();
+        Step("the viewer watches the ad to the end", 2);
     }
 
     /// <summary>The viewer closes the ad on screen before its end.</summary>

@@ -26,7 +26,7 @@ internal sealed class MonsterLab : IDisposable, EventListener<BattleCameraEvent>
         });
         Holder = new GameObject("Holder").Transform;
         AdvancedObserver.AddListener<BattleCameraEvent>(this);
-        Host.Step();
+        Game.Script.Step("the lab is built");
     }
 
     public GameHost Game { get; } = new();
@@ -75,7 +75,7 @@ internal sealed class MonsterLab : IDisposable, EventListener<BattleCameraEvent>
         foreach (var e in enemies) e.StartBattle();
     }
 
-    public void Seconds(float seconds) => Host.StepSeconds(seconds);
+    public void Seconds(float seconds) => Game.Script.Seconds($"{seconds} s of the fight", seconds);
 
     public void OnEvent(BattleCameraEvent e) => Shakes.Add(e);
 

@@ -53,7 +53,7 @@ public sealed class HomeMonkeyTests
                     }
                     break;
             }
-            screen.Host.Step();
+            screen.Step("a random finger");
             if (Input.GetKeyDown(Key.Escape)) screen.Host.Input.QueueKeyUp(Key.Escape);
         }
         if (down) screen.Host.Input.QueuePointerUp(finger);

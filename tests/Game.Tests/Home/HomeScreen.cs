@@ -9,13 +9,11 @@ namespace PetCart.Game.Tests.Home;
 
 /// <summary>
 /// The gameplay scene booted on a headless host, with the steps a player takes: wait, tap a point or an
-/// element, and the game-flow and money events the runner would post. Steps carry sentence labels; a
-/// condition that is not met in time fails with its label and the frame count.
+/// element, and the game-flow and money events the runner would post. Steps go through the game's
+/// <see cref="FrameScript"/>.
 /// </summary>
 public sealed class HomeScreen : IDisposable
 {
-    private readonly List<string> _steps = new();
-
     /// <param name="game">The host to boot on (a test's own disk or data directory); null makes a fresh one.</param>
     public HomeScreen(Action<HeadlessHost>? beforeLoad = null, GameHost? game = null)
     {
@@ -24,7 +22,7 @@ public sealed class HomeScreen : IDisposable
         SceneManager.LoadScene(GameplayScene.NAME);
         Hud = EngineObject.FindFirstObjectOfType<MainHUDController>(includeInactive: true)
               ?? throw new InvalidOperationException("The gameplay scene has no main HUD.");
-        Host.Step();
+        Step("the home screen loads");
         var errors = Game.Errors.ToList();
         if (errors.Count > 0) throw new InvalidOperationException("The gameplay scene logged errors: " + string.Join(" | ", errors));
     }
@@ -40,38 +38,16 @@ public sealed class HomeScreen : IDisposable
     public T Find<T>() where T : class => EngineObject.FindFirstObjectOfType<T>(includeInactive: true)
                                          ?? throw new InvalidOperationException($"No {typeof(T).Name} in the scene.");
 
-    public void Step(string label, int frames = 1)
-    {
-        _steps.Add(label);
-        Host.Step(frames);
-    }
+    public FrameScript Script => Game.Script;
 
-    public void Seconds(string label, float seconds)
-    {
-        _steps.Add(label);
-        Host.StepSeconds(seconds);
-    }
+    public void Step(string label, int frames = 1) => Script.Step(label, frames);
 
-    public void Until(string label, Func<bool> condition, int maxFrames = 600)
-    {
-        int start = Host.Clock.FrameCount;
-        if (Host.StepUntil(condition, maxFrames))
-        {
-            _steps.Add(label);
-            return;
-        }
-        string after = _steps.Count == 0 ? "the scene loaded" : _steps[^1];
-        throw new Xunit.Sdk.XunitException($"\"{label}\" did not happen within {maxFrames} frames (frames {start} to {Host.Clock.FrameCount}, after \"{after}\").");
-    }
+    public void Seconds(string label, float seconds) => Script.Seconds(label, seconds);
+
+    public int Until(string label, Func<bool> condition, int maxFrames = 600) => Script.Until(label, condition, maxFrames);
 
     /// <summary>A press and release at a game-screen point, over two frames.</summary>
-    public void Tap(string label, Vector2 point)
-    {
-        Host.Input.QueuePointerDown(point);
-        Step(label);
-        Host.Input.QueuePointerUp(point);
-        Step(label);
-    }
+    public void Tap(string label, Vector2 point) => Script.Tap(label, point);
 
     /// <summary>A tap on the middle of an element as it is laid out now.</summary>
     public void TapOn(string label, Component element)

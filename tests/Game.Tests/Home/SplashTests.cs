@@ -29,7 +29,7 @@ public sealed class SplashTests : IDisposable
         var shown = new List<float>();
         float jumpedAt = -1f;
 
-        bool loaded = _game.Host.StepUntil(() =>
+        _game.Script.Until("the gameplay scene opens", () =>
         {
             float fill = MathF.Round(bar.Fill, 4);
             if (shown.Count == 0 || shown[^1] != fill) shown.Add(fill);
@@ -37,7 +37,6 @@ public sealed class SplashTests : IDisposable
             return SceneManager.GetActiveScene().Name == GameplayScene.NAME;
         }, maxFrames: 400);
 
-        Assert.True(loaded, "the gameplay scene never opened");
         var climb = Enumerable.Range(0, 14).Select(i => MathF.Round(0.52f + 0.02f * i, 4));
         Assert.Equal(new[] { 0f }.Concat(climb).Append(1f), shown);
         Assert.InRange(jumpedAt, expectedJump - 0.05f, expectedJump + 0.1f);
@@ -60,13 +59,12 @@ public sealed class SplashTests : IDisposable
         var shown = new List<float>();
 
         loader.LoadScene(GameplayScene.NAME);
-        bool loaded = _game.Host.StepUntil(() =>
+        _game.Script.Until("the scene opens", () =>
         {
             if (EngineObject.IsAlive(loader)) shown.Add(MathF.Round(loader.progressBar!.Fill, 3));
             return SceneManager.GetActiveScene().Name == GameplayScene.NAME;
         }, maxFrames: 120);
 
-        Assert.True(loaded, "the scene never opened");
         var leadIn = shown.Distinct().TakeWhile(v => v <= 0.7f).ToList();
         Assert.Equal(new[] { 0.1f, 0.2f, 0.3f, 0.4f, 0.5f, 0.6f, 0.7f }, leadIn);
         Assert.Contains(shown, v => v > 0.7f);

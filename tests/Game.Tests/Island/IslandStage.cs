@@ -14,8 +14,8 @@ namespace PetCart.Game.Tests.Island;
 
 /// <summary>
 /// The island on a headless host with a player standing at its entry, a main camera, the ad facade and a
-/// recorder of the bus events a player would notice (coins flying, sounds, the next level). Steps are
-/// labelled so a failure says which step ran out of frames.
+/// recorder of the bus events a player would notice (coins flying, sounds, the next level). Steps go
+/// through the game's <see cref="FrameScript"/>.
 /// </summary>
 internal sealed class IslandStage : IDisposable
 {
@@ -34,10 +34,10 @@ internal sealed class IslandStage : IDisposable
         };
         PrefsManager.Level = 0;
         _game.LoadScene("Boot", () => AdsController.CreateInScene());
-        Host.Step();
+        Script.Step("the ads boot");
         Events = new EventRecorder();
         SceneManager.LoadScene(GameplayScene.NAME);
-        Host.Step(2);
+        Script.Step("the gameplay scene loads", 2);
         Endgame = EngineObject.FindFirstObjectOfType<EndgameController>() ?? throw new InvalidOperationException("The gameplay scene has no island.");
         Player = EngineObject.FindFirstObjectOfType<PlayerController>() ?? throw new InvalidOperationException("The gameplay scene has no player.");
         Level = EngineObject.FindFirstObjectOfType<LevelController>()!;
@@ -55,6 +55,8 @@ internal sealed class IslandStage : IDisposable
     public HeadlessHost Host => _game.Host;
 
     public GameHost Game => _game;
+
+    public FrameScript Script => _game.Script;
 
     public EndgameController Endgame { get; }
 
@@ -82,7 +84,7 @@ internal sealed class IslandStage : IDisposable
     public bool AdReady => Mediation.IsRewardedAdReady(AdsConfigSO.Instance.rewardedAdUnitId);
 
     /// <summary>Lets the ad SDK's thread finish what it was asked, so each frame sees the same thing every run.</summary>
-    public void WaitForSdks() => Assert.True(Mediation.WaitIdle(), "The ad SDK's thread did not settle.");
+    public void WaitForSdks() => Script.Settle();
 
     public void WaitForAd() => Until("a rewarded ad is ready", () => AdReady, 60);
 
@@ -91,34 +93,14 @@ internal sealed class IslandStage : IDisposable
     {
         Assert.True(HeldAd.Showing, "No ad is on screen.");
         HeldAd.End(AdOutcome.Watched);
-        WaitForSdks();
-        Host.Step();
+        Script.Step("the viewer watches the ad to the end");
     }
 
-    /// <summary>Steps until the condition holds, failing with the step's label when it does not within the frame budget.</summary>
-    public void Until(string label, Func<bool> condition, int maxFrames)
-    {
-        for (int frame = 0; frame <= maxFrames; frame++)
-        {
-            WaitForSdks();
-            if (condition()) return;
-            Host.Step();
-        }
-        Assert.Fail($"Step \"{label}\" did not happen within {maxFrames} frames.");
-    }
+    public int Until(string label, Func<bool> condition, int maxFrames) => Script.Until(label, condition, maxFrames);
 
-    /// <summary>Steps frames, each from a settled moment of the ad SDK's thread.</summary>
-    public void Step(int frames = 1)
-    {
-        for (int i = 0; i < frames; i++)
-        {
-            WaitForSdks();
-            Host.Step();
-        }
-        WaitForSdks();
-    }
+    public void Step(int frames = 1) => Script.Step(frames == 1 ? "a frame" : $"{frames} frames", frames);
 
-    public void StepSeconds(float seconds) => Step((int)MathF.Ceiling(seconds / HeadlessHost.FRAME_TIME - 1e-4f));
+    public void StepSeconds(float seconds) => Script.Seconds($"{seconds} s", seconds);
 
     /// <summary>Taps to start and runs the short road to its end, until the player walks on the island.</summary>
     public void ArriveOnIsland()
@@ -133,11 +115,7 @@ internal sealed class IslandStage : IDisposable
     {
         var cover = EngineObject.FindFirstObjectOfType<MainHUDController>()?.fakeSceneLoader;
         if (cover is not null) Until("the loading cover fades out", () => !cover.GameObject.ActiveInHierarchy, 240);
-        var centre = new Vector2(Screen.Width * 0.5f, Screen.Height * 0.5f);
-        Host.Input.QueuePointerDown(centre);
-        Step();
-        Host.Input.QueuePointerUp(centre);
-        Step();
+        Script.Tap("tap the middle of the screen", new Vector2(Screen.Width * 0.5f, Screen.Height * 0.5f));
     }
 
     /// <summary>Puts items of the given kind straight into the cart.</summary>
@@ -166,30 +144,17 @@ internal sealed class IslandStage : IDisposable
     }
 
     /// <summary>A press and release on an element, one frame each.</summary>
-    public void Tap(Component element)
-    {
-        var point = ScreenPoint(element);
-        Host.Input.QueuePointerDown(point);
-        Step();
-        Host.Input.QueuePointerUp(point);
-        Step();
-    }
+    public void Tap(Component element) => Script.Tap($"tap '{element.GameObject.Name}'", ScreenPoint(element));
 
     /// <summary>Presses the stick's area and drags by <paramref name="drag"/> screen pixels, holding it there.</summary>
     public void HoldStick(Vector2 drag)
     {
         var start = new Vector2(540f, 700f);
-        Host.Input.QueuePointerDown(start);
-        Step();
-        Host.Input.QueuePointerMove(start + drag);
-        Step();
+        Script.Press("press the stick", start);
+        Script.Move($"hold the stick at {drag}", start + drag);
     }
 
-    public void ReleaseStick()
-    {
-        Host.Input.QueuePointerUp(new Vector2(540f, 700f));
-        Step();
-    }
+    public void ReleaseStick() => Script.Release("let go of the stick", new Vector2(540f, 700f));
 
     /// <summary>Puts the standing player at a point of the island root's space and lets physics see it.</summary>
     public void PlacePlayer(Vector3 islandPoint)

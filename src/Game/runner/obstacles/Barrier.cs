@@ -9,19 +9,13 @@ public class Barrier : PoolItem, IPlayerCartInteracable
     public AudioMainEvent collideSound = new(AudioMainEventType.Hit, false);
     public float stunTime = 5f;
 
-    private bool _hasCollide;
+    private readonly OneHitLatch _hit = new();
 
-    public bool HasCollide => _hasCollide;
+    public bool HasCollide => _hit.HasHit;
 
-    protected override void OnEnable() => _hasCollide = false;
+    protected override void OnEnable() => _hit.Rearm();
 
-    public void OnCollideWithPlayerCart(PlayerController cart)
-    {
-        if (_hasCollide || cart is null) return;
-        VibrationExtension.VibHitObstacle();
-        _hasCollide = true;
-        ObstacleHit.Apply(cart, stunTime, collideSound);
-    }
+    public void OnCollideWithPlayerCart(PlayerController cart) => _hit.TryHit(cart, stunTime, collideSound);
 
     public void OnLeaveCollideWithPlayerCart(PlayerController cart)
     {

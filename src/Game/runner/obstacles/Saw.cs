@@ -11,24 +11,18 @@ public class Saw : Component, IPlayerCartInteracable
     public float stunTime = 5f;
     public MoveX? moveX;
 
-    private bool _hasCollide;
+    private readonly OneHitLatch _hit = new();
 
-    public bool HasCollide => _hasCollide;
+    public bool HasCollide => _hit.HasHit;
 
     /// <summary>Re-arms the saw and draws its slide time from <see cref="moveDurationInterval"/> (both ends included).</summary>
     public void Init()
     {
         if (moveX is not null) moveX.moveDuration = GameRandom.Range(moveDurationInterval.X, moveDurationInterval.Y);
-        _hasCollide = false;
+        _hit.Rearm();
     }
 
-    public void OnCollideWithPlayerCart(PlayerController cart)
-    {
-        if (_hasCollide || cart is null) return;
-        VibrationExtension.VibHitObstacle();
-        _hasCollide = true;
-        ObstacleHit.Apply(cart, stunTime, collideAudio);
-    }
+    public void OnCollideWithPlayerCart(PlayerController cart) => _hit.TryHit(cart, stunTime, collideAudio);
 
     public void OnLeaveCollideWithPlayerCart(PlayerController cart)
     {

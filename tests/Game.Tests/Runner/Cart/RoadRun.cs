@@ -9,8 +9,8 @@ namespace PetCart.Game.Tests.Runner.Cart;
 
 /// <summary>
 /// The gameplay scene on a headless host, playing a level made of the given modules: tap to start, step
-/// frames with sentence labels, and read what the player would see. Game-flow and sound events posted on
-/// the bus are recorded.
+/// frames with sentence labels (through the game's <see cref="FrameScript"/>), and read what the player
+/// would see. Game-flow and sound events posted on the bus are recorded.
 /// </summary>
 internal sealed class RoadRun : IDisposable, EventListener<IngameEvent>, EventListener<AudioMainEvent>
 {
@@ -34,7 +34,7 @@ internal sealed class RoadRun : IDisposable, EventListener<IngameEvent>, EventLi
         };
         PrefsManager.Level = 0;
         SceneManager.LoadScene(GameplayScene.NAME);
-        Host.Step(2);
+        Step("the gameplay scene loads", 2);
         Player = EngineObject.FindFirstObjectOfType<PlayerController>() ?? throw new InvalidOperationException("The gameplay scene has no player.");
         Level = EngineObject.FindFirstObjectOfType<LevelController>() ?? throw new InvalidOperationException("The gameplay scene has no level.");
         AdvancedObserver.AddListener<IngameEvent>(this);
@@ -44,6 +44,8 @@ internal sealed class RoadRun : IDisposable, EventListener<IngameEvent>, EventLi
     public HeadlessHost Host => _game.Host;
 
     public GameHost Game => _game;
+
+    public FrameScript Script => _game.Script;
 
     public PlayerController Player { get; }
 
@@ -77,36 +79,15 @@ internal sealed class RoadRun : IDisposable, EventListener<IngameEvent>, EventLi
         Until("the loading cover fades out", () => !EngineObject.FindObjectsOfType<FakeSceneLoader>().Any(c => c.GameObject.ActiveInHierarchy), 300);
 
     /// <summary>A press and release on the middle of the screen: the first one starts the run.</summary>
-    public void Tap()
-    {
-        var centre = new Vector2(Screen.Width * 0.5f, Screen.Height * 0.5f);
-        Host.Input.QueuePointerDown(centre);
-        Host.Step();
-        Host.Input.QueuePointerUp(centre);
-        Host.Step();
-    }
+    public void Tap() => Script.Tap("tap the middle of the screen", new Vector2(Screen.Width * 0.5f, Screen.Height * 0.5f));
 
-    public void Step(string label, int frames)
-    {
-        Assert.True(frames >= 0, label);
-        Host.Step(frames);
-    }
+    public void Step(string label, int frames) => Script.Step(label, frames);
 
-    /// <summary>Steps until the condition holds; fails with the label and the frames spent when it does not within the budget.</summary>
-    public int Until(string label, Func<bool> condition, int maxFrames)
-    {
-        int start = Frame;
-        if (!Host.StepUntil(condition, maxFrames)) Assert.Fail($"'{label}' did not happen within {maxFrames} frames (frame {Frame}).");
-        return Frame - start;
-    }
+    /// <summary>Steps until the condition holds; returns the frames it took.</summary>
+    public int Until(string label, Func<bool> condition, int maxFrames) => Script.Until(label, condition, maxFrames);
 
     /// <summary>Steps while the condition holds, for at most the budget; returns the frames it held.</summary>
-    public int While(Func<bool> condition, int maxFrames)
-    {
-        int start = Frame;
-        Host.StepUntil(() => !condition(), maxFrames);
-        return Frame - start;
-    }
+    public int While(Func<bool> condition, int maxFrames) => Script.While("while it holds", condition, maxFrames);
 
     /// <summary>The road items in use that lie on the road (not in the cart and not flying out).</summary>
     public List<CartItem> ItemsOnRoad() => EngineObject.FindObjectsOfType<CartItem>()

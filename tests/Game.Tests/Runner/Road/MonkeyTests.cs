@@ -64,7 +64,7 @@ public sealed class MonkeyTests
                     }
                     break;
             }
-            road.Host.Step(1);
+            road.Step("a random finger");
         }
         if (down) road.Host.Input.QueuePointerUp(finger);
         return false;

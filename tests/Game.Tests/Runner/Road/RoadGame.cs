@@ -9,8 +9,8 @@ namespace PetCart.Game.Tests.Runner.Road;
 
 /// <summary>
 /// The gameplay scene booted on a headless host, driven the way a player drives it: presses and drags on the
-/// screen, frames stepped, and what the player would see read back. Steps carry sentence labels; a wait that
-/// runs out fails with its label and the frame count.
+/// screen, frames stepped, and what the player would see read back. Steps go through the game's
+/// <see cref="FrameScript"/>.
 /// </summary>
 public sealed class RoadGame : IDisposable
 {
@@ -20,24 +20,33 @@ public sealed class RoadGame : IDisposable
     private readonly FlowRecorder _flow = new();
 
     /// <summary>Boots the scene; <paramref name="configure"/> may change the game config (levels) before it loads.</summary>
-    public RoadGame(Action<GameConfigsSO>? configure = null, int storedLevel = -1)
+    /// <param name="seed">The seed of the host's random source.</param>
+    public RoadGame(Action<GameConfigsSO>? configure = null, int storedLevel = -1, int seed = 12345)
     {
-        _game = new GameHost();
+        _game = new GameHost(seed: seed);
         if (storedLevel >= 0) PrefsManager.Level = storedLevel;
         configure?.Invoke(GameConfigsSO.Instance);
         SceneManager.LoadScene(GameplayScene.NAME);
-        Host.Step(2);
+        Step("the gameplay scene loads", 2);
         AdvancedObserver.AddListener(_flow);
     }
 
     public HeadlessHost Host => _game.Host;
     public GameHost Game => _game;
+    public FrameScript Script => _game.Script;
 
-    public GameplayController Flow => Find<GameplayController>();
-    public LevelController Level => Find<LevelController>(includeInactive: true);
-    public PlayerController Player => Find<PlayerController>();
-    public IngameHUDController Hud => Find<IngameHUDController>();
-    public EndgameController Endgame => Find<EndgameController>();
+    // The scene's controllers outlive level rebuilds; each is looked up again only once it is gone.
+    private GameplayController? _flowController;
+    private LevelController? _level;
+    private PlayerController? _player;
+    private IngameHUDController? _hud;
+    private EndgameController? _endgame;
+
+    public GameplayController Flow => Kept(ref _flowController);
+    public LevelController Level => Kept(ref _level, includeInactive: true);
+    public PlayerController Player => Kept(ref _player);
+    public IngameHUDController Hud => Kept(ref _hud);
+    public EndgameController Endgame => Kept(ref _endgame);
     public Transform SteeredHolder => Player.playerMovementXAxis!.modelHolder!;
 
     /// <summary>How many of each game-flow event were posted since the scene loaded.</summary>
@@ -50,31 +59,12 @@ public sealed class RoadGame : IDisposable
         _game.Dispose();
     }
 
-    public void Step(string label, int frames = 1)
-    {
-        _ = label;
-        Host.Step(frames);
-    }
+    public void Step(string label, int frames = 1) => Script.Step(label, frames);
 
-    public void Until(string label, Func<bool> condition, int maxFrames)
-    {
-        for (int i = 0; i < maxFrames; i++)
-        {
-            if (condition()) return;
-            Host.Step(1);
-        }
-        if (!condition()) throw new Xunit.Sdk.XunitException($"Not reached: {label} (after {maxFrames} frames)");
-    }
+    public int Until(string label, Func<bool> condition, int maxFrames) => Script.Until(label, condition, maxFrames);
 
     /// <summary>A press and release on the screen (one frame each).</summary>
-    public void Tap(Vector2? at = null)
-    {
-        var p = at ?? SCREEN_CENTRE;
-        Host.Input.QueuePointerDown(p);
-        Host.Step(1);
-        Host.Input.QueuePointerUp(p);
-        Host.Step(1);
-    }
+    public void Tap(Vector2? at = null) => Script.Tap("tap the screen", at ?? SCREEN_CENTRE);
 
     /// <summary>
     /// A press and release that reach the touch field even while the home screen's loading cover is up (as
@@ -86,24 +76,12 @@ public sealed class RoadGame : IDisposable
         var press = new PetCart.Engine.UI.PointerEventData();
         field.OnPointerDown(press);
         field.OnPointerUp(press);
-        Host.Step(1);
+        Step("press the touch field");
     }
 
     /// <summary>Presses, moves the finger sideways by <paramref name="pixels"/> over <paramref name="frames"/> frames, optionally lifts it.</summary>
-    public void Drag(float pixels, int frames = 20, bool release = true, Vector2? from = null)
-    {
-        var p = from ?? SCREEN_CENTRE;
-        Host.Input.QueuePointerDown(p);
-        Host.Step(1);
-        for (int i = 1; i <= frames; i++)
-        {
-            Host.Input.QueuePointerMove(p + new Vector2(pixels * i / frames, 0f));
-            Host.Step(1);
-        }
-        if (!release) return;
-        Host.Input.QueuePointerUp(p + new Vector2(pixels, 0f));
-        Host.Step(1);
-    }
+    public void Drag(float pixels, int frames = 20, bool release = true, Vector2? from = null) =>
+        Script.Drag($"drag {pixels} pixels sideways", from ?? SCREEN_CENTRE, new Vector2(pixels, 0f), frames, release);
 
     public void Post(IngameEventType type) => AdvancedObserver.TriggerEvent(new IngameEvent(type));
 
@@ -112,12 +90,18 @@ public sealed class RoadGame : IDisposable
     {
         Until("the level is rebuilt", () => !Flow.IsRebuilding, 60);
         Until("the loading cover fades", () => !EngineObject.FindObjectsOfType<PetCart.Game.App.FakeSceneLoader>(false).Any(), 300);
-        Host.Step(1);
+        Step("the road is ready");
     }
 
     /// <summary>Runs the player through every module that is left, without steering.</summary>
     public void RunToIsland(int maxFrames = 20000) =>
         Until("the player reaches the island", () => Endgame.IsOnIsland, maxFrames);
+
+    private static T Kept<T>(ref T? kept, bool includeInactive = false) where T : Component
+    {
+        if (!EngineObject.IsAlive(kept) || !includeInactive && !kept!.GameObject.ActiveInHierarchy) kept = Find<T>(includeInactive);
+        return kept!;
+    }
 
     public static T Find<T>(bool includeInactive = false) where T : EngineObject =>
         EngineObject.FindObjectsOfType<T>(includeInactive).FirstOrDefault()
