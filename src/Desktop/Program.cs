@@ -25,7 +25,19 @@ public static class Program
     /// </summary>
     public static int Run(DesktopOptions options, WindowParts? parts = null, Action<Host>? addScenes = null, Action<Host>? afterLoad = null)
     {
-        using var host = new DesktopHost(new HostOptions { DataDirectory = options.DataDirectory, LogWriter = Console.Out });
+        // The terminal shows warnings, errors and where things are; every line goes to the log file.
+        string dataDirectory = options.DataDirectory ?? DataPaths.DefaultDataDirectory();
+        using var logFile = GameLogFile.Open(dataDirectory, out var logPath, out var logProblem);
+        Console.WriteLine(logFile is not null
+            ? $"PetCart: progress is saved in {dataDirectory}; the log is {logPath}."
+            : $"PetCart: progress is saved in {dataDirectory}; no log file ({logProblem}), so the terminal shows every line.");
+        using var host = new DesktopHost(new HostOptions
+        {
+            DataDirectory = dataDirectory,
+            LogWriter = Console.Out,
+            LogEchoLevel = logFile is not null ? LogLevel.Warning : LogLevel.Info,
+            LogFile = logFile,
+        });
         GameBootstrap.Configure(host);
         if (options.DebugMenu) host.Resources.Load<DebugOptionsSO>(nameof(DebugOptionsSO))!.showDebugMenu = true;
         addScenes?.Invoke(host);

@@ -14,6 +14,7 @@ public static class GameBootstrap
         // The window opens on the first scene registered.
         Content.SplashScene.Register(host);
         Content.GameplayScene.Register(host);
+        Content.FightScene.Register(host);
         Content.ArenaScene.Register(host);
         Content.DemoScene.Register(host);
     }

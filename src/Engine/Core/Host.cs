@@ -33,7 +33,7 @@ public class Host : IDisposable
     {
         Options = options ?? new HostOptions();
         MakeCurrent();
-        LogSink = new LogSink { Writer = Options.LogWriter };
+        LogSink = new LogSink { Writer = Options.LogWriter, EchoLevel = Options.LogEchoLevel, FileWriter = Options.LogFile };
         Clock = new Clock();
         Objects = new ObjectRegistry(this);
         Scenes = new SceneRegistry(this);

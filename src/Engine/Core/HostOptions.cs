@@ -14,6 +14,12 @@ public sealed class HostOptions
     /// <summary>Where log lines are echoed; null records them only.</summary>
     public TextWriter? LogWriter { get; init; }
 
+    /// <summary>The lowest level echoed to <see cref="LogWriter"/>.</summary>
+    public LogLevel LogEchoLevel { get; init; } = LogLevel.Info;
+
+    /// <summary>Where every log line is written, whatever its level; null keeps no log file.</summary>
+    public TextWriter? LogFile { get; init; }
+
     /// <summary>Cap on fixed steps per frame, so a long frame cannot spiral.</summary>
     public int MaxFixedStepsPerFrame { get; init; } = 8;
 

@@ -65,13 +65,21 @@ public sealed class LogSink
     /// <summary>The lowest level echoed to <see cref="Writer"/>.</summary>
     public LogLevel EchoLevel { get; set; } = LogLevel.Info;
 
+    /// <summary>Where every line goes, whatever its level (the log file on Desktop); flushed at each warning or error.</summary>
+    public TextWriter? FileWriter { get; set; }
+
     public void Add(LogLevel level, string message, int frame)
     {
         lock (_gate)
         {
             if (_entries.Count >= MAX_ENTRIES) _entries.RemoveRange(0, MAX_ENTRIES / 2);
             _entries.Add(new LogEntry(level, message, frame));
-            if (Writer is not null && level >= EchoLevel) Writer.WriteLine($"[{level}] {message}");
+            if (Writer is null && FileWriter is null) return;
+            var line = $"[{level}] {message}";
+            if (Writer is not null && level >= EchoLevel) Writer.WriteLine(line);
+            if (FileWriter is null) return;
+            FileWriter.WriteLine(line);
+            if (level >= LogLevel.Warning) FileWriter.Flush();
         }
     }
 

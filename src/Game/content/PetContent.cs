@@ -61,7 +61,7 @@ internal static class PetContent
             eggData = new EggData { id = index, timeOpenEggHour = hours, timeOpenMinute = minutes },
             zorletData = Steps(battleForms, f => Stats(index, f)),
             petEvolutionController = PetModelContent.Evolution(index, name, follow),
-            zorlets = Steps(battleForms, f => (Template<GameObject>?)Placeholders.Model($"{name} Form {f + 1}", PrimitiveMesh.Capsule, color, 0.8f + 0.2f * f)),
+            zorlets = Steps(battleForms, f => (Template<GameObject>?)FightFigures.Pet(index, name, follow, follow ? f : f + 1)),
         };
         if (follow)
         {

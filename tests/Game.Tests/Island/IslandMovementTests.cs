@@ -8,7 +8,18 @@ namespace PetCart.Game.Tests.Island;
 public sealed class IslandMovementTests : IDisposable
 {
     private const float STICK = 200f;
-    private IslandStage _stage = new();
+    private IslandStage _stage = new(beforeLoad: WildPetsWon);
+
+    /// <summary>The wild pets standing about the lands start a battle when touched: here they are won already, so walking is only walking.</summary>
+    private static void WildPetsWon()
+    {
+        foreach (var pet in GameConfigsSO.Instance.petDatas.Where(p => p.isPetFollow))
+        {
+            pet.LoadData();
+            pet.IsPetUnlock = true;
+            pet.SaveData();
+        }
+    }
 
     public void Dispose() => _stage.Dispose();
 
@@ -80,7 +91,11 @@ public sealed class IslandMovementTests : IDisposable
     public void A_bridge_walks_the_player_to_the_next_land_at_six_units_a_second_and_its_far_end_does_not_send_it_back()
     {
         _stage.Dispose();
-        _stage = new IslandStage(beforeLoad: () => PrefsManager.Land2Unlock = true);
+        _stage = new IslandStage(beforeLoad: () =>
+        {
+            WildPetsWon();
+            PrefsManager.Land2Unlock = true;
+        });
         _stage.ArriveOnIsland();
         var land2 = _stage.Endgame.land2.landsTransform!.Transform;
 
@@ -106,7 +121,11 @@ public sealed class IslandMovementTests : IDisposable
     public void A_bridge_touched_during_a_walk_across_does_not_restart_it()
     {
         _stage.Dispose();
-        _stage = new IslandStage(beforeLoad: () => PrefsManager.Land2Unlock = true);
+        _stage = new IslandStage(beforeLoad: () =>
+        {
+            WildPetsWon();
+            PrefsManager.Land2Unlock = true;
+        });
         _stage.ArriveOnIsland();
         var toLand2 = _stage.Endgame.land2.landsTransform!.Transform.Find("ToLand")!.GameObject.GetComponent<TransactionBoundery>()!;
         _stage.HoldStick(new Vector2(-STICK, 0f));

@@ -171,7 +171,7 @@ public sealed class EggTests
     }
 
     [Fact]
-    public void A_win_at_a_nest_that_opens_a_land_shakes_the_island_then_raises_land_2_and_places_the_egg()
+    public void A_win_at_a_nest_that_opens_a_land_places_the_egg_at_once_and_shows_its_zones_after_the_quake()
     {
         using var stage = Stage(1, 0, out _);
         var nest = stage.Nest(NestStage.GUARDED);
@@ -186,9 +186,11 @@ public sealed class EggTests
         Assert.True(PrefsManager.Land2Unlock);
         Assert.Contains(new AudioMainEvent(AudioMainEventType.EarthQuake, true), stage.Stage.Events.Sounds);
         Assert.False(nest.interacableCanvasHolder!.ActiveSelf);
-        Assert.Null(nest.dragonSO);
+        // Won and saved before the quake: leaving the game now keeps the egg and its time.
+        Assert.Same(NestStage.Pet(nest.nestSO!.petOnNest), nest.dragonSO);
+        Assert.Equal(EggTime.Pack(nest.dragonSO!.eggOpenTime), NestStage.Saved(nest.dragonSO).eggOpenTime);
         stage.StepSeconds(PetNestController.ISLAND_QUAKE_TIME - 0.2f);
-        Assert.Null(nest.dragonSO);
+        Assert.False(nest.interacableCanvasHolder.ActiveSelf);
         stage.StepSeconds(0.4f);
 
         Assert.Contains(new AudioMainEvent(AudioMainEventType.EarthQuake, false), stage.Stage.Events.Sounds);

@@ -213,6 +213,32 @@ public sealed class InstantOfferTests
         Assert.False(stage.Offer.IsOpen);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void One_Esc_closes_only_the_newest_popup_whether_it_is_the_offer_or_a_frame_popup(bool offerIsNewest)
+    {
+        using var stage = Stage();
+        stage.ArriveOnIsland();
+        PrefsManager.Level = 2;
+        var settings = EngineObject.FindFirstObjectOfType<SettingPopup>(includeInactive: true)!;
+        if (offerIsNewest) settings.Show();
+        FeedShort(stage, stage.Nest(NestStage.STARTER));
+        stage.Until("the offer opens", () => stage.Offer.IsOpen, 60);
+        if (!offerIsNewest) settings.Show();
+        stage.StepSeconds(0.6f);
+
+        stage.Host.Input.QueueKeyDown(Key.Escape);
+        stage.Step();
+        stage.Host.Input.QueueKeyUp(Key.Escape);
+        stage.Step();
+
+        Assert.Equal((!offerIsNewest, offerIsNewest), (stage.Offer.IsOpen, settings.IsOpen));
+        stage.Host.Input.QueueKeyDown(Key.Escape);
+        stage.Step();
+        Assert.False(stage.Offer.IsOpen || settings.IsOpen);
+    }
+
     [Fact]
     public void Leaving_before_the_offer_opens_cancels_it()
     {

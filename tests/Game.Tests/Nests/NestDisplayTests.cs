@@ -46,33 +46,6 @@ public sealed class NestDisplayTests
         Assert.All(guarded.zorletTrainerOutfit!.cloth1Renderers, r => Assert.Equal(guarded.nestSO!.trainerSO!.clothColor1, r.Material.Color));
     }
 
-    [Fact]
-    public void The_fight_zone_says_battles_are_coming_and_keeps_the_trainer_guarding()
-    {
-        using var stage = new NestStage();
-        stage.ArriveOnIsland();
-        var nest = stage.Nest(NestStage.GUARDED);
-        int lost = 0;
-        nest.onPlayerLoseFighting.AddListener(() => lost++);
-
-        stage.StandIn(nest.fightInteraction!);
-        stage.Until("the fight ring fills", () => NestStage.Shown(nest.fightNoticeText) is not null, 90);
-
-        Assert.Equal(PetNestController.FIGHT_COMING_SOON_TEXT, NestStage.Shown(nest.fightNoticeText));
-        Assert.Same(nest, PetNestController.CurrentChallengeFight);
-        stage.WalkAway();
-        Assert.Null(PetNestController.CurrentChallengeFight);
-        stage.StepSeconds(nest.fightNoticeTime);
-        Assert.Null(NestStage.Shown(nest.fightNoticeText));
-        Assert.False(nest.nestSO!.HasUnlockNest);
-        Assert.True(nest.trainerGO!.ActiveSelf);
-
-        nest.OnLoseFighting();
-        Assert.Equal(1, lost);
-        Assert.True(NestStage.IsShown(nest.fightInteraction));
-        Assert.Null(nest.dragonSO);
-    }
-
     public enum Look
     {
         Hidden,

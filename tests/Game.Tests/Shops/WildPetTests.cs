@@ -85,16 +85,18 @@ public sealed class WildPetTests
     }
 
     [Fact]
-    public void Without_a_battle_in_the_game_the_pet_says_so_and_stays_locked()
+    public void Touching_a_locked_pet_in_the_game_loads_the_battle_against_it()
     {
         using var shop = new ShopStage();
         var pet = shop.Shops(1).freePetFollows[0];
         shop.ArriveOnIsland();
 
         Touch(shop, pet);
+        shop.Stage.Until("the battle scene loads", () => PetCart.Game.App.SingletonSceneManager.Instance!.State == PetCart.Game.App.AdditiveSceneState.Loaded, 30);
 
-        Assert.Equal(PetFollowUnacquire.BATTLE_COMING_SOON, pet.notice!.Shown);
-        Assert.False(pet.petSO!.IsPetUnlock);
+        Assert.Same(pet.petSO, PetCart.Game.App.SingletonSceneManager.Instance!.currentPetSO);
+        Assert.True(pet.IsInBattle);
+        Assert.Null(pet.notice!.Shown);
         Assert.Empty(shop.Stage.Game.Errors);
     }
 

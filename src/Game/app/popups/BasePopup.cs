@@ -26,11 +26,6 @@ public class BasePopup : Component
     /// <summary>Touch blocker shown while an animation runs.</summary>
     public GameObject? blockPanel;
 
-    // Open popups, oldest first: Esc closes the newest one.
-    private static readonly HostLocal<List<BasePopup>> _openPopups = new(static () => new());
-    // The frame whose Esc press a popup has already taken.
-    private static readonly HostLocal<int> _escapeHandledFrame = new(static () => -1);
-
     private Vector3 _popupPanelScale = Vector3.One;
 
     /// <summary>The panel's scale when fully open.</summary>
@@ -48,8 +43,7 @@ public class BasePopup : Component
     {
         StopAnimations();
         IsOpen = true;
-        _openPopups[Host].Remove(this);
-        _openPopups[Host].Add(this);
+        PopupOrder.Of(Host).Opened(this);
         GameObject.SetActive(true);
         blockPanel?.SetActive(true);
         if (background is not null)
@@ -74,7 +68,7 @@ public class BasePopup : Component
     {
         StopAnimations();
         IsOpen = false;
-        _openPopups[Host].Remove(this);
+        PopupOrder.Of(Host).Closed(this);
         blockPanel?.SetActive(true);
         background?.TweenFade(0f, timeHide).SetUnscaled();
         if (popupPanel is not null)
@@ -88,13 +82,10 @@ public class BasePopup : Component
         OnClose();
     }
 
-    /// <summary>Each frame: Esc closes the newest open popup, one per key press.</summary>
+    /// <summary>Each frame: Esc closes the newest open popup of any kind, one per key press.</summary>
     protected override void Update()
     {
-        if (!IsOpen || !Input.GetKeyDown(Key.Escape) || _escapeHandledFrame[Host] == Time.FrameCount) return;
-        if (_openPopups[Host].Count == 0 || _openPopups[Host][^1] != this) return;
-        _escapeHandledFrame[Host] = Time.FrameCount;
-        OnEscape();
+        if (IsOpen && PopupOrder.Of(Host).TakeEscape(this)) OnEscape();
     }
 
     /// <summary>What Esc does on the newest open popup: close it, as its close button would.</summary>
@@ -102,10 +93,10 @@ public class BasePopup : Component
 
     protected override void OnEnable()
     {
-        if (IsOpen && !_openPopups[Host].Contains(this)) _openPopups[Host].Add(this);
+        if (IsOpen) PopupOrder.Of(Host).Reappeared(this);
     }
 
-    protected override void OnDisable() => _openPopups[Host].Remove(this);
+    protected override void OnDisable() => PopupOrder.Of(Host).Closed(this);
 
     /// <summary>Runs at the start of <see cref="Show"/>, right after the animations start.</summary>
     protected virtual void OnShow()

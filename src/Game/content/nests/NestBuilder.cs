@@ -87,13 +87,6 @@ internal static class NestBuilder
         }
         nest.trainerGO = figure;
         nest.zorletTrainerOutfit = outfit;
-
-        var canvas = Ui.CreateWorldCanvas("FightNotice", figure.Transform, new Vector2(980f, 110f), NestZones.BOARD_SCALE, faceCamera: true);
-        canvas.Transform.LocalPosition = new Vector3(0f, 3.4f, 0f);
-        NestZones.Readable(canvas, 60f);
-        var notice = NestZones.Text(canvas.RectTransform, "Text", PetNestController.FIGHT_COMING_SOON_TEXT, 60f);
-        notice.GameObject.SetActive(false);
-        nest.fightNoticeText = notice;
     }
 
     private static VirtualCamera CloseUp(Transform root, Transform target)

@@ -1,4 +1,5 @@
 using PetCart.Engine;
+using PetCart.Game.App;
 using PetCart.Game.Data;
 
 namespace PetCart.Game.Content;
@@ -24,7 +25,29 @@ public static partial class GameplayScene
         BuildIsland(context);
         BuildHome(context);
         context.RunLinks();
+        var manager = new GameObject("SingletonSceneManager").AddComponent<SingletonSceneManager>();
+        manager.gameplayScene = GatherRoot(scene, manager.GameObject);
     }
+
+    /// <summary>
+    /// Puts every root of the scene under one object, which a battle hides, except the services that survive
+    /// scene loads (the scene managers among them): hidden with the rest, they could not bring it back.
+    /// </summary>
+    private static GameObject GatherRoot(Scene scene, GameObject keepOut)
+    {
+        var root = new GameObject("Gameplay");
+        foreach (var other in scene.GetRootGameObjects())
+        {
+            if (other != root && other != keepOut && !SurvivesLoads(other)) other.Transform.SetParent(root.Transform, true);
+        }
+        return root;
+    }
+
+    private static bool SurvivesLoads(GameObject root) =>
+        root.GetComponent<Arena.ArenaSceneManager>() is not null
+        || root.GetComponent<App.Ads.AdsController>() is not null
+        || root.GetComponent<AnalyticsManager>() is not null
+        || root.GetComponent<VexoTemplate.Utils.Others.DontDestroyOnLoad>() is not null;
 
     /// <summary>Long-lived services (ads, audio).</summary>
     static partial void BuildServices(SceneContext context);

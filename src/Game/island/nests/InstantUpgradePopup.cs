@@ -1,5 +1,6 @@
 using PetCart.Engine;
 using PetCart.Engine.UI;
+using PetCart.Game.App;
 
 namespace PetCart.Game.Island;
 
@@ -61,11 +62,15 @@ public class InstantUpgradePopup : Component
         GameObject.SetActive(false);
     }
 
-    /// <summary>Each frame while open: Esc closes the offer, as it closes the game's other popups.</summary>
+    /// <summary>Each frame while open: Esc closes the offer when it is the newest popup on screen.</summary>
     protected override void Update()
     {
-        if (Input.GetKeyDown(Key.Escape)) ClosePopup();
+        if (PopupOrder.Of(Host).TakeEscape(this)) ClosePopup();
     }
+
+    protected override void OnEnable() => PopupOrder.Of(Host).Reappeared(this);
+
+    protected override void OnDisable() => PopupOrder.Of(Host).Closed(this);
 
     private void Open(Sprite? dragonSprite, Action action)
     {
@@ -76,6 +81,7 @@ public class InstantUpgradePopup : Component
         }
         if (dragonImage is not null && dragonSprite is not null) dragonImage.Sprite = dragonSprite;
         GameObject.SetActive(true);
+        PopupOrder.Of(Host).Opened(this);
         if (panelTransform is null) return;
         Tweens.Kill(panelTransform);
         panelTransform.LocalScale = Vector3.Zero;

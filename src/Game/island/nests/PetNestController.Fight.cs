@@ -1,4 +1,5 @@
 using PetCart.Engine;
+using PetCart.Game.App;
 using PetCart.Game.Data;
 using PetCart.Game.Runner;
 using VexoTemplate.Patterns;
@@ -6,54 +7,54 @@ using VexoTemplate.Utils.Extensions;
 
 namespace PetCart.Game.Island;
 
-// The trainer who guards the nest. The battle itself is not in the game yet: a full fight ring says so over
-// the trainer. The outcomes below are what the battle will call when it ends.
+// The trainer who guards the nest: a full fight ring starts the battle; its outcome comes back here.
 public partial class PetNestController
 {
-    public const string FIGHT_COMING_SOON_TEXT = "Battles coming soon!";
     /// <summary>Seconds of game time the island shakes after a won battle at a nest that opens a land.</summary>
     public const float ISLAND_QUAKE_TIME = Constants.ISLAND_UNLOCK_TIME;
 
-    /// <summary>The note shown over the trainer while battles are not in the game.</summary>
-    public Engine.UI.Label? fightNoticeText;
-    public float fightNoticeTime = 2f;
+    private Routine? _quake;
 
-    private Routine? _hideNotice;
-
-    /// <summary>The fight zone's ring is full.</summary>
+    /// <summary>The fight zone's ring is full: the trainer's battle starts.</summary>
     public void StartInteractingFight(PlayerController? cart)
     {
+        var manager = SingletonSceneManager.Instance;
+        if (manager is null || manager.IsInBattle) return;
         CurrentChallengeFight = this;
-        Log.Info($"Nest '{nestSO?.id}': the battle with trainer '{nestSO?.trainerSO?.trainerName}' is coming soon.");
-        if (fightNoticeText is null) return;
-        fightNoticeText.Text = FIGHT_COMING_SOON_TEXT;
-        fightNoticeText.GameObject.SetActive(true);
-        if (_hideNotice is not null) StopRoutine(_hideNotice);
-        _hideNotice = this.CallWithDelayTime(fightNoticeTime, () => fightNoticeText.GameObject.SetActive(false));
+        manager.SetNestSO(nestSO);
+        manager.LoadAdditiveZorletScene(OnWinFighting, OnLoseFighting, OnNoneFighting);
     }
 
-    /// <summary>The fight zone is left.</summary>
-    public void StopInteractingFight(PlayerController? cart) => CurrentChallengeFight = null;
+    /// <summary>The fight zone is left. Hiding the island for the battle also ends the contact; the nest stays the one challenged then.</summary>
+    public void StopInteractingFight(PlayerController? cart)
+    {
+        if (ReferenceEquals(CurrentChallengeFight, this) && (SingletonSceneManager.Instance?.IsInBattle ?? false)) return;
+        CurrentChallengeFight = null;
+    }
 
-    /// <summary>The trainer is beaten: the nest is won and gets its pet's egg, after the island's quake at a nest that opens a land.</summary>
+    /// <summary>
+    /// The trainer is beaten: the nest is won and its egg placed (with its time) at once, so quitting during
+    /// the island's quake loses nothing; at a nest that opens a land only the zones wait for the quake.
+    /// </summary>
     public void OnWinFighting()
     {
         onPlayerWinFighting.Invoke();
         AdvancedObserver.TriggerEvent(new HUDEvent(HUDEventType.UpdateMoneySlowly, Vector3.Zero, -1));
         if (nestSO is not null) nestSO.HasUnlockNest = true;
-        interacableCanvasHolder?.SetActive(false);
+        PlaceEggToNest();
         if (!hasUnlockIsland)
         {
             interacableCanvasHolder?.SetActive(true);
-            PlaceEggToNest();
             return;
         }
+        interacableCanvasHolder?.SetActive(false);
         AdvancedObserver.TriggerEvent(new AudioMainEvent(AudioMainEventType.EarthQuake, true));
-        this.CallWithDelayTime(ISLAND_QUAKE_TIME, () =>
+        if (_quake is not null) StopRoutine(_quake);
+        _quake = this.CallWithDelayTime(ISLAND_QUAKE_TIME, () =>
         {
+            _quake = null;
             AdvancedObserver.TriggerEvent(new AudioMainEvent(AudioMainEventType.EarthQuake, false));
             interacableCanvasHolder?.SetActive(true);
-            PlaceEggToNest();
         });
     }
 

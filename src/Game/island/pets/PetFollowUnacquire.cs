@@ -1,4 +1,5 @@
 using PetCart.Engine;
+using PetCart.Game.App;
 using PetCart.Game.Data;
 using PetCart.Game.Runner;
 using VexoTemplate.Patterns;
@@ -17,7 +18,7 @@ public class PetFollowUnacquire : Component, IPlayerCartInteracable
     public const string BATTLE_COMING_SOON = "Battles coming soon!";
 
     public PetSO? petSO;
-    /// <summary>The battle to start; when the game has none the touch only says so.</summary>
+    /// <summary>The battle to start; none means the game's battle-scene manager. With neither the touch only says so.</summary>
     public IWildPetBattle? battle;
     public StandNotice? notice;
 
@@ -43,14 +44,17 @@ public class PetFollowUnacquire : Component, IPlayerCartInteracable
     public void OnCollideWithPlayerCart(PlayerController cart)
     {
         if (_justCompleteFighting || petSO is null || petSO.IsPetUnlock) return;
-        if (battle is null)
+        var entry = battle ?? SingletonSceneManager.Instance;
+        if (entry is null)
         {
             notice?.Show(BATTLE_COMING_SOON);
             return;
         }
+        // Another battle under way would ignore this one and never call back.
+        if (entry is SingletonSceneManager { IsInBattle: true }) return;
         _justCompleteFighting = true;
-        battle.SetPetSO(petSO);
-        battle.LoadAdditiveZorletScene(OnWinPet, OnLosePet, OnNonePet);
+        entry.SetPetSO(petSO);
+        entry.LoadAdditiveZorletScene(OnWinPet, OnLosePet, OnNonePet);
     }
 
     public void OnLeaveCollideWithPlayerCart(PlayerController cart)

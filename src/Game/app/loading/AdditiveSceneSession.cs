@@ -1,0 +1,114 @@
+using PetCart.Engine;
+using VexoTemplate.Utils.Extensions;
+
+namespace PetCart.Game.App;
+
+/// <summary>
+/// One scene played on top of the paused gameplay scene (the battle, the arena): loading it stops time and
+/// hides the gameplay root once the load is done; unloading it stops time until it is gone, then puts the
+/// time scale back to 1, shows the root again and runs the caller's continuation. A request that comes while
+/// a load, an unload or a reload is under way is refused with a warning, so a double tap never loads the
+/// scene twice. The waits are routines on the owning component, polled every frame at any time scale, so the
+/// owner must outlive both scenes (it sits outside the root it hides).
+/// </summary>
+public sealed class AdditiveSceneSession
+{
+    private readonly Component _owner;
+
+    public AdditiveSceneSession(Component owner, string sceneName)
+    {
+        _owner = owner ?? throw new ArgumentNullException(nameof(owner));
+        SceneName = sceneName;
+    }
+
+    public string SceneName { get; }
+
+    /// <summary>The root hidden while the scene on top is loaded; none hides nothing.</summary>
+    public GameObject? HiddenRoot { get; set; }
+
+    public AdditiveSceneState State { get; private set; }
+
+    /// <summary>True while a load, an unload or a reload is under way.</summary>
+    public bool IsBusy => State is AdditiveSceneState.Loading or AdditiveSceneState.Unloading or AdditiveSceneState.Reloading;
+
+    /// <summary>Stops time and starts loading the scene; <paramref name="onLoaded"/> runs after the root is hidden. False when refused.</summary>
+    public bool Load(Action? onLoaded = null)
+    {
+        if (State is not (AdditiveSceneState.None or AdditiveSceneState.Reloading))
+        {
+            Log.Warning($"'{SceneName}' is {State}; a second load is ignored.");
+            return false;
+        }
+        Time.TimeScale = 0f;
+        var operation = SceneManager.LoadSceneAsync(SceneName, LoadSceneMode.Additive);
+        if (operation is null)
+        {
+            // An unknown scene: nothing will come, so the game goes on where it was.
+            State = AdditiveSceneState.None;
+            Time.TimeScale = 1f;
+            ShowRoot();
+            return false;
+        }
+        State = AdditiveSceneState.Loading;
+        _owner.CallWithDelayUntil(() => operation.IsDone, () =>
+        {
+            State = AdditiveSceneState.Loaded;
+            HiddenRoot?.SetActive(false);
+            onLoaded?.Invoke();
+        });
+        return true;
+    }
+
+    /// <summary>Stops time and unloads the scene; once it is gone: time scale 1, the root shown, then <paramref name="onUnloaded"/>. False when refused.</summary>
+    public bool Unload(Action? onUnloaded)
+    {
+        if (State != AdditiveSceneState.Loaded)
+        {
+            Log.Warning($"'{SceneName}' is {State}; the unload is ignored.");
+            return false;
+        }
+        Time.TimeScale = 0f;
+        State = AdditiveSceneState.Unloading;
+        WhenUnloaded(() =>
+        {
+            State = AdditiveSceneState.None;
+            Time.TimeScale = 1f;
+            ShowRoot();
+            onUnloaded?.Invoke();
+        });
+        return true;
+    }
+
+    /// <summary>Unloads the scene and loads it afresh; the root stays hidden and the time scale untouched until the new load stops it. False when refused.</summary>
+    public bool Reload(Action? onReloaded = null)
+    {
+        if (State != AdditiveSceneState.Loaded)
+        {
+            Log.Warning($"'{SceneName}' is {State}; the reload is ignored.");
+            return false;
+        }
+        State = AdditiveSceneState.Reloading;
+        WhenUnloaded(() => Load(onReloaded));
+        return true;
+    }
+
+    private void WhenUnloaded(Action done)
+    {
+        var operation = SceneManager.UnloadSceneAsync(SceneName);
+        if (operation is null)
+        {
+            // Already gone (unloaded by someone else): carry on as if the unload had just finished.
+            done();
+            return;
+        }
+        _owner.CallWithDelayUntil(() => operation.IsDone, () =>
+        {
+            done();
+        });
+    }
+
+    private void ShowRoot()
+    {
+        if (HiddenRoot is not null && EngineObject.IsAlive(HiddenRoot)) HiddenRoot.SetActive(true);
+    }
+}

@@ -1,0 +1,49 @@
+using System.Globalization;
+using PetCart.Engine;
+using PetCart.Engine.UI;
+
+namespace Zorlet.Fight;
+
+/// <summary>A battle pet's health bar above its head: "health / max" over a filled bar that eases down on hits.</summary>
+public class ZorletHealthBar : Component
+{
+    public const string HEALTH_FORMAT = "{0} / {1}";
+    public const float EASE_TIME = 1f;
+
+    public Label? healthText;
+
+    private ProgressBar? _bar;
+    private CanvasGroup? _canvasGroup;
+
+    public float Alpha => _canvasGroup?.Alpha ?? 1f;
+
+    public void OnLoad(int maxHealth)
+    {
+        _canvasGroup = GetComponent<CanvasGroup>();
+        _bar = GetComponentInChildren<ProgressBar>(true);
+        SetHealthValue(maxHealth, maxHealth, animate: false);
+        if (_bar is not null) _bar.AnimationDuration = EASE_TIME;
+        ShowCanvas();
+    }
+
+    public void SetHealthValue(int healthValue, int maxHealth) => SetHealthValue(healthValue, maxHealth, animate: true);
+
+    public void HideCanvas()
+    {
+        if (_canvasGroup is not null) _canvasGroup.Alpha = 0f;
+    }
+
+    public void ShowCanvas()
+    {
+        if (_canvasGroup is not null) _canvasGroup.Alpha = 1f;
+    }
+
+    private void SetHealthValue(int healthValue, int maxHealth, bool animate)
+    {
+        if (healthText is not null) healthText.Text = string.Format(CultureInfo.InvariantCulture, HEALTH_FORMAT, healthValue, maxHealth);
+        if (_bar is null) return;
+        // A pet of no health at all shows an empty bar rather than dividing by zero.
+        _bar.MaxValue = Math.Max(1, maxHealth);
+        _bar.SetValue(maxHealth > 0 ? healthValue : 0, animate);
+    }
+}

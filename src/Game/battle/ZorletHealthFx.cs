@@ -1,0 +1,36 @@
+using System.Globalization;
+using PetCart.Engine;
+using PetCart.Engine.UI;
+
+namespace Zorlet.Fight;
+
+/// <summary>The floating damage number of a hit, coloured by the bonus of the attack.</summary>
+public class ZorletHealthFx : Component
+{
+    public const float RISE = 150f;
+    public const float RISE_TIME = 1f;
+
+    public CanvasGroup? canvasGroup;
+    public Label? healthText;
+    public Color x1Color = Color.White;
+    public Color x1_5Color = new(1f, 0.85f, 0.2f);
+    public Color x2Color = new(1f, 0.3f, 0.2f);
+
+    public void Show(int value)
+    {
+        if (healthText is null) return;
+        healthText.Text = "-" + value.ToString(CultureInfo.InvariantCulture);
+        float bonus = ZorletGameplay.Instance?.damageBonus ?? 1f;
+        healthText.Color = bonus == 1f ? x1Color : bonus == 1.5f ? x1_5Color : x2Color;
+        if (canvasGroup is not null) canvasGroup.Alpha = 1f;
+        var rect = healthText.RectTransform;
+        rect.AnchoredPosition = Vector2.Zero;
+        rect.TweenJumpAnchorPos(new Vector2(0f, RISE), 1f, 1, RISE_TIME).OnComplete(ReturnToPool);
+    }
+
+    private void ReturnToPool()
+    {
+        ObjectPool.Set(this);
+        GameObject.SetActive(false);
+    }
+}

@@ -1,0 +1,87 @@
+using PetCart.Engine;
+using PetCart.Engine.UI;
+using PetCart.Game.App;
+using PetCart.Game.App.Ads;
+using PetCart.Game.Data;
+using PetCart.Game.UI;
+
+namespace Zorlet.Fight;
+
+/// <summary>
+/// The lose panel: once per battle and for 5 s, revive the strongest pet for a rewarded ad; otherwise home
+/// or replay. Each button acts once; with no pet to revive with, no revive is offered.
+/// </summary>
+public class ZorletLosePanel : Component
+{
+    public const float REVIVE_TIME = 5f;
+
+    public RectTransform? title;
+    public Image? countdownIcon;
+    public Image? reviceIcon;
+    public GameObject? reviveObj;
+    public int reviveID = -1;
+
+    private bool _acted;
+    private bool _reviveRequested;
+
+    protected override void OnEnable()
+    {
+        _acted = false;
+        _reviveRequested = false;
+        AnalyticsManager.Send(SingletonSceneManager.Instance?.currentNestSO is not null ? "Lose_Battle_Trainer" : "Lose_Battle_Pet");
+        ZorletWinPanel.PopIn(title);
+        var gameplay = ZorletGameplay.Instance;
+        reviveID = gameplay is not null && gameplay.canRevive ? FightRoster.StrongestUsablePet() : -1;
+        if (reviveID < 0)
+        {
+            reviveObj?.SetActive(false);
+            return;
+        }
+        reviveObj?.SetActive(true);
+        var pet = FightRoster.Pet(reviveID);
+        if (pet is not null) TextureSprites.Show(reviceIcon, GameConfigsSO.Instance?.GetZorletIcon(reviveID, pet.CurrentLevelPet));
+        if (countdownIcon is null) return;
+        Tweens.Kill(countdownIcon);
+        countdownIcon.FillAmount = 1f;
+        Tweens.To(countdownIcon, static i => ((Image)i).FillAmount, static (i, v) => ((Image)i).FillAmount = v, 0f, REVIVE_TIME)
+            .SetEase(Ease.Linear).OnComplete(() => reviveObj?.SetActive(false));
+    }
+
+    public bool IsReviveOffered => reviveObj is not null && reviveObj.ActiveInHierarchy;
+
+    public void OnClick_Revive()
+    {
+        if (_acted || _reviveRequested || reviveID < 0 || !FightExit.CanAct) return;
+        _reviveRequested = AdsController.instance?.ShowReward(OnReviveRewarded) == true;
+    }
+
+    public void OnClick_Home()
+    {
+        if (_acted || !FightExit.CanAct) return;
+        _acted = true;
+        Continue(() => FightExit.Leave(SingletonSceneManager.BATTLE_LOSE));
+    }
+
+    public void OnClick_Replay()
+    {
+        if (_acted || !FightExit.CanAct) return;
+        _acted = true;
+        Continue(() => FightExit.Replay());
+    }
+
+    private void OnReviveRewarded()
+    {
+        // Late rewards (the player went home or replayed meanwhile) revive nothing.
+        if (IsDestroyed || !IsActiveAndEnabled || _acted) return;
+        _acted = true;
+        AnalyticsManager.Send("Revive_Battle");
+        ZorletGameplay.Instance?.Revive(reviveID);
+    }
+
+    private static void Continue(Action action)
+    {
+        var ads = AdsController.instance;
+        if (ads is not null) ads.ShowInter(action, false);
+        else action();
+    }
+}

@@ -1,0 +1,47 @@
+using System.Globalization;
+using PetCart.Engine;
+using PetCart.Game.Data;
+
+namespace Zorlet.Fight;
+
+/// <summary>Hands out battle pets by pet id and level, reusing those returned, and holds the two stand points.</summary>
+public class ZorletPool : Component
+{
+    public const string ZORLET_POOL_REF = "ZORLET_{0}_{1}";
+
+    public Transform? playerTransform;
+    public Transform? enemyTransform;
+
+    public static string Key(int id, int level) => string.Format(CultureInfo.InvariantCulture, ZORLET_POOL_REF, id, level);
+
+    /// <summary>A pet of that id and level, reused or made from its battle template; none when the pet has no form there.</summary>
+    public ZorletController? GetZorletWithID(int id, int level)
+    {
+        var pet = ObjectPool.Get<ZorletController>(Key(id, level));
+        if (pet is null)
+        {
+            var template = FightRoster.IsKnownPet(id, level) ? GameConfigsSO.Instance?.GetZorlet(id, level) : null;
+            var made = template?.Instantiate(Transform);
+            pet = made?.GetComponent<ZorletController>();
+            if (pet is null)
+            {
+                Log.Error($"ZorletPool: pet {id} at level {level} has no battle figure.");
+                if (made is not null) Destroy(made);
+                return null;
+            }
+        }
+        pet.ID = id;
+        pet.Level = level;
+        pet.GameObject.SetActive(true);
+        return pet;
+    }
+
+    public void SetZorlet(ZorletController? pet)
+    {
+        if (pet is null) return;
+        pet.GameObject.SetActive(false);
+        ObjectPool.Set(Key(pet.ID, pet.Level), pet);
+    }
+
+    public Transform? GetPoint(bool isPlayer) => isPlayer ? playerTransform : enemyTransform;
+}

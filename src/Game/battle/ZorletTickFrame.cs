@@ -1,0 +1,73 @@
+using PetCart.Engine;
+using PetCart.Engine.UI;
+
+namespace Zorlet.Fight;
+
+/// <summary>
+/// The timing bar: a pointer sweeps back and forth over five zones (x1, x1.5, x2, x1.5, x1) driven by the
+/// bar's animation, whose events light the zone it enters. The zone under the pointer is read from the
+/// animation's time itself, so the bonus of a tap is the zone the player sees, whatever events fired.
+/// </summary>
+public class ZorletTickFrame : Component
+{
+    public const string SWEEP_STATE = "Sweep";
+    /// <summary>Where each zone ends along the bar (0 left, 1 right): wide ends, a narrow centre.</summary>
+    public static readonly float[] ZONE_ENDS = { 0.27f, 0.42f, 0.58f, 0.73f, 1f };
+
+    public AnimationStateMachine? animator;
+    public GameObject? btns;
+    public List<Image> elements = new();
+    public Image? curElement;
+
+    /// <summary>The zone under the pointer now.</summary>
+    public int ZoneUnderPointer => SweepTrack.ZoneAt(ZONE_ENDS, SweepTrack.PointerAt(animator?.NormalizedTime ?? 0f));
+
+    /// <summary>The bar's animation event: lights zone <paramref name="idx"/> and sets the bonus by it.</summary>
+    public void OnTick_Event(int idx)
+    {
+        var gameplay = ZorletGameplay.Instance;
+        if (gameplay is not null) gameplay.damageBonus = FightRules.ZoneBonus(idx);
+        if (idx < 0 || idx >= elements.Count)
+        {
+            Log.Warning($"ZorletTickFrame: zone {idx} is not on the bar ({elements.Count} zones).");
+            return;
+        }
+        var next = elements[idx];
+        if (curElement is not null && !ReferenceEquals(curElement, next))
+        {
+            curElement.Color = Dim(curElement.Color);
+            curElement.Transform.TweenScale(1f, 0.15f);
+        }
+        curElement = next;
+        next.Color = Lit(next.Color);
+        next.Transform.TweenScale(1.2f, 0.15f);
+    }
+
+    public void OnPlayAndShow()
+    {
+        if (curElement is not null)
+        {
+            Tweens.Kill(curElement.Transform);
+            curElement.Color = Dim(curElement.Color);
+            curElement.Transform.LocalScale = Vector3.One;
+            curElement = null;
+        }
+        if (animator is not null) animator.Speed = 1f;
+        btns?.SetActive(true);
+    }
+
+    public void OnPauseAndHide()
+    {
+        if (curElement is not null)
+        {
+            Tweens.Kill(curElement.Transform);
+            curElement.Transform.TweenScale(1.8f, 0.2f).SetEase(Ease.OutBounce);
+        }
+        if (animator is not null) animator.Speed = 0f;
+        btns?.SetActive(false);
+    }
+
+    private static Color Lit(Color c) => new(c.R, c.G, c.B, 1f);
+
+    private static Color Dim(Color c) => new(c.R, c.G, c.B, 0.55f);
+}

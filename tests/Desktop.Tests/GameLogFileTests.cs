@@ -1,0 +1,30 @@
+namespace PetCart.Desktop.Tests;
+
+public sealed class GameLogFileTests
+{
+    [Fact]
+    public void Each_start_writes_a_fresh_log_and_keeps_the_one_before()
+    {
+        string folder = Path.Combine(Path.GetTempPath(), "petcart-log-tests", Guid.NewGuid().ToString("N"));
+        try
+        {
+            using (var first = GameLogFile.Open(folder, out _, out _)!) first.WriteLine("first run");
+            using (var second = GameLogFile.Open(folder, out var path, out var problem)!)
+            {
+                Assert.Null(problem);
+                second.WriteLine("second run");
+                second.Flush();
+                Assert.Equal("second run", File.ReadAllText(path).Trim());
+            }
+            Assert.Equal("first run", File.ReadAllText(Path.Combine(folder, GameLogFile.PREVIOUS_FILE_NAME)).Trim());
+
+            File.WriteAllText(Path.Combine(folder, "blocked"), "a file where a folder should be");
+            Assert.Null(GameLogFile.Open(Path.Combine(folder, "blocked"), out _, out var reason));
+            Assert.NotNull(reason);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+}
