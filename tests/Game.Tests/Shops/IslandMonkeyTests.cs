@@ -1,4 +1,5 @@
 using PetCart.Engine;
+using PetCart.Game.App;
 using PetCart.Game.Data;
 using PetCart.Game.Island;
 using PetCart.Game.Tests.Ads;
@@ -8,7 +9,8 @@ namespace PetCart.Game.Tests.Shops;
 /// <summary>
 /// Random fingers on the island's stations, the way the road's random-input test plays the road: presses,
 /// drags and Esc anywhere, the player dropped into any stand, nest or wild pet, ads watched or closed at
-/// random. Nothing logs an error, coins never go below zero, and the visit can always be finished.
+/// random, a wild pet's battle entered by touch. Nothing logs an error, coins never go below zero, and the
+/// visit can always be finished.
 /// </summary>
 public sealed class IslandMonkeyTests
 {
@@ -70,6 +72,16 @@ public sealed class IslandMonkeyTests
         if (down) stage.Host.Input.QueuePointerUp(finger);
         if (stage.HeldAd.Showing) stage.HeldAd.End(AdOutcome.Watched);
         stage.Step(2);
+
+        // A wild pet's battle the fingers started is left without a result.
+        var battle = SingletonSceneManager.Instance!;
+        if (battle.IsInBattle)
+        {
+            stage.Until("the battle is loaded", () => !battle.IsBusy, 600);
+            battle.battleStatus = SingletonSceneManager.BATTLE_NONE;
+            battle.UnloadAdditiveZorletScene();
+            stage.Until("the island is back", () => !battle.IsInBattle && stage.Endgame.GameObject.ActiveInHierarchy, 600);
+        }
 
         // Whatever was left open can be closed or claimed, and the visit finished.
         for (int i = 0; i < 6 && shop.Wheel.IsBusy; i++)
