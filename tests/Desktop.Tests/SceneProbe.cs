@@ -33,6 +33,13 @@ public sealed partial class SceneProbe : IDisposable
         _host.Step(2);
     }
 
+    /// <summary>Runs more frames of the scene, for scenes whose layout is made over a few frames.</summary>
+    public void Step(int frames)
+    {
+        _host.MakeCurrent();
+        _host.Step(frames);
+    }
+
     /// <summary>The window pixel (from the top left) where a world point is drawn by the main camera.</summary>
     public Vector2 WindowPixel(Vector3 world)
     {

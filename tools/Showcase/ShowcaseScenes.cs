@@ -51,5 +51,9 @@ public static class ShowcaseScenes
         Add("NestShowcase", NestShowcase.NestShowcase.Labels);
         Add("NestOfferShowcase", NestShowcase.NestShowcase.Offer);
         Add("NestEggShowcase", NestShowcase.NestShowcase.Egg);
+
+        // The arena, opened from the home screen and set up by a director.
+        Add(ArenaShowcase.ArenaShowcase.PLACING, ArenaShowcase.ArenaShowcase.Placing);
+        Add(ArenaShowcase.ArenaShowcase.FIGHT, ArenaShowcase.ArenaShowcase.Fight);
     }
 }

@@ -1,6 +1,7 @@
 using PetCart.Engine;
 using PetCart.Game.Data;
 using PetCart.Game.Runner;
+using VexoTemplate.Patterns;
 
 namespace PetCart.Game.Arena;
 
@@ -42,6 +43,45 @@ public static class ArenaSpawns
         item.Transform.LocalScale = new Vector3(scale);
         item.Transform.Position = position;
         return item;
+    }
+
+    /// <summary>
+    /// Hands out and takes back every free copy of the effect and projectile kinds a monster uses, so their
+    /// timelines and flights are made at set-up rather than in the middle of a fight.
+    /// </summary>
+    public static void Warm(AutoMonsterData data, Transform holder)
+    {
+        if (SingletonEffectPool.Instance is { } effects)
+        {
+            WarmKind(effects.GetSubPool(data.hitType), holder);
+            WarmKind(effects.GetSubPool(data.deathEffect), holder);
+            WarmKind(effects.GetSubPool(data.explosionType), holder);
+        }
+        if (data.rangeType == MonsterAttackRageType.Range && SingletonMonsterProjectilePool.Instance is { } shots)
+        {
+            var kind = shots.GetSubPool(data.projectileType);
+            if (kind is null) return;
+            foreach (var item in kind.Items)
+            {
+                if (item is not MonsterProjectile shot || shot.IsInUsed || shot.IsRetired) continue;
+                shot.GetItemFromPool(holder);
+                shot.DoFlyToEnemy(shot.Transform.Position, PROJECTILE_WARM_SPEED, (Action<MonsterProjectile>?)null);
+                shot.ReturnItemToPool();
+            }
+        }
+    }
+
+    private const float PROJECTILE_WARM_SPEED = 1f;
+
+    private static void WarmKind(SubObjectPool? kind, Transform holder)
+    {
+        if (kind is null) return;
+        foreach (var item in kind.Items)
+        {
+            if (item.IsInUsed || item.IsRetired) continue;
+            item.GetItemFromPool(holder);
+            item.ReturnItemToPool();
+        }
     }
 
     private static string MissingEffect(EffectType type) => $"Arena: the effect pool has no free {type} effect; it is skipped.";

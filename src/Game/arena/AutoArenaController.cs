@@ -62,6 +62,17 @@ public sealed class AutoArenaController : Component, EventListener<AutoArenaEven
             }
         }
         SelectAutoMonsterPaletteController?.Init();
+        WarmPools();
+    }
+
+    /// <summary>Readies the pooled effects and shots of every monster of this set-up before the fight needs them.</summary>
+    private void WarmPools()
+    {
+        if (slotController is null) return;
+        foreach (var enemy in slotController.enemyAutoControllerAliveList) ArenaSpawns.Warm(enemy.autoMonsterData, Transform);
+        var pool = SelectAutoMonsterPaletteController?.autoMonsterPool;
+        if (pool is null) return;
+        foreach (var player in pool.playerAutoMonsterList) ArenaSpawns.Warm(player.autoMonsterData, Transform);
     }
 
     public void OnEvent(AutoArenaEvent e)

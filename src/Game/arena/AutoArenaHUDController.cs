@@ -26,6 +26,8 @@ public sealed class AutoArenaHUDController : Component, EventListener<AutoArenaE
     /// <summary>The home button shown while monsters are placed (the panels carry their own).</summary>
     public GameObject? placingHomeButton;
     public ArenaCoinLabel? coinLabel;
+    /// <summary>Names the arena level being fought (the stored level, counted from 1).</summary>
+    public PetCart.Engine.UI.Label? levelLabel;
 
     private Action? _showWin;
     private Action? _showLose;
@@ -60,6 +62,7 @@ public sealed class AutoArenaHUDController : Component, EventListener<AutoArenaE
         _battle++;
         _openClaim = -1;
         coinLabel?.Refresh();
+        if (levelLabel is not null) levelLabel.Text = "Arena " + ArenaNumbers.Text(PrefsManager.AutoFightLevel + 1);
     }
 
     public void OnEvent(AutoArenaEvent e)

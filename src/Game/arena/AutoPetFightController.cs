@@ -35,6 +35,11 @@ public class AutoPetFightController : Component
     public Transform? projectileSpawnPoint;
     public Transform? takeDamagePoint;
     public float waitUpdateLocation = Constants.OFFSET_UPDATE_AI_LOCATION;
+    /// <summary>
+    /// Writes a trace line at every move pass and attack step (for tuning monsters). Off by default: at two
+    /// lines a second per monster it would flood the console and the log.
+    /// </summary>
+    public bool traceSteps;
 
     protected List<AutoPetFightController>? _targetMonsterAttackList;
     protected AutoPetFightController? _currentTargetAttack;
@@ -146,7 +151,7 @@ public class AutoPetFightController : Component
     public void StartMoveToTargetAction()
     {
         StopAction();
-        Log.Info(_logMoveStart);
+        Trace(_logMoveStart);
         autoMonsterAnimController?.PlayMoveAnim();
         autoMonsterStatus = AutoMonsterStatus.Move;
         SetAgent(true);
@@ -156,7 +161,7 @@ public class AutoPetFightController : Component
     public void StartAttackTargetAction()
     {
         StopAction();
-        Log.Info(_logAttackStart);
+        Trace(_logAttackStart);
         autoMonsterStatus = AutoMonsterStatus.Attack;
         SetAgent(false);
         if (GameObject.ActiveInHierarchy) AttackStep();
@@ -223,7 +228,7 @@ public class AutoPetFightController : Component
 
     private void MovePass()
     {
-        Log.Info(_logMove);
+        Trace(_logMove);
         if (_currentTargetAttack is not null && _currentTargetAttack.CanTakeDamage)
         {
             if (navMeshAgent is not null && navMeshAgent.IsActiveAndEnabled) navMeshAgent.SetDestination(_currentTargetAttack.Transform.Position);
@@ -247,7 +252,7 @@ public class AutoPetFightController : Component
 
     private void AttackStep()
     {
-        Log.Info(_logAttack);
+        Trace(_logAttack);
         if (!CanAttackCurrentTarget) ChooseNewTarget();
         if (!CanAttackCurrentTarget)
         {
@@ -340,6 +345,11 @@ public class AutoPetFightController : Component
         var axis = Vector3.Cross(from, to);
         axis = axis.LengthSquared() < 1e-8f ? Vector3.UnitY : Vector3.Normalize(axis);
         return Vector3.Transform(from, Quaternion.CreateFromAxisAngle(axis, maxRadians));
+    }
+
+    private void Trace(string line)
+    {
+        if (traceSteps) Log.Info(line);
     }
 
     private void Schedule(PendingStep step, float seconds)

@@ -23,6 +23,8 @@ public sealed class PlayerSelectAutoMonsterUI : Component, IScrollListCell, IPoi
     public PlayerAutoPetFightController? currentPlayerAutoMonsterController;
     public RawImage? monsterImage;
     public InfoPanel? infoPanel;
+    /// <summary>Shown in place of the preview while the cell's monster stands in the arena.</summary>
+    public GameObject? placedMark;
 
     private RenderTexture? _currentRenderTexture;
     private bool _isDraging;
@@ -80,6 +82,7 @@ public sealed class PlayerSelectAutoMonsterUI : Component, IScrollListCell, IPoi
         monster.Transform.LocalScale = autoMonsterSO.UIScale;
         monster.ShowHealthBar(false);
         infoPanel?.Show(true);
+        placedMark?.SetActive(false);
     }
 
     public void MoveMonsterOutOfUI()
@@ -94,6 +97,7 @@ public sealed class PlayerSelectAutoMonsterUI : Component, IScrollListCell, IPoi
         monster.Transform.LocalScale = autoMonsterSO.ThreeDScale;
         monster.ShowHealthBar(true);
         infoPanel?.Show(false);
+        placedMark?.SetActive(true);
     }
 
     public void OnPointerDown(PointerEventData eventData) => OnPointerDown();

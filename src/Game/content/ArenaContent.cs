@@ -12,7 +12,8 @@ internal static class ArenaContent
 {
     public const int SLOT_COUNT = 6;
     public const int PET_FORM_STAGE = 2;
-    public const float PET_FORM_SIZE = 1.25f;
+    public const float PET_FORM_SIZE = 2.3f;
+    public const float ENEMY_SIZE = 1.6f;
 
     public static SlotSO[] CreateSlots() => new[]
     {
@@ -102,9 +103,9 @@ internal static class ArenaContent
                 attackSpan = melee ? 0.9f : 1.1f,
             },
             autoMonsterController = ArenaMonsterTemplates.Player($"Arena {pet.petName}", PetModelContent.SpeciesOf(pet.petID), PET_FORM_STAGE, PET_FORM_SIZE),
-            UIPosition = new Vector3(0f, -0.9f, 0f),
+            UIPosition = Vector3.Zero,
             UIRotation = new Vector3(0f, 200f, 0f),
-            UIScale = new Vector3(0.85f),
+            UIScale = new Vector3(0.52f),
             ThreeDRotation = Vector3.Zero,
             ThreeDScale = Vector3.One,
         };
@@ -131,7 +132,7 @@ internal static class ArenaContent
             totalHealth = health,
             attackSpan = 1.2f,
         },
-        autoMonsterController = ArenaMonsterTemplates.Enemy($"Enemy {name}", kind, level, 1f),
+        autoMonsterController = ArenaMonsterTemplates.Enemy($"Enemy {name}", kind, level, ENEMY_SIZE),
         // Enemies face the player's side, down the arena.
         ThreeDRotation = new Vector3(0f, 180f, 0f),
         ThreeDScale = Vector3.One,

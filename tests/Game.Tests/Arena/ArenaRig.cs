@@ -104,6 +104,8 @@ internal sealed class ArenaRig : IDisposable
         Host.GetModule<UiSystem>().Refresh();
         Script.Press(label, from);
         for (int i = 1; i <= frames; i++) Script.Move(label, Vector2.Lerp(from, to, i / (float)frames));
+        // The finger rests on the target for a frame before it lifts, as a player's does.
+        Script.Step(label);
         Script.Release(label, to);
     }
 

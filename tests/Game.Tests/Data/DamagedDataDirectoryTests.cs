@@ -176,10 +176,12 @@ public sealed class DamagedDataDirectoryTests : IDisposable
         int attempts = disk.WriteAttempts;
 
         StoredSettings.Save();
+        GameConfigsSO.Instance.petDatas[1].SaveData();
+        Assert.Equal(attempts + 3, disk.WriteAttempts);
         disk.WriteFailure = null;
         game.Host.NotifyQuit();
 
-        Assert.Equal(attempts + 2, disk.WriteAttempts);
+        Assert.Equal(attempts + 4, disk.WriteAttempts);
         Assert.Equal(10, new StoredSettingsStore(SettingsPath).GetInt(PrefsManager.COIN));
     }
 }

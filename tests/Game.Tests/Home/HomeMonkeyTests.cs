@@ -1,11 +1,12 @@
 using PetCart.Engine;
+using PetCart.Engine.UI;
 using PetCart.Game.Data;
 using PetCart.Game.Runner;
 using PetCart.Game.UI;
 
 namespace PetCart.Game.Tests.Home;
 
-/// <summary>Random fingers on the home screen: pickers, shop, debug menu and popups opened and closed at random break nothing.</summary>
+/// <summary>Random fingers on the home screen (pickers, shop, debug menu, popups) and in the arena (drags, Start, claims, Home) break nothing.</summary>
 public sealed class HomeMonkeyTests
 {
     private const int FRAMES = 3000;
@@ -69,6 +70,80 @@ public sealed class HomeMonkeyTests
         Assert.True(flow.cameraBegin!.IsLive, lastEvents);
         Assert.True(screen.Find<IngameHUDController>().playerInput!.IsWaitingForStartTap, lastEvents);
         Assert.True(PrefsManager.Coin >= 0);
+    }
+
+    [Theory]
+    [InlineData(11)]
+    [InlineData(2024)]
+    public void Random_taps_and_drags_in_the_arena_log_no_error_and_keep_every_monster_in_one_place(int seed)
+    {
+        var random = new Random(seed);
+        using var rig = new Arena.ArenaRig(() => PrefsManager.Coin = 2000, pets =>
+        {
+            pets[3].CurrentLevelPet = 2;
+            pets[5].CurrentLevelPet = 3;
+        });
+        var finger = Vector2.Zero;
+        bool down = false;
+        for (int frame = 0; frame < FRAMES; frame++)
+        {
+            switch (random.Next(14))
+            {
+                case 0 when !down:
+                    // Half the presses land on the palette, where drags start.
+                    finger = new Vector2(random.Next(1080), random.Next(2) == 0 ? random.Next(500) : random.Next(1920));
+                    rig.Host.Input.QueuePointerDown(finger);
+                    down = true;
+                    break;
+                case 1 when down:
+                    rig.Host.Input.QueuePointerUp(finger);
+                    down = false;
+                    break;
+                case 2 when random.Next(40) == 0 && rig.HeldAd.Showing:
+                    rig.HeldAd.End(random.Next(2) == 0 ? AdOutcome.Watched : AdOutcome.ClosedEarly);
+                    break;
+                case 3 when random.Next(20) == 0 && rig.Manager.State == PetCart.Game.Arena.ArenaSceneManager.ArenaState.Closed:
+                    rig.Manager.LoadArena();
+                    break;
+                case 4 when !down && random.Next(3) == 0 && rig.Manager.IsOpen:
+                    // Now and then a finger that knows where things are: a cell dragged to a slot, or a button.
+                    var cells = rig.Cells.ToList();
+                    var buttons = EngineObject.FindObjectsOfType<Button>().Where(b => b.GameObject.ActiveInHierarchy).ToList();
+                    if (random.Next(2) == 0 && cells.Count > 0)
+                    {
+                        var slot = rig.Slots.playerMonsterSlots[random.Next(rig.Slots.playerMonsterSlots.Length)];
+                        rig.Drag("a cell to a slot", Arena.ArenaRig.ScreenOf(cells[random.Next(cells.Count)]), Arena.ArenaRig.ScreenOf(slot.Transform.Position));
+                    }
+                    else if (buttons.Count > 0)
+                    {
+                        rig.TapOn("a button", buttons[random.Next(buttons.Count)]);
+                    }
+                    break;
+                default:
+                    if (down)
+                    {
+                        finger += new Vector2(random.Next(-60, 61), random.Next(-60, 61));
+                        rig.Host.Input.QueuePointerMove(finger);
+                    }
+                    break;
+            }
+            rig.Step("random input");
+        }
+        if (down) rig.Host.Input.QueuePointerUp(finger);
+        rig.Step("the finger lifts", 2);
+
+        Assert.Empty(rig.Game.Errors);
+        Assert.True(PrefsManager.Coin >= 0);
+        if (!rig.Manager.IsOpen) return;
+        foreach (var slot in rig.Slots.playerMonsterSlots)
+        {
+            if (slot.currentMonsterOnSlot is { } monster) Assert.Same(slot, monster.currentRootSlot);
+        }
+        foreach (var monster in rig.Palette.autoMonsterPool!.playerAutoMonsterList)
+        {
+            int slotsHolding = rig.Slots.playerMonsterSlots.Count(s => ReferenceEquals(s.currentMonsterOnSlot, monster));
+            Assert.True(slotsHolding <= 1, $"{monster.GameObject.Name} stands on {slotsHolding} slots");
+        }
     }
 
     private sealed class Recorder(Action<IngameEvent> record) : VexoTemplate.Patterns.EventListener<IngameEvent>

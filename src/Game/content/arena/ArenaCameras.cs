@@ -20,8 +20,8 @@ internal static class ArenaCameras
         mainObject.Transform.Position = new Vector3(0f, 24f, -27f);
         mainObject.Transform.LookAt(new Vector3(0f, 0f, -1f));
 
-        var placing = Virtual(parent, "CM Arena Default", new Vector3(0f, 26f, -25f), new Vector3(0f, 0f, -3.5f), 50f);
-        var fight = Virtual(parent, "CM Arena Fight", new Vector3(0f, 22f, -19f), new Vector3(0f, 0f, 0.5f), 52f);
+        var placing = Virtual(parent, "CM Arena Default", new Vector3(0f, 34f, -25f), new Vector3(0f, 0f, -6.5f), 55f);
+        var fight = Virtual(parent, "CM Arena Fight", new Vector3(0f, 28f, -14f), new Vector3(0f, 0f, 2f), 50f);
         fight.GameObject.SetActive(false);
         var noise = fight.GameObject.AddComponent<CameraNoise>();
         noise.AmplitudeGain = 0f;

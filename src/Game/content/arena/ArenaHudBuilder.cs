@@ -36,7 +36,10 @@ internal static class ArenaHudBuilder
         var coinLabel = coinPill.GameObject.AddComponent<ArenaCoinLabel>();
         coinLabel.text = coinText;
         hud.coinLabel = coinLabel;
-        HudStyle.Text("Title", ui, "ARENA", HudStyle.TITLE_SIZE * 0.8f, new Vector2(0.5f, 1f), new Vector2(0f, -200f), new Vector2(700f, 110f));
+        var levelPill = HudStyle.Panel("Level", ui, HudStyle.Pill, new Vector2(0.5f, 1f), new Vector2(0f, -40f), new Vector2(300f, 110f), 55f);
+        levelPill.RectTransform.Pivot = new Vector2(0.5f, 1f);
+        hud.levelLabel = HudStyle.Text("Text", levelPill.Transform, "Arena 1", HudStyle.BODY_SIZE, new Vector2(0.5f), Vector2.Zero, new Vector2(280f, 100f));
+        hud.levelLabel.RectTransform.Pivot = new Vector2(0.5f);
 
         var toast = HudPanelsBuilder.CreateToast(ui);
         var home = HomeButton(ui, new Vector2(1f, 1f), new Vector2(-40f, -35f));
@@ -80,11 +83,11 @@ internal static class ArenaHudBuilder
         palette.paletteHolder = holder.Transform;
         palette.studioHolder = new GameObject("Palette Studios", drag.Transform.Parent).Transform;
         palette.studioHolder.Position = new Vector3(0f, -300f, 0f);
-        HudStyle.Text("Palette Title", holder.Transform, "Drag your monsters onto the blue slots", HudStyle.SMALL_SIZE, new Vector2(0.5f, 1f), new Vector2(0f, -34f), new Vector2(1000f, 50f));
+        HudStyle.Text("Palette Title", holder.Transform, "Drag your monsters onto the blue slots", HudStyle.SMALL_SIZE, new Vector2(0.5f, 1f), new Vector2(0f, -28f), new Vector2(1000f, 50f));
 
         var cell = CellTemplate(palette);
         var list = Ui.CreateScrollList("Palette List", holder.Transform, cell, CELL_SIZE, vertical: false);
-        RectTransform.Of(list.GameObject).Stretch(20f, 20f, 20f, 70f);
+        RectTransform.Of(list.GameObject).Stretch(20f, 16f, 20f, 84f);
         list.Spacing = 20f;
         list.Padding = 10f;
         list.GameObject.AddComponent<RectMask>();
@@ -120,13 +123,18 @@ internal static class ArenaHudBuilder
         info.healthText = Stat(content.Transform, "Health", GameIcons.Heart, new Vector2(0.25f, 0.5f));
         info.atkText = Stat(content.Transform, "Attack", GameIcons.Sword, new Vector2(0.75f, 0.5f));
         ui.infoPanel = info;
+        var placed = HudStyle.Text("Placed", cell.Transform, "In the\narena", HudStyle.BODY_SIZE, new Vector2(0.5f), new Vector2(0f, 30f), new Vector2(280f, 160f));
+        placed.RectTransform.Pivot = new Vector2(0.5f);
+        placed.Color = new Color(0.8f, 0.88f, 1f);
+        placed.GameObject.SetActive(false);
+        ui.placedMark = placed.GameObject;
 
         var studio = new GameObject("Cell Studio", palette.studioHolder);
         studio.Transform.Position = palette.NextStudioPosition();
         ui.threeDHolder = new GameObject("Figure", studio.Transform).Transform;
         var camera = new GameObject("Preview Camera", studio.Transform).AddComponent<Camera>();
-        camera.Transform.LocalPosition = new Vector3(0f, 1.7f, -4.6f);
-        camera.Transform.LookAt(studio.Transform.Position + new Vector3(0f, 0.75f, 0f));
+        camera.Transform.LocalPosition = new Vector3(0f, 1.6f, -4.2f);
+        camera.Transform.LookAt(studio.Transform.Position + new Vector3(0f, 0.8f, 0f));
         camera.FieldOfView = 34f;
         camera.ClearFlags = CameraClear.SolidColor;
         camera.ClearColor = _previewBackground;

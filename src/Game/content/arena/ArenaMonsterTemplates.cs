@@ -68,6 +68,9 @@ internal static class ArenaMonsterTemplates
         machine.AddTransition(null, animation.moveParam, "Move");
         machine.AddTransition(null, animation.attackParam, "Attack").CanTransitionToSelf = true;
         machine.DefaultState = "Idle";
+        // All three triggers once, so the trigger set has its room before the first fight.
+        foreach (var trigger in new[] { animation.idleParam, animation.moveParam, animation.attackParam }) machine.SetTrigger(trigger);
+        foreach (var trigger in new[] { animation.idleParam, animation.moveParam, animation.attackParam }) machine.ResetTrigger(trigger);
         animation.animator = machine;
         animation.onAttackEvent.AddListener(monster.OnAttack);
         monster.autoMonsterAnimController = animation;

@@ -15,8 +15,8 @@ public static class ArenaScene
 {
     public const string NAME = ArenaSceneManager.ARENA_SCENE_NAME;
     public const float SLOT_SPACING_X = 5f;
-    public static readonly float[] PLAYER_ROWS = { -5f, -10f };
-    public static readonly float[] ENEMY_ROWS = { 6f, 11f };
+    public static readonly float[] PLAYER_ROWS = { -4f, -8.5f };
+    public static readonly float[] ENEMY_ROWS = { 4.5f, 9f };
 
     public static void Register(Host host) => host.Scenes.Register(NAME, _ => Build());
 

@@ -30,8 +30,8 @@ internal static class ArenaStage
         var stage = new GameObject("Stage", parent).Transform;
         ModelKit.Part(stage, "Ground", PrimitiveMesh.Plane, new Vector3(0f, -0.02f, 0f), new Vector3(160f, 1f, 160f), new Color(0.45f, 0.7f, 0.4f));
         ModelKit.Part(stage, "Pitch", PrimitiveMesh.Cube, new Vector3(0f, -0.25f, 0f), new Vector3(HALF_WIDTH * 2f, 0.5f, HALF_LENGTH * 2f), _sand);
-        ModelKit.Part(stage, "Player Half", PrimitiveMesh.Plane, new Vector3(0f, 0.005f, -HALF_LENGTH * 0.5f - 0.5f), new Vector3(HALF_WIDTH * 2f - 2f, 1f, HALF_LENGTH - 2f), Color.Lerp(_sand, _playerSide, 0.35f));
-        ModelKit.Part(stage, "Enemy Half", PrimitiveMesh.Plane, new Vector3(0f, 0.005f, HALF_LENGTH * 0.5f + 0.5f), new Vector3(HALF_WIDTH * 2f - 2f, 1f, HALF_LENGTH - 2f), Color.Lerp(_sand, _enemySide, 0.35f));
+        ModelKit.Part(stage, "Player Half", PrimitiveMesh.Plane, new Vector3(0f, 0.005f, -HALF_LENGTH * 0.5f - 0.5f), new Vector3(HALF_WIDTH * 2f - 2f, 1f, HALF_LENGTH - 2f), new Color(0.66f, 0.78f, 0.96f));
+        ModelKit.Part(stage, "Enemy Half", PrimitiveMesh.Plane, new Vector3(0f, 0.005f, HALF_LENGTH * 0.5f + 0.5f), new Vector3(HALF_WIDTH * 2f - 2f, 1f, HALF_LENGTH - 2f), new Color(0.96f, 0.7f, 0.62f));
         ModelKit.Part(stage, "Centre Line", PrimitiveMesh.Plane, new Vector3(0f, 0.01f, 0f), new Vector3(HALF_WIDTH * 2f - 1f, 1f, 0.3f), _line);
         ModelKit.Part(stage, "Centre Circle", PrimitiveMesh.Cylinder, new Vector3(0f, 0.01f, 0f), new Vector3(5f, 0.02f, 5f), _line);
         ModelKit.Part(stage, "Centre Disc", PrimitiveMesh.Cylinder, new Vector3(0f, 0.015f, 0f), new Vector3(4.4f, 0.02f, 4.4f), _sandDark);

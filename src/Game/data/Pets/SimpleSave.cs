@@ -14,11 +14,17 @@ public static class SimpleSave
 
     public static string GetDataDirectoryPath(string directoryName) => Path.Combine(Application.PersistentDataPath, directoryName);
 
-    /// <summary>True when written; false on any failure (logged once until a write succeeds; the old file, if any, stays).</summary>
+    /// <summary>
+    /// True when written; false on any failure (logged once until a write succeeds; the old file, if any,
+    /// stays). A save point is also a moment to retry settings whose last write failed.
+    /// </summary>
     public static bool SaveData<T>(T obj, string fileName, string directoryName)
     {
         var path = Path.Combine(GetDataDirectoryPath(directoryName), fileName);
-        return Host.Current.Storage.TryWrite(path, path + AtomicFile.TEMP_SUFFIX, _utf8.GetBytes(JsonHelper.ToJson(obj)));
+        var host = Host.Current;
+        bool saved = host.Storage.TryWrite(path, path + AtomicFile.TEMP_SUFFIX, _utf8.GetBytes(JsonHelper.ToJson(obj)));
+        if (host.Settings.IsFailing) host.Settings.Flush();
+        return saved;
     }
 
     /// <summary>The record read, or a new empty record when there is no file or it cannot be used.</summary>
