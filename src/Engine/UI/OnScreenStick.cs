@@ -2,9 +2,10 @@ namespace PetCart.Engine.UI;
 
 /// <summary>
 /// A floating joystick. Its own element is the area that takes presses (give it a raycast target, for
-/// example a transparent image); a press there brings the stick up under the finger (kept inside the area),
+/// example a transparent image); a press there brings the stick up under the finger,
 /// dragging moves the knob, and the release hides it again. <see cref="Direction"/> is the knob's offset as
-/// a fraction of <see cref="Radius"/>: its length runs from 0 to 1 and it points where the finger is.
+/// a fraction of <see cref="Radius"/>: its length runs from 0 to 1 and it points where the finger is; the
+/// base comes up where the press began, so a press that does not move gives no direction.
 /// Updated during input routing, so Update and the fixed steps read this frame's value.
 /// </summary>
 public sealed class OnScreenStick : Component, IPointerDownHandler, IDragHandler, IPointerUpHandler
@@ -45,11 +46,9 @@ public sealed class OnScreenStick : Component, IPointerDownHandler, IDragHandler
     {
         eventData.UseDragThreshold = false;
         if (!Area.ScreenPointToLocalPoint(eventData.Position, out var local)) return;
-        var rect = Area.Rect;
-        // Keep the whole base inside the area where the area is big enough.
-        float marginX = MathF.Min(Radius, rect.Width * 0.5f);
-        float marginY = MathF.Min(Radius, rect.Height * 0.5f);
-        _center = new Vector2(Mathf.Clamp(local.X, rect.X + marginX, rect.XMax - marginX), Mathf.Clamp(local.Y, rect.Y + marginY, rect.YMax - marginY));
+        // The base comes up exactly where the press began, even by an edge (where it may show cut): a base
+        // pushed inwards would put the knob off its centre and walk the player before the finger moves.
+        _center = local;
         Held = true;
         if (Background is not null)
         {

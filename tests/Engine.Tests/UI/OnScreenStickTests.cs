@@ -35,7 +35,7 @@ public sealed class OnScreenStickTests : UiTestBase
     }
 
     [Fact]
-    public void The_stick_appears_under_the_press_inside_its_area_and_hides_on_release()
+    public void The_stick_appears_where_the_press_began_and_hides_on_release()
     {
         var stick = NewStick();
         Assert.False(stick.Background!.GameObject.ActiveSelf);
@@ -49,9 +49,10 @@ public sealed class OnScreenStickTests : UiTestBase
         Assert.Equal(Vector2.Zero, stick.Direction);
         Assert.False(stick.Background.GameObject.ActiveSelf);
 
-        // Near the corner the base is pushed in so it stays whole inside the area.
+        // Near the corner too the base comes up where the press began, so a press alone never walks.
         Press(10f, 10f);
-        Assert.Equal(new Vector2(100f, 100f), stick.Background.GetScreenRect().Center, new Vector2Comparer(0.01f));
+        Assert.Equal(new Vector2(10f, 10f), stick.Background.GetScreenRect().Center, new Vector2Comparer(0.01f));
+        Assert.Equal(Vector2.Zero, stick.Direction);
         Release(10f, 10f);
 
         // The upper half is not the stick's area.

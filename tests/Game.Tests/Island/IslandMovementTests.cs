@@ -52,6 +52,33 @@ public sealed class IslandMovementTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1f, 0f)]
+    [InlineData(-1f, 0f)]
+    [InlineData(0f, -1f)]
+    public void A_short_drag_from_standing_walks_where_the_finger_points_and_stops_where_it_lifts(float x, float y)
+    {
+        _stage.ArriveOnIsland();
+        _stage.PlacePlayer(new Vector3(0f, 0f, 12f));
+        var camera = _stage.Camera.Transform;
+        var flatForward = Vector3.Normalize(camera.Forward with { Y = 0f });
+        var flatRight = Vector3.Normalize(camera.Right with { Y = 0f });
+        var pointed = Vector3.Normalize(flatRight * x + flatForward * y);
+        var from = _stage.Player.Transform.Position;
+
+        _stage.HoldStick(new Vector2(x, y) * STICK);
+        _stage.StepSeconds(0.3f);
+        _stage.ReleaseStick();
+        _stage.Step();
+        var walked = (_stage.Player.Transform.Position - from) with { Y = 0f };
+        Assert.True(walked.Length() > 0.8f, $"a short drag walked only {walked.Length():0.00}");
+        Assert.True(Vector3.Dot(Vector3.Normalize(walked), pointed) > 0.85f, $"walked {walked} for a drag towards {pointed}");
+
+        var stopped = _stage.Player.Transform.Position;
+        _stage.StepSeconds(0.3f);
+        Assert.InRange(Vector3.Distance(stopped, _stage.Player.Transform.Position), 0f, 0.05f);
+    }
+
+    [Theory]
     [InlineData(1f, 0f, 90f)]
     [InlineData(-1f, 0f, -90f)]
     [InlineData(0f, -1f, 180f)]

@@ -17,7 +17,8 @@ public static class IslandContent
     /// <summary>Walking steps for the fixed step of 0.02 s: 400 walks 8 units per second, the speed stand's three times that.</summary>
     public const float MOVEMENT_STEP = 400f;
     public const float BUFF_MOVEMENT_STEP = 1200f;
-    public const float ROTATION_STEP = 540f;
+    /// <summary>Degrees a second: quick enough that a short drag already walks where the finger points.</summary>
+    public const float ROTATION_STEP = 1440f;
     public const float FINISH_ZONE_TIME = 2f;
     public static readonly Vector3 FINISH_ZONE = new(0f, 0f, 24f);
     public const string FINISH_ZONE_NAME = "FinishZone";
@@ -86,7 +87,8 @@ public static class IslandContent
         camera.Priority = priority;
         camera.FieldOfView = ISLAND_FIELD_OF_VIEW;
         camera.LookAtOffset = new Vector3(0f, 1f, 0f);
-        camera.FollowDamping = 0.15f;
+        // Little lag, so the camera keeps its distance while the player walks instead of pumping in and out.
+        camera.FollowDamping = 0.05f;
         go.SetActive(false);
         return camera;
     }

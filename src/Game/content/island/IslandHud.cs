@@ -22,7 +22,8 @@ internal static class IslandHud
         hud.playerJoyStick = stick.GameObject;
 
         var complete = Ui.CreateButton("CompleteButton", canvas.Transform, "Complete", CompletePanelContent.CLAIM_GREEN, 56f);
-        complete.RectTransform.Place(new Vector2(1f, 1f), new Vector2(-40f, -230f), new Vector2(380f, 140f));
+        // In the top band beside the coin counter, clear of the far side of the island where the flag and nests stand.
+        complete.RectTransform.Place(new Vector2(1f, 1f), new Vector2(-36f, -108f), new Vector2(360f, 124f));
         var label = complete.GetComponentInChildren<Label>()!;
         label.RectTransform.Stretch(90f, 12f, 12f, 12f);
         var flag = Ui.CreateImage("Flag", complete.Transform, Color.White, IslandSprites.FLAG);

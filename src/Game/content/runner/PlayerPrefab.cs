@@ -108,6 +108,8 @@ public static class PlayerPrefab
         islandCollider.Enabled = false;
 
         BuildEffects(effects, cartNode);
+        effects.hitEffect!.AddComponent<HitKick>().flashRoot = holder;
+        KnockOutStandIns(effects.deathEffect!, kid, skins);
 
         steering.modelHolder = holder;
         steering.minXBound = -3f;
@@ -167,6 +169,32 @@ public static class PlayerPrefab
         {
             effect.SetActive(false);
         }
+    }
+
+    /// <summary>The death burst's knocked-out stand-ins of the pusher, one per skin, and the stars over his head.</summary>
+    private static void KnockOutStandIns(GameObject deathEffect, Transform kid, PlayerSkins skins)
+    {
+        var knockOut = deathEffect.AddComponent<KnockOut>();
+        knockOut.skins = skins;
+        knockOut.start = deathEffect.Transform.InverseTransformPoint(kid.Position);
+        knockOut.figures = new GameObject[CharacterModels.SKIN_COUNT];
+        for (int skin = 0; skin < CharacterModels.SKIN_COUNT; skin++)
+        {
+            var figure = CharacterModels.BuildCharacter(skin);
+            figure.Name = $"KnockedOut{skin}";
+            figure.Transform.SetParent(deathEffect.Transform, false);
+            figure.SetActive(false);
+            knockOut.figures[skin] = figure;
+        }
+        var stars = Node("DizzyStars", deathEffect.Transform, Vector3.Zero);
+        for (int i = 0; i < 3; i++)
+        {
+            float angle = i * 120f * Mathf.DEG_TO_RAD;
+            ModelKit.Glow(stars, "Star", PrimitiveMesh.Sphere, new Vector3(MathF.Sin(angle), 0f, MathF.Cos(angle)) * KnockOut.STAR_RADIUS,
+                new Vector3(0.22f), Palette.WarningYellow, strength: 0.9f);
+        }
+        stars.GameObject.SetActive(false);
+        knockOut.stars = stars;
     }
 
     private static T Trigger<T>(string name, Transform parent, int layer) where T : Collider, new()

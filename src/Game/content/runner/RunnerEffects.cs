@@ -59,6 +59,7 @@ internal static class RunnerEffects
             case EffectType.EatMoney:
                 effect.lifeTime = 0.6f;
                 Burst("Sparkle", root.Transform, new Vector3(0f, 0.5f, 0f), Palette.Gold, Color.White with { A = 0f }, 16, 0.2f, 3f, 0.18f, 0.5f);
+                root.AddComponent<CoinToCounter>();
                 break;
             case EffectType.EatItem:
                 effect.lifeTime = 0.6f;
