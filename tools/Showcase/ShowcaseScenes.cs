@@ -51,6 +51,8 @@ public static class ShowcaseScenes
         Add("NestShowcase", NestShowcase.NestShowcase.Labels);
         Add("NestOfferShowcase", NestShowcase.NestShowcase.Offer);
         Add("NestEggShowcase", NestShowcase.NestShowcase.Egg);
+        Add(StationShowcase.StationShowcase.STANDS, StationShowcase.StationShowcase.Stands);
+        Add(StationShowcase.StationShowcase.WHEEL, StationShowcase.StationShowcase.Wheel);
 
         // The arena, opened from the home screen and set up by a director.
         Add(ArenaShowcase.ArenaShowcase.PLACING, ArenaShowcase.ArenaShowcase.Placing);

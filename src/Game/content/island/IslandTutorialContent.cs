@@ -29,7 +29,7 @@ public static class IslandTutorialContent
         tutorials.tutorial2 = Hint(hud, "Tutorial2", WALK_HINT, new Vector2(0.5f, 0f), new Vector2(0f, 330f));
         tutorials.tutorial3 = Hint(hud, "Tutorial3", FEED_HINT, new Vector2(0.5f, 1f), new Vector2(0f, -340f));
         tutorials.tutorial4 = Hint(hud, "Tutorial4", FINISH_HINT, new Vector2(0.5f, 1f), new Vector2(0f, -340f));
-        tutorials.donePanel = Hint(hud, "DonePanel", DONE_HINT, new Vector2(0.5f, 1f), new Vector2(0f, -460f), 40f, 0.45f);
+        tutorials.donePanel = Hint(hud, "DonePanel", DONE_HINT, new Vector2(0.5f, 0f), new Vector2(0f, 110f), 36f, 0.4f);
         tutorials.donePanel.SetActive(false);
         var material = StripMaterial();
         Strip(endgame, tutorials.tutorial3, feedTarget, material);
