@@ -16,9 +16,8 @@ public static class GameBootstrap
         Content.GameplayScene.Register(host);
         Content.FightScene.Register(host);
         Content.ArenaScene.Register(host);
-        Content.DemoScene.Register(host);
     }
 
     /// <summary>The scene the window opens on.</summary>
-    public static string FirstScene(Host host) => host.Scenes.FirstRegistered ?? Content.DemoScene.NAME;
+    public static string FirstScene(Host host) => host.Scenes.FirstRegistered ?? Content.SplashScene.NAME;
 }

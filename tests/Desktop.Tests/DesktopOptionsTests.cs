@@ -5,14 +5,14 @@ public sealed class DesktopOptionsTests
     [Fact]
     public void Every_option_is_read()
     {
-        var options = DesktopOptions.Parse(["--frames", "120", "--screenshot", "shot.png", "--data-dir", "saves", "--scene", "DemoScene", "--debug-menu", "--size", "800x600"], out var error);
+        var options = DesktopOptions.Parse(["--frames", "120", "--screenshot", "shot.png", "--data-dir", "saves", "--scene", "GameplayScene", "--debug-menu", "--size", "800x600"], out var error);
 
         Assert.Null(error);
         Assert.NotNull(options);
         Assert.Equal(120, options.Frames);
         Assert.Equal(Path.GetFullPath("shot.png"), options.ScreenshotPath);
         Assert.Equal(Path.GetFullPath("saves"), options.DataDirectory);
-        Assert.Equal("DemoScene", options.Scene);
+        Assert.Equal("GameplayScene", options.Scene);
         Assert.Equal((800, 600), (options.Width, options.Height));
         Assert.True(options.DebugMenu);
     }

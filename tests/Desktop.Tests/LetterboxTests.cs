@@ -1,5 +1,4 @@
 using PetCart.Desktop.Rendering;
-using PetCart.Game.Content;
 
 namespace PetCart.Desktop.Tests;
 
@@ -27,20 +26,5 @@ public sealed class LetterboxTests
         Assert.Equal(new Vector2(100f, 450f), area.WindowToGame(area.GameToWindow(new Vector2(100f, 450f))));
         Assert.True(area.Contains(new Vector2(400f, 300f)));
         Assert.False(area.Contains(new Vector2(100f, 300f)));
-    }
-
-    [SkippableFact]
-    public void A_wide_window_shows_the_game_between_black_bars()
-    {
-        var shot = WindowHarness.Run(DemoScene.NAME, size: "800x600").RequireScreenshot();
-        var area = GameArea.Fit(800, 600);
-        using var probe = new SceneProbe(DemoScene.NAME, area.Width, area.Height, area.X, area.Y);
-
-        foreach (var bar in new[] { new Vector2(100f, 100f), new Vector2(100f, 500f), new Vector2(700f, 300f) })
-        {
-            Assert.Equal(new Rgb(0, 0, 0), shot.Pixel((int)bar.X, (int)bar.Y));
-        }
-        var sphere = shot.Average(probe.WindowPixel(probe.PositionOf("Blue Sphere")));
-        Assert.True(sphere.HueWithin(205f, 235f) && sphere.Saturation > 0.35f, $"the sphere inside the game area looks {sphere}");
     }
 }

@@ -35,7 +35,10 @@ public sealed record WindowRun(string? ScreenshotPath, string? SkipReason, int E
 public static partial class WindowHarness
 {
     public const int DEFAULT_FRAMES = 20;
-    private const int TIMEOUT_MILLISECONDS = 120_000;
+    // Generous: a run only takes this long when the program hangs, or when a busy machine renders in software.
+    private const int TIMEOUT_MILLISECONDS = 300_000;
+    private const int GATE_WAIT_MILLISECONDS = 600_000;
+    private const int DISPLAY_RETRIES = 3;
 
     private static readonly ConcurrentDictionary<string, Lazy<WindowRun>> _runs = new();
     // Parallel xvfb-run calls race for the same free display number; one window at a time avoids that.
@@ -53,14 +56,24 @@ public static partial class WindowHarness
         return _runs.GetOrAdd(key, _ => new Lazy<WindowRun>(() => LaunchWithRetry(scene, frames, size, resize))).Value;
     }
 
-    /// <summary>A virtual display now and then fails to start; one more try tells that from a real fault.</summary>
+    /// <summary>
+    /// A display now and then refuses a window for a moment on a busy machine (it fails to start, or turns a
+    /// connection away); a few more tries after a pause tell that from a real fault, which fails every time.
+    /// </summary>
     private static WindowRun LaunchWithRetry(string scene, int frames, string? size, string? resize)
     {
         var run = Launch(scene, frames, size, resize);
-        bool displayFailed = run.ScreenshotPath is null && run.SkipReason is null
-            && (run.Output.Contains("GLFW", StringComparison.Ordinal) || run.Output.Contains("cannot be opened", StringComparison.Ordinal));
-        return displayFailed ? Launch(scene, frames, size, resize) : run;
+        for (int attempt = 1; attempt <= DISPLAY_RETRIES && DisplayRefused(run); attempt++)
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(5 * attempt));
+            run = Launch(scene, frames, size, resize);
+        }
+        return run;
     }
+
+    private static bool DisplayRefused(WindowRun run) =>
+        run.ScreenshotPath is null && run.SkipReason is null
+        && (run.Output.Contains("GLFW", StringComparison.Ordinal) || run.Output.Contains("cannot be opened", StringComparison.Ordinal));
 
     private static WindowRun Launch(string scene, int frames, string? size, string? resize)
     {
@@ -94,6 +107,7 @@ public static partial class WindowHarness
 
         lock (_launchGate)
         {
+            using var checkoutGate = AcquireCheckoutGate();
             var output = new StringBuilder();
             using var process = new Process { StartInfo = start };
             process.OutputDataReceived += (_, e) => { if (e.Data is not null) lock (output) output.AppendLine(e.Data); };
@@ -108,6 +122,36 @@ public static partial class WindowHarness
             }
             process.WaitForExit();
             return new WindowRun(File.Exists(screenshot) ? screenshot : null, null, process.ExitCode, output.ToString());
+        }
+    }
+
+    /// <summary>
+    /// `dotnet test` runs the window tests of several projects at once; one window at a time per checkout keeps
+    /// software rendering from starving the runs, and parallel xvfb-run calls from racing for a display number.
+    /// A lock held too long (a stuck run elsewhere) is waited out, then the run goes ahead without it.
+    /// </summary>
+    private static FileStream? AcquireCheckoutGate()
+    {
+        string checkout = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "..", ".."));
+        string name = Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(Encoding.UTF8.GetBytes(checkout)))[..16];
+        string folder = Path.Combine(Path.GetTempPath(), "petcart-window-tests");
+        Directory.CreateDirectory(folder);
+        string path = Path.Combine(folder, name + ".lock");
+        var waited = Stopwatch.StartNew();
+        while (true)
+        {
+            try
+            {
+                return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            }
+            catch (IOException) when (waited.ElapsedMilliseconds < GATE_WAIT_MILLISECONDS)
+            {
+                Thread.Sleep(200);
+            }
+            catch (IOException)
+            {
+                return null;
+            }
         }
     }
 

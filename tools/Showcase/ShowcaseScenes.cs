@@ -18,6 +18,7 @@ public static class ShowcaseScenes
         }
 
         // The engine's features, one scene each.
+        Add(DemoScene.NAME, DemoScene.Build);
         Add(RendererShowcase.NAME, RendererShowcase.Build);
         Add(UiShowcase.NAME, UiShowcase.Build);
         Add(MotionShowcase.NAME, MotionShowcase.Build);

@@ -78,4 +78,75 @@ public static class Json
             return false;
         }
     }
+
+    /// <summary>
+    /// Reads a record member by member from an object whose whole parse failed: each public field takes its
+    /// member when that member reads, and keeps its default otherwise. False when the text is not an object.
+    /// </summary>
+    public static bool TryReadMembers<T>(string text, out T value, out List<string> badMembers) where T : new()
+    {
+        value = new T();
+        badMembers = new List<string>();
+        JsonDocument document;
+        try
+        {
+            document = JsonDocument.Parse(text);
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+        using (document)
+        {
+            if (document.RootElement.ValueKind != JsonValueKind.Object) return false;
+            object boxed = value;
+            foreach (var field in typeof(T).GetFields(System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Public))
+            {
+                if (!document.RootElement.TryGetProperty(field.Name, out var member)) continue;
+                try
+                {
+                    field.SetValue(boxed, member.Deserialize(field.FieldType, Options));
+                }
+                catch (Exception e) when (e is JsonException or NotSupportedException or InvalidOperationException or ArgumentException)
+                {
+                    badMembers.Add(field.Name);
+                }
+            }
+            value = (T)boxed;
+            return true;
+        }
+    }
+
+    /// <summary>
+    /// The members of a cut-off or otherwise broken object that read whole before the break, as an object
+    /// text of their own; null when the text does not start as an object. A member counts only once the text
+    /// after it reads well, so a number cut short is not taken for a smaller one.
+    /// </summary>
+    public static string? CompleteMembers(string text)
+    {
+        var bytes = System.Text.Encoding.UTF8.GetBytes(text);
+        var reader = new Utf8JsonReader(bytes);
+        var kept = new List<string>();
+        (int Start, int End)? pending = null;
+        bool opened = false;
+        try
+        {
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject) return null;
+            opened = true;
+            while (reader.Read())
+            {
+                if (pending is { } member) kept.Add(System.Text.Encoding.UTF8.GetString(bytes, member.Start, member.End - member.Start));
+                pending = null;
+                if (reader.TokenType != JsonTokenType.PropertyName) break;
+                int start = (int)reader.TokenStartIndex;
+                reader.Read();
+                if (reader.TokenType is JsonTokenType.StartObject or JsonTokenType.StartArray) reader.Skip();
+                pending = (start, (int)reader.BytesConsumed);
+            }
+        }
+        catch (JsonException)
+        {
+        }
+        return opened ? "{" + string.Join(",", kept) + "}" : null;
+    }
 }

@@ -61,21 +61,23 @@ public sealed class SaveStorage
     /// Moves a file that cannot be used aside as "name.bad" (or "name.bad2"...), with a warning naming it and
     /// the reason; returns where it went, or null (the file is then held) when it could not be moved.
     /// </summary>
-    public string? SetAside(string path, string reason)
+    /// <param name="outcome">What the game does instead, for the warning.</param>
+    public string? SetAside(string path, string reason, string outcome = "defaults are used")
     {
+        reason = reason.ReplaceLineEndings(" ");
         try
         {
             var target = path + ASIDE_SUFFIX;
             for (int n = 2; Files.FileExists(target) || Files.DirectoryExists(target); n++) target = path + ASIDE_SUFFIX + n;
             Files.Move(path, target);
-            Log.Warning($"'{path}' could not be used ({reason}); it was kept as '{target}' and defaults are used.");
+            Log.Warning($"'{path}' could not be used ({reason}); it was kept as '{target}' and {outcome}.");
             return target;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             _held.Add(path);
             Version++;
-            Log.Warning($"'{path}' could not be used ({reason}) nor moved aside ({e.Message}); defaults are used, changes stay in memory and the file is not written until the game starts again.");
+            Log.Warning($"'{path}' could not be used ({reason}) nor moved aside ({e.Message.ReplaceLineEndings(" ")}); {outcome}, changes stay in memory and the file is not written until the game starts again.");
             return null;
         }
     }

@@ -155,7 +155,7 @@ public sealed class StoredSettingsStore
         if (damage is null) return;
         _keysChanged = true;
         // The kept keys go to a fresh file at the end of the frame, once the damaged one is out of the way.
-        if (_storage.SetAside(FilePath, "damaged: " + damage) is not null) _dirty = true;
+        if (_storage.SetAside(FilePath, "damaged: " + damage, _values.Count > 0 ? "its other keys are kept" : "defaults are used") is not null) _dirty = true;
     }
 
     /// <summary>Fills the values from the file's text; null when all of it was good, else what was wrong.</summary>

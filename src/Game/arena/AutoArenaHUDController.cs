@@ -107,15 +107,19 @@ public sealed class AutoArenaHUDController : Component, EventListener<AutoArenaE
         else _plainClaim();
     }
 
-    /// <summary>The multiplied claim: after a granted rewarded ad, the multiplier under the pointer then, times 100.</summary>
+    /// <summary>
+    /// The multiplied claim: the multiplier under the pointer at the tap times 100, paid once the rewarded ad's
+    /// reward arrives. The pointer stops at the tap while the ad plays, so the panel shows what will be paid.
+    /// </summary>
     public void OnButtonWinClaimX3()
     {
         if (!IsClaimOpen) return;
         var ads = AdsController.instance;
         if (!EngineObject.IsAlive(ads)) return;
         int battle = _battle;
-        _rewardedClaim = () => Claim(battle, winPanel is null ? 1 : winPanel.CurrentWheelMulValue);
-        ads!.ShowReward(_rewardedClaim);
+        int multiplier = winPanel is null ? 1 : winPanel.CurrentWheelMulValue;
+        _rewardedClaim = () => Claim(battle, multiplier);
+        if (ads!.ShowReward(_rewardedClaim)) winPanel?.StopPointer();
     }
 
     public void OnButtonRetry() => AdvancedObserver.TriggerEvent(onReInitEvent);

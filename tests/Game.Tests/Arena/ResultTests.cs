@@ -62,8 +62,11 @@ public sealed class ResultTests
         rig.Until("an ad is ready", () => rig.AdReady, 600);
 
         rig.TapOn("claim with an ad", Claim(rig, "ClaimMultiplied"));
-        Assert.Equal(0, PrefsManager.Coin);
         int multiplier = rig.Hud.winPanel!.CurrentWheelMulValue;
+        Assert.Equal(0, PrefsManager.Coin);
+        // The ad plays on while the pointer would have swung on; the claim pays what the tap showed.
+        rig.Seconds("the ad plays", 1.3f);
+        Assert.Equal(multiplier, rig.Hud.winPanel.CurrentWheelMulValue);
         rig.WatchAd();
         Assert.Equal(multiplier * 100, PrefsManager.Coin);
 

@@ -12,7 +12,7 @@ namespace PetCart.Game.Tests.Battle;
 /// <summary>
 /// The battle scene on a headless host, loaded over a stand-in gameplay root by the real battle-scene
 /// manager, with the ad facade on the local SDKs and an ad on screen that stays until the test ends it.
-/// Steps are labelled so a failure says what it waited for; taps go through the pointer like a player's.
+/// Steps go through the game's <see cref="FrameScript"/>; taps go through the pointer like a player's.
 /// </summary>
 internal sealed class BattleRig : IDisposable
 {
@@ -20,7 +20,6 @@ internal sealed class BattleRig : IDisposable
 
     private readonly GameHost _game;
     private readonly bool _ownsGame;
-    private string _lastStep = "the host started";
 
     /// <param name="pets">Changes to the pets (levels, unlocks) before the battle starts.</param>
     public BattleRig(Action<PetSO[]>? pets = null)
@@ -36,7 +35,7 @@ internal sealed class BattleRig : IDisposable
             var manager = new GameObject("SingletonSceneManager").AddComponent<SingletonSceneManager>();
             manager.gameplayScene = Root;
         });
-        Host.Step();
+        Script.Step("the boot scene loads");
         pets?.Invoke(GameConfigsSO.Instance.petDatas);
     }
 
@@ -51,6 +50,8 @@ internal sealed class BattleRig : IDisposable
     public HeadlessHost Host => _game.Host;
 
     public GameHost Game => _game;
+
+    public FrameScript Script => _game.Script;
 
     public GameObject Root { get; private set; } = null!;
 
@@ -169,7 +170,7 @@ internal sealed class BattleRig : IDisposable
     {
         Assert.True(HeldAd.Showing, "No ad is on screen.");
         HeldAd.End(AdOutcome.Watched);
-        Step();
+        Script.Step("the viewer watches the ad to the end");
     }
 
     public void WaitForAd() => Until("a rewarded ad is ready", () => Mediation.IsRewardedAdReady(AdsConfigSO.Instance.rewardedAdUnitId), 120);
@@ -183,42 +184,14 @@ internal sealed class BattleRig : IDisposable
     {
         Host.GetModule<UiSystem>().Refresh();
         Assert.True(element.GameObject.ActiveInHierarchy, $"{label}: '{element.GameObject.Name}' is not shown");
-        var point = RectTransform.Of(element.GameObject).GetScreenRect().Center;
-        Host.Input.QueuePointerDown(point);
-        Step();
-        Host.Input.QueuePointerUp(point);
-        Step();
-        _lastStep = label;
+        Script.Tap(label, RectTransform.Of(element.GameObject).GetScreenRect().Center);
     }
 
-    public void Step(int frames = 1)
-    {
-        for (int i = 0; i < frames; i++)
-        {
-            Assert.True(Mediation.WaitIdle(), "The ad SDK's thread did not settle.");
-            Host.Step();
-        }
-        Assert.True(Mediation.WaitIdle(), "The ad SDK's thread did not settle.");
-    }
+    public void Step(int frames = 1) => Script.Step(frames == 1 ? "a frame" : $"{frames} frames", frames);
 
-    public void StepSeconds(float seconds) => Step((int)MathF.Ceiling(seconds / HeadlessHost.FRAME_TIME - 1e-4f));
+    public void StepSeconds(float seconds) => Script.Seconds($"{seconds} s", seconds);
 
-    public void Until(string label, Func<bool> condition, int maxFrames)
-    {
-        int start = Host.Clock.FrameCount;
-        for (int frame = 0; frame <= maxFrames; frame++)
-        {
-            Assert.True(Mediation.WaitIdle(), "The ad SDK's thread did not settle.");
-            if (condition())
-            {
-                _lastStep = label;
-                return;
-            }
-            Host.Step();
-        }
-        var tail = string.Join(" | ", Host.LogSink.Messages(LogLevel.Warning).TakeLast(3));
-        Assert.Fail($"\"{label}\" did not happen within {maxFrames} frames (frames {start} to {Host.Clock.FrameCount}, after \"{_lastStep}\"). Log: {tail}");
-    }
+    public int Until(string label, Func<bool> condition, int maxFrames) => Script.Until(label, condition, maxFrames);
 
     /// <summary>Steps until the condition holds and returns the game time of that frame.</summary>
     public float TimeWhen(string label, Func<bool> condition, int maxFrames)

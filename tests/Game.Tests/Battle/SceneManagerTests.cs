@@ -20,7 +20,7 @@ public class SceneManagerTests
                 Manager = new GameObject("Manager").AddComponent<SingletonSceneManager>();
                 Manager.gameplayScene = Root;
             });
-            Host.Step();
+            _game.Script.Step("the boot scene loads");
         }
 
         public HeadlessHost Host => _game.Host;
@@ -33,7 +33,7 @@ public class SceneManagerTests
         public void Load(string tag = "") =>
             Manager.LoadAdditiveZorletScene(() => Call("win" + tag), () => Call("lose" + tag), () => Call("none" + tag));
 
-        public void Settle() => Assert.True(Host.StepUntil(() => !Manager.IsBusy, 30), $"The manager stayed {Manager.State}.");
+        public void Settle() => _game.Script.Until("the manager settles", () => !Manager.IsBusy, 30);
 
         public void Dispose() => _game.Dispose();
 

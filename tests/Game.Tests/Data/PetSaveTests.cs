@@ -113,7 +113,6 @@ public sealed class PetSaveTests : IDisposable
     [InlineData("")]
     [InlineData("null")]
     [InlineData("{\"currentLevelPet\":\"three\"}")]
-    [InlineData("{\"currentLevelPet\":2,\"isPetUnlock\":tr")]
     [InlineData("[{\"currentLevelPet\":2}]")]
     [InlineData("{\"currentLevelPet\":2,\"currentFoodHave\":[{},{},{},{},{},{}]}")]
     [InlineData(HUGE)]
@@ -131,6 +130,25 @@ public sealed class PetSaveTests : IDisposable
         Assert.False(File.Exists(PetFile(7)));
         Assert.Equal(damaged, File.ReadAllText(PetFile(7) + ".bad"));
         Assert.Contains(_game.Warnings, w => w.Contains("Pets7", StringComparison.Ordinal) && w.Contains("kept as", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("{\"currentLevelPet\":2,\"isPetUnlock\":\"yes\",\"currentFoodHave\":[{\"itemType\":0,\"itemAmmount\":3}],\"eggOpenTime\":7}", "isPetUnlock, eggOpenTime")]
+    [InlineData("{\"currentLevelPet\":2,\"currentFoodHave\":[{\"itemType\":0,\"itemAmmount\":3}],\"isPetUnlock\":tr", "cut off")]
+    [InlineData("{\"currentLevelPet\":2,\"currentFoodHave\":[{\"itemType\":0,\"itemAmmount\":3}],\"currentLevelHealthPet\":1", "cut off")]
+    public void A_bad_or_cut_off_member_costs_only_that_member_and_the_file_is_still_kept_aside(string text, string named)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(PetFile(5))!);
+        File.WriteAllText(PetFile(5), text);
+        var pet = Pet(5);
+
+        pet.LoadData();
+
+        // A number at the cut may be the start of a larger one, so it is not kept.
+        Assert.Equal((2, 0, false, DateTime.MinValue), (pet.CurrentLevelPet, pet.CurrentLevelHealthDragon, pet.currentPetData.isPetUnlock, pet.eggOpenTime));
+        Assert.Equal(new[] { new ItemTypeAmmount(CartItemType.Meat, 3) }, pet.CurrentFoodHave);
+        Assert.Equal(text, File.ReadAllText(PetFile(5) + ".bad"));
+        Assert.Contains(_game.Warnings, w => w.Contains("Pets5", StringComparison.Ordinal) && w.Contains(named, StringComparison.Ordinal));
     }
 
     [Fact]

@@ -42,6 +42,17 @@ public static class SimpleSave
         {
             damage = findDamage?.Invoke(value);
             if (damage is null) return value;
+            storage.SetAside(path, "damaged: " + damage);
+            return new T();
+        }
+        // A bad or cut-off member costs that member only: the others are kept, and the file is still set aside.
+        var readable = Json.TryReadMembers<T>(text, out var salvaged, out var bad) ? text : Json.CompleteMembers(text);
+        if (readable is not null && !ReferenceEquals(readable, text) && !Json.TryReadMembers(readable, out salvaged, out bad)) readable = null;
+        if (readable is not null && findDamage?.Invoke(salvaged!) is null)
+        {
+            string lost = bad.Count > 0 ? string.Join(", ", bad) + " could not be read" : "it is cut off";
+            storage.SetAside(path, $"damaged: {lost} ({damage})", "the members that read are kept");
+            return salvaged!;
         }
         storage.SetAside(path, "damaged: " + damage);
         return new T();

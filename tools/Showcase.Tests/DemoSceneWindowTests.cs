@@ -1,6 +1,6 @@
-using PetCart.Game.Content;
+using PetCart.Showcase.Rendering;
 
-namespace PetCart.Desktop.Tests;
+namespace PetCart.Showcase.Tests;
 
 /// <summary>The window draws the demo scene: each shape in its colour where it stands, on green ground under sky.</summary>
 public sealed class DemoSceneWindowTests

@@ -1,15 +1,13 @@
 using PetCart.Engine;
 
-namespace PetCart.Game.Content;
+namespace PetCart.Showcase.Rendering;
 
-/// <summary>A small lit scene of coloured shapes: what the window shows until the game's own scenes exist.</summary>
+/// <summary>A small lit scene of coloured shapes on green ground under the sky: the renderer's first picture.</summary>
 public static class DemoScene
 {
     public const string NAME = "DemoScene";
 
-    public static void Register(Host host) => host.Scenes.Register(NAME, Build);
-
-    private static void Build(Scene scene)
+    public static void Build(Scene scene)
     {
         var camera = new GameObject("Main Camera") { Tag = Camera.MAIN_CAMERA_TAG };
         camera.AddComponent<Camera>().FieldOfView = 50f;
