@@ -18,7 +18,7 @@ public sealed class HudIconWindowTests
         ("Setting Button/Icon", 0.25f, 0.5f, Look.White), ("Setting Button/Icon", 0.75f, 0.5f, Look.White), ("Setting Button/Icon", 0.5f, 0.75f, Look.White), ("Setting Button/Icon", 0.5f, 0.25f, Look.White),
         ("Pet Button/Icon", 0.5f, 0.34f, Look.White), ("Pet Button/Icon", 0.2f, 0.62f, Look.White), ("Pet Button/Icon", 0.8f, 0.62f, Look.White), ("Pet Button/Icon", 0.4f, 0.8f, Look.White),
         ("Skin Button/Icon", 0.4f, 0.3f, Look.White), ("Skin Button/Icon", 0.6f, 0.3f, Look.White), ("Skin Button/Icon", 0.2f, 0.6f, Look.White), ("Skin Button/Icon", 0.8f, 0.6f, Look.White),
-        ("Arrows", 0.1f, 0.5f, Look.White), ("Arrows", 0.9f, 0.5f, Look.White), ("Arrows", 0.5f, 0.5f, Look.Blue),
+        ("Drag Hint/Arrows", 0.1f, 0.5f, Look.White), ("Drag Hint/Arrows", 0.9f, 0.5f, Look.White), ("Drag Hint/Arrows", 0.5f, 0.5f, Look.Blue),
         ("Level Marker 1", 0.5f, 0.2f, Look.Gold), ("Level Marker 1", 0.5f, 0.8f, Look.Gold), ("Level Marker 5", 0.5f, 0.2f, Look.Navy),
     };
 

@@ -8,8 +8,8 @@ namespace PetCart.Showcase.Home;
 /// <summary>
 /// The gameplay scene with the pet or the skin picker open over its close-up ("PetPickerShowcase",
 /// "SkinPickerShowcase"), looking at the island from the home screen ("LandWatchShowcase"), and
-/// with the shop screen rolling an egg ("ShopRollShowcase"; the roll starts a few frames before frame
-/// <see cref="ROLL_FRAME"/> + 3, so a screenshot of that frame catches it mid-way).
+/// with the shop screen rolling an egg ("ShopRollShowcase"; the roll starts one frame before frame
+/// <see cref="ROLL_FRAME"/> + 1, so a screenshot of that frame catches it mid-way).
 /// </summary>
 internal static class PickerShowcases
 {
@@ -17,7 +17,7 @@ internal static class PickerShowcases
     public const string SKIN_PICKER = "SkinPickerShowcase";
     public const string SHOP_ROLL = "ShopRollShowcase";
     public const string LAND_WATCH = "LandWatchShowcase";
-    public const int ROLL_FRAME = 117;
+    public const int ROLL_FRAME = 119;
 
     public static void PetPicker(Scene scene) => Direct(rollAt: -1);
 

@@ -17,6 +17,9 @@ internal static class NestBuilder
     public const int CAMERA_PRIORITY = 50;
     public const float CAMERA_VIEW = 42f;
     public const float CAMERA_ZOOM = 30f;
+    /// <summary>What the hearts and swords fed at a nest are for, said under their counts.</summary>
+    public const string ARMOR_CAPTION = "Tougher pet";
+    public const string ATTACK_CAPTION = "Harder hits";
 
     public static readonly Vector3 FOOD_ZONE = new(0f, 0f, 3.1f);
     public static readonly Vector3 ARMOR_ZONE = new(-2.7f, 0f, 2.3f);
@@ -115,8 +118,9 @@ internal static class NestBuilder
     private static FeedArmorPieceInteraction ArmorZone(Transform holder)
     {
         var zone = NestZones.Zone<FeedArmorPieceInteraction>(holder, "ArmorZone", ARMOR_ZONE, NestZones.ArmorRing);
-        var board = NestZones.Board(zone.Transform, 1, 340f);
-        zone.armorPieceText = NestZones.Row(board, "ArmorText", NestIcons.Of(CartItemType.HealthPiece), 0, 1);
+        var board = NestZones.Board(zone.Transform, 2, NestZones.CAPTIONED_WIDTH);
+        zone.armorPieceText = NestZones.Row(board, "ArmorText", NestIcons.Of(CartItemType.HealthPiece), 0, 2);
+        NestZones.Caption(board, ARMOR_CAPTION, 1, 2);
         zone.completeImage = NestZones.CompleteMark(board);
         return zone;
     }
@@ -124,8 +128,9 @@ internal static class NestBuilder
     private static FeedAttackPieceInteraction AttackZone(Transform holder)
     {
         var zone = NestZones.Zone<FeedAttackPieceInteraction>(holder, "AttackZone", ATTACK_ZONE, NestZones.AttackRing);
-        var board = NestZones.Board(zone.Transform, 1, 340f);
-        zone.attackPieceText = NestZones.Row(board, "AttackText", NestIcons.Of(CartItemType.AttackPiece), 0, 1);
+        var board = NestZones.Board(zone.Transform, 2, NestZones.CAPTIONED_WIDTH);
+        zone.attackPieceText = NestZones.Row(board, "AttackText", NestIcons.Of(CartItemType.AttackPiece), 0, 2);
+        NestZones.Caption(board, ATTACK_CAPTION, 1, 2);
         zone.completeImage = NestZones.CompleteMark(board);
         return zone;
     }

@@ -104,6 +104,23 @@ internal static class NestZones
         return label;
     }
 
+    /// <summary>What a board with a caption row is wide, in board units.</summary>
+    public const float CAPTIONED_WIDTH = 380f;
+    public const float CAPTION_FONT = 44f;
+
+    /// <summary>
+    /// A smaller line under a board's count that says what the pieces fed there do.
+    /// </summary>
+    public static Label Caption(RectTransform board, string text, int row, int rows)
+    {
+        var label = Ui.CreateLabel("Caption", board.Transform, text, CAPTION_FONT);
+        label.RaycastTarget = false;
+        label.Color = new Color(1f, 0.93f, 0.7f);
+        float top = (rows - 1) * ROW_HEIGHT * 0.5f;
+        label.RectTransform.Place(new Vector2(0.5f), new Vector2(0f, top - row * ROW_HEIGHT), new Vector2(board.SizeDelta.X - 20f, ROW_HEIGHT));
+        return label;
+    }
+
     /// <summary>A free-text label filling the board.</summary>
     public static Label Text(RectTransform board, string name, string text, float fontSize)
     {

@@ -4,6 +4,8 @@ using PetCart.Game.Content.Models;
 using PetCart.Game.Data;
 using PetCart.Game.Island;
 using PetCart.Game.Runner;
+using PetCart.Game.Content.UI;
+using PetCart.Game.UI;
 using VexoTemplate.Patterns;
 
 namespace PetCart.Game.Content;
@@ -142,6 +144,7 @@ public static partial class GameplayScene
         hud.fixedInputField = touchField;
         hud.playerInput = input;
         hud.playerTut = hint.GameObject;
+        BuildRoadDragHint(canvas.Transform, input, player);
 
         if (player.playerMovementXAxis is { } steering)
         {
@@ -154,6 +157,21 @@ public static partial class GameplayScene
             gain.referenceGain = DRAG_GAIN;
         }
         return hud;
+    }
+
+    /// <summary>The first level's "Drag to steer" over the road, shown until the first steer.</summary>
+    private static void BuildRoadDragHint(Transform canvas, PlayerInput input, PlayerController player)
+    {
+        var hint = Ui.CreateElement("Road Drag Hint", canvas);
+        hint.Place(new Vector2(0.5f, 0f), new Vector2(0f, 250f), new Vector2(640f, 220f), new Vector2(0.5f));
+        HudStyle.Icon("Arrows", hint.Transform, GameIcons.DragArrows, new Vector2(0.5f, 1f), new Vector2(0f, -50f), new Vector2(320f, 120f));
+        HudStyle.Text("Text", hint.Transform, "Drag to steer", HudStyle.BODY_SIZE, new Vector2(0.5f, 0f), new Vector2(0f, 40f), new Vector2(640f, 70f));
+        var shower = hint.Transform.Parent!.GameObject.AddComponent<RoadDragHint>();
+        shower.playerInput = input;
+        shower.follow = player.playerCartFollowPath;
+        shower.hint = hint.GameObject;
+        shower.group = hint.GameObject.AddComponent<CanvasGroup>();
+        shower.group.BlocksPointer = false;
     }
 
     /// <summary>A plain island at the road's end: an end ramp, grass on a beach, a few palms, an entry point and a camera.</summary>

@@ -65,4 +65,25 @@ public sealed class FeelTests
         run.Step("the coin reaches the counter", 90);
         Assert.Equal(0, Flying());
     }
+
+    [Fact]
+    public void On_the_first_level_drag_to_steer_shows_once_the_run_starts_and_goes_for_good_after_the_first_steer()
+    {
+        using var run = new RoadRun(Module("Start"), Module("Run Out"), Module("Run Out"), Module("Run Out"));
+        var hints = EngineObject.FindFirstObjectOfType<RoadDragHint>()!;
+        run.Step("the home screen", 5);
+        Assert.False(hints.Shown);
+
+        run.Tap();
+        run.Step("the run is under way", 10);
+        Assert.True(hints.Shown);
+
+        var centre = new Vector2(Screen.Width * 0.5f, Screen.Height * 0.3f);
+        run.Script.Drag("steer right", centre, new Vector2(Screen.Width * 0.3f, 0f));
+        run.Step("a moment later", 5);
+        Assert.True(hints.Steered);
+        Assert.False(hints.Shown);
+        run.Step("the run goes on", 60);
+        Assert.False(hints.Shown);
+    }
 }
