@@ -24,7 +24,18 @@ internal sealed partial class SimIslandBot(HeadlessHost host)
     /// <summary>Frames without an item fed (and no level-up playing) after which the bot stops waiting at the nest.</summary>
     private const int FEED_IDLE_FRAMES = 100;
 
+    private const int RING_FRAMES = 400;
+
+    private readonly FightBot _fightBot = new(host, new Random(77));
     private int _islands;
+
+    /// <summary>The outcome of the last island's trainer battle: win, lose, none, or "-" when it had no guarded nest to fight.</summary>
+    public string LastBattle { get; private set; } = "-";
+
+    public int BattleWins { get; private set; }
+
+    /// <summary>Lands raised by won battles.</summary>
+    public int LandUnlocks { get; private set; }
 
     /// <summary>Levels the open nest's pet gained (evolution, health and attack) over every visit.</summary>
     public int PetLevelUps { get; private set; }
@@ -40,6 +51,7 @@ internal sealed partial class SimIslandBot(HeadlessHost host)
         FeedFollowPet(endgame);
         UseStations(endgame);
         FeedOpenNest(endgame);
+        FightGuardedNest(endgame);
         Walk();
         Tap(hud.comepleteButton);
         var claimGroup = hud.completePanel?.claim;
@@ -74,6 +86,28 @@ internal sealed partial class SimIslandBot(HeadlessHost host)
             idle = busy ? 0 : idle + 1;
         }
         PetLevelUps += pet.CurrentLevelPet + pet.CurrentLevelHealthDragon + pet.CurrentLevelAttackDragon - before;
+    }
+
+    /// <summary>Walks into the fight zone of land 1's guarded nest, if it has one, and plays the battle its ring starts; then walks back out.</summary>
+    private void FightGuardedNest(EndgameController endgame)
+    {
+        LastBattle = "-";
+        var player = endgame.Player;
+        var nests = (endgame.land1.endgamePetNestController as EndgamePetNestController)?.dragonNests;
+        var nest = nests?.FirstOrDefault(n => n.fightInteraction is { } zone && zone.GameObject.ActiveInHierarchy);
+        var manager = Game.App.SingletonSceneManager.Instance;
+        if (player is null || nest is null || manager is null) return;
+        var back = player.Transform.Position;
+        bool land2 = Game.Data.PrefsManager.Land2Unlock, land3 = Game.Data.PrefsManager.Land3Unlock;
+        WalkTo(player, nest.fightInteraction!.Transform.Position);
+        if (!Until(() => manager.State == Game.App.AdditiveSceneState.Loaded, RING_FRAMES)) return;
+        LastBattle = _fightBot.Play().Outcome;
+        if (LastBattle == "win") BattleWins++;
+        if (!land2 && Game.Data.PrefsManager.Land2Unlock) LandUnlocks++;
+        if (!land3 && Game.Data.PrefsManager.Land3Unlock) LandUnlocks++;
+        // Out of the zone before its ring fills again; a raised land first plays its quake.
+        WalkTo(player, back);
+        if (LastBattle == "win") Until(() => !endgame.land2.IsRising && !endgame.land3.IsRising, 900);
     }
 
     /// <summary>Holds the stick toward a point of the ground until the player stands on it.</summary>

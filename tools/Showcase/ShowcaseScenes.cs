@@ -55,6 +55,11 @@ public static class ShowcaseScenes
         Add(StationShowcase.StationShowcase.STANDS, StationShowcase.StationShowcase.Stands);
         Add(StationShowcase.StationShowcase.WHEEL, StationShowcase.StationShowcase.Wheel);
 
+        // The battle's screens.
+        Add(Battle.BattleShowcase.VERSUS, Battle.BattleShowcase.Versus);
+        Add(Battle.BattleShowcase.INGAME, Battle.BattleShowcase.Ingame);
+        Add(Battle.BattleShowcase.WIN, Battle.BattleShowcase.Win);
+
         // The arena, opened from the home screen and set up by a director.
         Add(ArenaShowcase.ArenaShowcase.PLACING, ArenaShowcase.ArenaShowcase.Placing);
         Add(ArenaShowcase.ArenaShowcase.FIGHT, ArenaShowcase.ArenaShowcase.Fight);

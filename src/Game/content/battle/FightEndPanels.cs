@@ -49,7 +49,7 @@ internal static class FightEndPanels
             float width = (SECTOR_ENDS[i] - start) * ROW_WIDTH;
             var sector = Ui.CreatePanel($"x{MULTIPLIERS[i]}", row.Transform, Sector(MULTIPLIERS[i]), 20f);
             sector.RaycastTarget = false;
-            sector.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(start * ROW_WIDTH + width * 0.5f, 0f), new Vector2(width - 8f, 120f));
+            sector.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(start * ROW_WIDTH + 4f, 0f), new Vector2(width - 8f, 120f));
             HudStyle.Text("Value", sector.Transform, "x" + FightScreens.Number(MULTIPLIERS[i]), 56f, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(width, 110f));
             start = SECTOR_ENDS[i];
         }

@@ -90,7 +90,7 @@ internal static class FightFigures
     /// <summary>The pet's bar above its head: "health / max" over a green bar.</summary>
     private static ZorletHealthBar HealthBar(Transform pet, float height)
     {
-        var canvas = Ui.CreateWorldCanvas("HealthBar", pet, new Vector2(320f, 90f), 0.01f, faceCamera: true);
+        var canvas = Ui.CreateWorldCanvas("HealthBar", pet, new Vector2(320f, 90f), 0.0075f, faceCamera: true);
         canvas.Transform.LocalPosition = new Vector3(0f, height, 0f);
         canvas.GameObject.AddComponent<CanvasGroup>();
         var bar = Ui.CreateProgressBar("Bar", canvas.Transform, new Color(0.15f, 0.12f, 0.18f, 0.85f), new Color(0.35f, 0.88f, 0.35f));

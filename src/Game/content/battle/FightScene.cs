@@ -12,13 +12,14 @@ public static class FightScene
 {
     public const string NAME = Constants.FIGHT_GAME_SCENE_NAME;
 
-    public static void Register(Host host) => host.Scenes.Register(NAME, _ => Build());
+    public static void Register(Host host) => host.Scenes.Register(NAME, _ => BuildInto());
 
-    private static void Build()
+    /// <summary>Builds the battle's objects into the scene being built (the battle scene, or a developer scene showing it).</summary>
+    public static void BuildInto()
     {
         var stage = new GameObject("Battle Stage");
         FightStage.BuildGround(stage.Transform);
-        FightScreens.Build();
+        FightScreens.Build(FightStage.BuildPortraitCamera(stage.Transform));
 
         var root = new GameObject("Battle");
         root.SetActive(false);
@@ -28,7 +29,7 @@ public static class FightScene
         var roster = root.AddComponent<ZorletTurnBase>();
         roster.playerTrainer = FightFigures.Trainer("PlayerTrainer", root.Transform, FightStage.PLAYER_TRAINER, 20f,
             new Color(0.2f, 0.14f, 0.1f), new Color(0.25f, 0.55f, 0.95f), new Color(0.2f, 0.22f, 0.3f), colourable: false);
-        roster.enemyTrainer = FightFigures.Trainer("EnemyTrainer", root.Transform, FightStage.ENEMY_TRAINER, 200f,
+        roster.enemyTrainer = FightFigures.Trainer("EnemyTrainer", root.Transform, FightStage.ENEMY_TRAINER, FightStage.ENEMY_TRAINER_YAW,
             Color.White, Color.White, Color.White, colourable: true);
         var gameplay = root.AddComponent<ZorletGameplay>();
         gameplay.cameraMain = FightStage.BuildMainCamera(stage.Transform);

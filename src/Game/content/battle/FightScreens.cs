@@ -20,13 +20,13 @@ internal static class FightScreens
     public static readonly Color ZoneX2 = new(0.95f, 0.3f, 0.25f);
     public static readonly Color Night = new(0.09f, 0.1f, 0.22f, 0.94f);
 
-    public static ZorletCanvas Build()
+    public static ZorletCanvas Build(Texture? trainerPortrait)
     {
         var canvas = Ui.CreateCanvas("Battle Canvas", SORTING_ORDER);
         var zorletCanvas = canvas.GameObject.AddComponent<ZorletCanvas>();
         zorletCanvas.canvasGroup = canvas.GameObject.AddComponent<CanvasGroup>();
         zorletCanvas.ingameScreen = BuildIngame(canvas.Transform);
-        zorletCanvas.versusScreen = FightVersusScreen.Build(canvas.Transform);
+        zorletCanvas.versusScreen = FightVersusScreen.Build(canvas.Transform, trainerPortrait);
         zorletCanvas.endgameScreen = FightEndPanels.Build(canvas.Transform);
         zorletCanvas.ingameScreen.GameObject.SetActive(false);
         zorletCanvas.endgameScreen.GameObject.SetActive(false);
@@ -44,7 +44,7 @@ internal static class FightScreens
         var home = HudStyle.IconButton("Home", root.Transform, GameIcons.Close, HudStyle.CloseGrey, new Vector2(0f, 1f), new Vector2(90f, -90f), 120f);
         home.OnClick.AddListener(screen.OnClick_Home);
 
-        var wait = HudStyle.Panel("WaitPanel", root.Transform, HudStyle.Pill, new Vector2(0.5f, 1f), new Vector2(0f, -420f), new Vector2(640f, 120f), 60f);
+        var wait = HudStyle.Panel("WaitPanel", root.Transform, HudStyle.Pill, new Vector2(0.5f, 1f), new Vector2(0f, -300f), new Vector2(640f, 120f), 60f);
         HudStyle.Text("Text", wait.Transform, "Enemy's turn...", HudStyle.BODY_SIZE, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(600f, 100f));
         wait.GameObject.SetActive(false);
         screen.waitPanel = wait.GameObject;
@@ -56,11 +56,11 @@ internal static class FightScreens
 
     private static ZorletEnemyPanel BuildEnemyPanel(Transform parent)
     {
-        var panelImage = HudStyle.Panel("EnemyPanel", parent, HudStyle.PanelColor, new Vector2(0.5f, 1f), new Vector2(60f, -150f), new Vector2(760f, 230f), 50f);
+        var panelImage = HudStyle.Panel("EnemyPanel", parent, HudStyle.PanelColor, new Vector2(0.5f, 1f), new Vector2(60f, -40f), new Vector2(720f, 220f), 50f);
         var panel = panelImage.GameObject.AddComponent<ZorletEnemyPanel>();
         panel.trainerName = HudStyle.Text("Name", panelImage.Transform, "", HudStyle.BODY_SIZE, new Vector2(0.5f, 1f), new Vector2(0f, -40f), new Vector2(700f, 64f));
         var row = Ui.CreateElement("Queue", panelImage.Transform);
-        row.Place(new Vector2(0.5f, 0f), new Vector2(0f, 80f), new Vector2(QUEUE_ENTRIES * 150f, 130f));
+        row.Place(new Vector2(0.5f, 0f), new Vector2(0f, 20f), new Vector2(QUEUE_ENTRIES * 150f, 130f));
         panel.entryParent = row.Transform;
         panel.entryTemplate = new Template<ZorletEnemyQueueGUI>("EnemyQueueEntry", () => QueueEntry(null, 0));
         for (int i = 0; i < QUEUE_ENTRIES; i++) panel.listEnemies.Add(QueueEntry(row.Transform, i));
@@ -71,7 +71,7 @@ internal static class FightScreens
     {
         var slot = Ui.CreatePanel("Enemy", row, HudStyle.PanelInset, 28f);
         slot.RaycastTarget = false;
-        slot.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(75f + 150f * index, 0f), new Vector2(130f, 130f));
+        slot.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(75f + 150f * index, 0f), new Vector2(130f, 130f), new Vector2(0.5f, 0.5f));
         var entry = slot.GameObject.AddComponent<ZorletEnemyQueueGUI>();
         var ring = Ui.CreatePanel("InBattle", slot.Transform, HudStyle.Gold, 32f);
         ring.RaycastTarget = false;
@@ -90,6 +90,7 @@ internal static class FightScreens
     private static void BuildSelectionPanel(Transform parent, ZorletIngameScreen screen)
     {
         var panel = HudStyle.Panel("SelectionPanel", parent, HudStyle.PanelColor, new Vector2(0.5f, 0f), new Vector2(0f, ZorletIngameScreen.PANEL_END_Y), new Vector2(1000f, 520f), 50f);
+        panel.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, ZorletIngameScreen.PANEL_END_Y), new Vector2(1000f, 520f), new Vector2(0.5f, 0.5f));
         HudStyle.Text("Title", panel.Transform, "Choose your pet!", HudStyle.BODY_SIZE, new Vector2(0.5f, 1f), new Vector2(0f, -50f), new Vector2(900f, 70f));
         var row = Ui.CreateElement("Pets", panel.Transform);
         row.Place(new Vector2(0.5f, 0.5f), new Vector2(0f, -30f), new Vector2(940f, 380f));
@@ -104,7 +105,7 @@ internal static class FightScreens
     {
         int index = row.Transform.ChildCount;
         var button = Ui.CreateButton("Pet", null, "", HudStyle.PanelInset, 40f);
-        button.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(115f + 235f * index, 0f), new Vector2(220f, 360f));
+        button.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(20f + 235f * index, 0f), new Vector2(220f, 360f));
         var entry = button.GameObject.AddComponent<ZorletSelectionGUI>();
         button.OnClick.AddListener(entry.OnClick_Select);
         entry.icon = HudStyle.Icon("Icon", button.Transform, GameIcons.Paw, new Vector2(0.5f, 1f), new Vector2(0f, -100f), new Vector2(180f, 180f));
@@ -131,12 +132,13 @@ internal static class FightScreens
 
     private static void BuildAttackPanel(Transform parent, ZorletIngameScreen screen)
     {
-        var panel = HudStyle.Panel("AttackPanel", parent, HudStyle.PanelColor, new Vector2(0.5f, 0f), new Vector2(0f, ZorletIngameScreen.PANEL_END_Y), new Vector2(1000f, 560f), 50f);
+        var panel = HudStyle.Panel("AttackPanel", parent, HudStyle.PanelColor, new Vector2(0.5f, 0f), new Vector2(0f, ZorletIngameScreen.PANEL_END_Y), new Vector2(1000f, 470f), 50f);
+        panel.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0f, ZorletIngameScreen.PANEL_END_Y), new Vector2(1000f, 470f), new Vector2(0.5f, 0.5f));
         screen.attackPanel = panel.RectTransform;
         HudStyle.Text("Hint", panel.Transform, "Stop in the red for x2!", HudStyle.SMALL_SIZE, new Vector2(0.5f, 1f), new Vector2(0f, -42f), new Vector2(900f, 54f));
 
         var bar = Ui.CreateElement("TickFrame", panel.Transform);
-        bar.Place(new Vector2(0.5f, 1f), new Vector2(0f, -150f), new Vector2(BAR_WIDTH, 110f));
+        bar.Place(new Vector2(0.5f, 1f), new Vector2(0f, -100f), new Vector2(BAR_WIDTH, 110f));
         var tick = bar.GameObject.AddComponent<ZorletTickFrame>();
         string[] names = { "x1", "x1.5", "x2", "x1.5", "x1" };
         Color[] colours = { ZoneX1, ZoneX15, ZoneX2, ZoneX15, ZoneX1 };
@@ -147,7 +149,7 @@ internal static class FightScreens
             float width = (end - start) * BAR_WIDTH;
             var zone = Ui.CreatePanel($"Zone{i}", bar.Transform, colours[i].WithAlpha(0.55f), 18f);
             zone.RaycastTarget = false;
-            zone.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(start * BAR_WIDTH + width * 0.5f, 0f), new Vector2(width - 6f, 100f));
+            zone.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(start * BAR_WIDTH + 3f, 0f), new Vector2(width - 6f, 100f));
             var text = HudStyle.Text("Value", zone.Transform, names[i], 40f, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(width, 90f));
             text.RaycastTarget = false;
             tick.elements.Add(zone);
@@ -168,7 +170,7 @@ internal static class FightScreens
         mover.width = BAR_WIDTH;
 
         var buttons = Ui.CreateElement("Buttons", panel.Transform);
-        buttons.Place(new Vector2(0.5f, 0f), new Vector2(0f, 150f), new Vector2(960f, 200f));
+        buttons.Place(new Vector2(0.5f, 0f), new Vector2(0f, 40f), new Vector2(960f, 200f));
         tick.btns = buttons.GameObject;
         var attack = HudStyle.TextButton("Attack", buttons.Transform, "ATTACK!", HudStyle.Confirm, new Vector2(0.5f, 0.5f), new Vector2(-190f, 0f), new Vector2(500f, 180f));
         attack.OnClick.AddListener(screen.OnClick_Attack);

@@ -12,8 +12,9 @@ internal static class FightStage
 {
     public static readonly Vector3 PLAYER_POINT = new(0f, 0f, -3.6f);
     public static readonly Vector3 ENEMY_POINT = new(0f, 0f, 3.6f);
-    public static readonly Vector3 PLAYER_TRAINER = new(-2.6f, 0f, -8f);
+    public static readonly Vector3 PLAYER_TRAINER = new(-3.4f, 0f, -6.6f);
     public static readonly Vector3 ENEMY_TRAINER = new(2.6f, 0f, 8f);
+    public const float ENEMY_TRAINER_YAW = 200f;
     public const float BLEND_TIME = 0.45f;
 
     public static void BuildGround(Transform parent)
@@ -65,14 +66,31 @@ internal static class FightStage
     public static ZorletCamera BuildCameras(Transform parent, ZorletPool pool)
     {
         var cameras = new GameObject("ZorletCamera", parent).AddComponent<ZorletCamera>();
-        var centre = Point(cameras.Transform, "Centre", new Vector3(0f, 1.2f, 0.4f), 0f);
-        cameras.gameplayCamera = Virtual(cameras.Transform, "Gameplay", new Vector3(-8f, 7.5f, -12.5f), centre, 46f, noise: false);
+        var centre = Point(cameras.Transform, "Centre", new Vector3(0.4f, -1.4f, 1.6f), 0f);
+        cameras.gameplayCamera = Virtual(cameras.Transform, "Gameplay", new Vector3(-3.8f, 7f, -12.8f), centre, 50f, noise: false);
         cameras.skillPlayerCamera = Virtual(cameras.Transform, "SkillPlayer", new Vector3(4.5f, 3.6f, -4.5f), pool.enemyTransform!, 50f, noise: true);
         cameras.skillEnemyCamera = Virtual(cameras.Transform, "SkillEnemy", new Vector3(-4.5f, 3.6f, 4.5f), pool.playerTransform!, 50f, noise: true);
         cameras.skillSpecialCamera = Virtual(cameras.Transform, "SkillSpecial", new Vector3(-11f, 4.5f, 0f), centre, 52f, noise: true);
         var endFocus = Point(cameras.Transform, "EndFocus", PLAYER_TRAINER + new Vector3(0f, 2f, 0f), 0f);
         cameras.endgameCamera = Virtual(cameras.Transform, "Endgame", new Vector3(-1f, 3.4f, -15.5f), endFocus, 44f, noise: false);
         return cameras;
+    }
+
+    /// <summary>A small camera on the enemy trainer's face, painting the versus screen's picture.</summary>
+    public static RenderTexture BuildPortraitCamera(Transform parent)
+    {
+        var texture = new RenderTexture("Trainer Portrait", 512, 512);
+        var go = new GameObject("Trainer Portrait Camera", parent);
+        var camera = go.AddComponent<Camera>();
+        camera.FieldOfView = 32f;
+        camera.ClearColor = new Color(0.2f, 0.27f, 0.5f);
+        camera.TargetTexture = texture;
+        camera.Depth = -5f;
+        var face = ENEMY_TRAINER + new Vector3(0f, 2.05f, 0f);
+        var forward = new Vector3(MathF.Sin(ENEMY_TRAINER_YAW * Mathf.DEG_TO_RAD), 0f, MathF.Cos(ENEMY_TRAINER_YAW * Mathf.DEG_TO_RAD));
+        go.Transform.Position = face + forward * 2.6f + new Vector3(0f, 0.1f, 0f);
+        go.Transform.LookAt(face);
+        return texture;
     }
 
     private static VirtualCamera Virtual(Transform parent, string name, Vector3 position, Transform lookAt, float fieldOfView, bool noise)

@@ -1,0 +1,35 @@
+using PetCart.Engine;
+using PetCart.Game.App;
+using PetCart.Game.Content;
+using PetCart.Game.Data;
+
+namespace PetCart.Showcase.Battle;
+
+/// <summary>
+/// The battle's screens without walking to a nest: "BattleVersusShowcase" (the versus screen of the first
+/// trainer), "BattleIngameShowcase" (the player's pet out, the attack panel with its bar) and
+/// "BattleWinShowcase" (the win panel). The battle is built straight into the scene, with the opponent set.
+/// </summary>
+internal static class BattleShowcase
+{
+    public const string VERSUS = "BattleVersusShowcase";
+    public const string INGAME = "BattleIngameShowcase";
+    public const string WIN = "BattleWinShowcase";
+
+    public static void Versus(Scene scene) => Build(BattleShowcaseDirector.Shot.Versus);
+
+    public static void Ingame(Scene scene) => Build(BattleShowcaseDirector.Shot.Ingame);
+
+    public static void Win(Scene scene) => Build(BattleShowcaseDirector.Shot.Win);
+
+    private static void Build(BattleShowcaseDirector.Shot shot)
+    {
+        var starter = GameConfigsSO.Instance.petDatas[0];
+        starter.CurrentLevelPet = 2;
+        var manager = new GameObject("SingletonSceneManager").AddComponent<SingletonSceneManager>();
+        manager.SetNestSO(NestContent.Nest("1"));
+        FightScene.BuildInto();
+        var director = new GameObject("BattleShowcaseDirector").AddComponent<BattleShowcaseDirector>();
+        director.shot = shot;
+    }
+}
