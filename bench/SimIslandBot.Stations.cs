@@ -42,12 +42,16 @@ internal sealed partial class SimIslandBot
         FollowPetFeeds += Math.Max(0, before - cart.TotalItemCount);
     }
 
-    /// <summary>On every land that is shown: one purchase at a buy stand (coins when there are enough, else an ad), one exchange, one speed-up, one doubling; then a spin of the wheel.</summary>
+    /// <summary>
+    /// On land 1, where the player walks in: one purchase at a buy stand (coins when there are enough, else an
+    /// ad), one exchange, one speed-up and one doubling where the land has them; then a spin of the wheel.
+    /// The other lands lie beyond bridges and wild pets that a straight walk would blunder into.
+    /// </summary>
     private void UseStations(EndgameController endgame)
     {
         var player = endgame.Player;
         if (player is null) return;
-        foreach (var land in new[] { endgame.land1, endgame.land2, endgame.land3 })
+        foreach (var land in new[] { endgame.land1 })
         {
             if (land.landsTransform is not { ActiveInHierarchy: true } || land.endgameShopController is not EndgameShopController shops) continue;
             foreach (var buy in shops.shopBuyItems.Take(1))

@@ -6,7 +6,7 @@ namespace PetCart.Bench;
 
 /// <summary>
 /// Plays the island the way a player finishes it: feeds the riding pet at its nest, uses one stand of each
-/// kind on every open land and spins the prize wheel, walks into the open nest's food zone and stands there
+/// kind on land 1 and spins the prize wheel, walks into the open nest's food zone and stands there
 /// while the cart feeds the pet, walks about with the stick, presses the complete button,
 /// waits for the claims and takes one (the multiplied one on every other level, falling back to the plain
 /// one when no ad pays), then waits for the next level that the claim starts.
