@@ -87,6 +87,8 @@ public sealed class EggTests
         Assert.False(NestStage.IsShown(nest.unlockEggInteraction));
         var analytics = (AnalyticsLog)stage.Host.Services.Get<IAnalyticsService>()!;
         Assert.Contains(new AnalyticsEvent("unlock_time_eggs", AnalyticsManager.MONSTER_ID, pet.petID), analytics.Events);
+        // The hatch is celebrated: "Hatched!" rises over the nest.
+        Assert.Contains(Engine.EngineObject.FindObjectsOfType<AttributeEffect>(), e => e.IsInUsed && e.attributeText?.Text == PetNestController.HATCHED_TEXT);
     }
 
     [Fact]

@@ -2,6 +2,8 @@ using PetCart.Engine;
 using PetCart.Game.App;
 using PetCart.Game.App.Ads;
 using PetCart.Game.Data;
+using PetCart.Game.Runner;
+using VexoTemplate.Patterns;
 
 namespace PetCart.Game.Island;
 
@@ -9,6 +11,9 @@ namespace PetCart.Game.Island;
 // free once the time is up, or at once for a rewarded ad.
 public partial class PetNestController
 {
+    /// <summary>What rises over a nest when its egg hatches.</summary>
+    public const string HATCHED_TEXT = "Hatched!";
+
     /// <summary>Gives the nest its pet as an egg whose time starts now; a nest that names no pet stays empty.</summary>
     public void PlaceEggToNest()
     {
@@ -73,6 +78,19 @@ public partial class PetNestController
         dragonSO.IsPetUnlock = true;
         dragonSO.SaveData();
         ConfigDisplay();
+        CelebrateHatch();
+    }
+
+    /// <summary>The pet that came out of the egg pops up under a burst and a rising "Hatched!".</summary>
+    private void CelebrateHatch()
+    {
+        CurrentPetModel?.DoUpgradeAnimationComplete();
+        AdvancedObserver.TriggerEvent(evolutionSoundEvent);
+        var pool = SingletonEffectPool.Instance;
+        if (pool?.GetItemFromPool(EffectType.AttributeBonus) is not { } item) return;
+        item.Transform.Position = (attributeTransform ?? Transform).Position;
+        if (item is AttributeEffect effect) effect.Init(HATCHED_TEXT, null);
+        item.GetItemFromPool(null);
     }
 
     /// <summary>Subscribes the tick handler once, however often the nest is set up.</summary>
