@@ -1,5 +1,6 @@
 using PetCart.Engine;
 using PetCart.Engine.UI;
+using PetCart.Game.App;
 using PetCart.Game.Island;
 
 namespace PetCart.Bench;
@@ -48,11 +49,13 @@ internal sealed partial class SimIslandBot(HeadlessHost host)
         if (endgame is null || hud is null || endgame.Phase != IslandPhase.Running) return false;
         bool multiplied = _islands++ % 2 == 1;
 
+        var arrival = endgame.Player?.Transform.Position ?? Vector3.Zero;
         FeedFollowPet(endgame);
         UseStations(endgame);
         FeedOpenNest(endgame);
-        FightGuardedNest(endgame);
+        FightGuardedNest(endgame, arrival);
         Walk();
+        CloseOpenPopups();
         Tap(hud.comepleteButton);
         var claimGroup = hud.completePanel?.claim;
         if (!Until(() => claimGroup is not null && claimGroup.GameObject.ActiveInHierarchy, PANEL_FRAMES)) return false;
@@ -88,8 +91,8 @@ internal sealed partial class SimIslandBot(HeadlessHost host)
         PetLevelUps += pet.CurrentLevelPet + pet.CurrentLevelHealthDragon + pet.CurrentLevelAttackDragon - before;
     }
 
-    /// <summary>Walks into the fight zone of land 1's guarded nest, if it has one, and plays the battle its ring starts; then walks back out.</summary>
-    private void FightGuardedNest(EndgameController endgame)
+    /// <summary>Walks into the fight zone of land 1's guarded nest, if it has one, and plays the battle its ring starts; then walks back to <paramref name="clear"/>.</summary>
+    private void FightGuardedNest(EndgameController endgame, Vector3 clear)
     {
         LastBattle = "-";
         var player = endgame.Player;
@@ -97,7 +100,6 @@ internal sealed partial class SimIslandBot(HeadlessHost host)
         var nest = nests?.FirstOrDefault(n => n.fightInteraction is { } zone && zone.GameObject.ActiveInHierarchy);
         var manager = Game.App.SingletonSceneManager.Instance;
         if (player is null || nest is null || manager is null) return;
-        var back = player.Transform.Position;
         bool land2 = Game.Data.PrefsManager.Land2Unlock, land3 = Game.Data.PrefsManager.Land3Unlock;
         WalkTo(player, nest.fightInteraction!.Transform.Position);
         if (!Until(() => manager.State == Game.App.AdditiveSceneState.Loaded, RING_FRAMES)) return;
@@ -105,8 +107,8 @@ internal sealed partial class SimIslandBot(HeadlessHost host)
         if (LastBattle == "win") BattleWins++;
         if (!land2 && Game.Data.PrefsManager.Land2Unlock) LandUnlocks++;
         if (!land3 && Game.Data.PrefsManager.Land3Unlock) LandUnlocks++;
-        // Out of the zone before its ring fills again; a raised land first plays its quake.
-        WalkTo(player, back);
+        // Out of the zone before its ring fills again, to where the island was entered (no zone there); a raised land first plays its quake.
+        WalkTo(player, clear);
         if (LastBattle == "win") Until(() => !endgame.land2.IsRising && !endgame.land3.IsRising, 900);
     }
 
@@ -143,6 +145,16 @@ internal sealed partial class SimIslandBot(HeadlessHost host)
         }
         host.Input.QueuePointerUp(_stick);
         host.Step(1);
+    }
+
+    /// <summary>Closes what a walk opened (an egg's offer, say) the way a player would, so the complete button is reachable.</summary>
+    private void CloseOpenPopups()
+    {
+        foreach (var popup in EngineObject.FindObjectsOfType<BasePopup>())
+        {
+            if (popup.IsOpen) popup.Close();
+        }
+        host.Step(40);
     }
 
     private void Tap(Component? element)
