@@ -69,7 +69,7 @@ public sealed class SimBench : IBenchmark
             double msPerFrame = measuredFrames == 0 ? 0 : measuredTicks * 1000.0 / Stopwatch.Frequency / measuredFrames;
             double bytesPerFrame = measuredFrames == 0 ? 0 : (double)measuredBytes / measuredFrames;
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"sim: levels={levels} frames={totalFrames} ms_per_frame={msPerFrame:0.000} alloc_bytes_per_frame={bytesPerFrame:0.0} errors={errors.Count} pet_level_ups={islandBot.PetLevelUps} battle_wins={islandBot.BattleWins} land_unlocks={islandBot.LandUnlocks}"));
+                $"sim: levels={levels} frames={totalFrames} ms_per_frame={msPerFrame:0.000} alloc_bytes_per_frame={bytesPerFrame:0.0} errors={errors.Count} pet_level_ups={islandBot.PetLevelUps} battle_wins={islandBot.BattleWins} land_unlocks={islandBot.LandUnlocks} shop_buys={islandBot.ShopBuys} wheel_spins={islandBot.WheelSpins} follow_pet_feeds={islandBot.FollowPetFeeds}"));
             return errors.Count == 0 ? 0 : 1;
         }
         finally

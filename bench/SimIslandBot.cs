@@ -6,12 +6,13 @@ using PetCart.Game.Island;
 namespace PetCart.Bench;
 
 /// <summary>
-/// Plays the island the way a player finishes it: walks into the open nest's food zone and stands there
+/// Plays the island the way a player finishes it: feeds the riding pet at its nest, uses one stand of each
+/// kind on land 1 and spins the prize wheel, walks into the open nest's food zone and stands there
 /// while the cart feeds the pet, walks about with the stick, presses the complete button,
 /// waits for the claims and takes one (the multiplied one on every other level, falling back to the plain
 /// one when no ad pays), then waits for the next level that the claim starts.
 /// </summary>
-internal sealed class SimIslandBot(HeadlessHost host)
+internal sealed partial class SimIslandBot(HeadlessHost host)
 {
     private const int WALK_FRAMES = 90;
     private const int PANEL_FRAMES = 400;
@@ -49,6 +50,8 @@ internal sealed class SimIslandBot(HeadlessHost host)
         bool multiplied = _islands++ % 2 == 1;
 
         var arrival = endgame.Player?.Transform.Position ?? Vector3.Zero;
+        FeedFollowPet(endgame);
+        UseStations(endgame);
         FeedOpenNest(endgame);
         FightGuardedNest(endgame, arrival);
         Walk();

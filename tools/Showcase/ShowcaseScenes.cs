@@ -52,6 +52,8 @@ public static class ShowcaseScenes
         Add("NestShowcase", NestShowcase.NestShowcase.Labels);
         Add("NestOfferShowcase", NestShowcase.NestShowcase.Offer);
         Add("NestEggShowcase", NestShowcase.NestShowcase.Egg);
+        Add(StationShowcase.StationShowcase.STANDS, StationShowcase.StationShowcase.Stands);
+        Add(StationShowcase.StationShowcase.WHEEL, StationShowcase.StationShowcase.Wheel);
 
         // The battle's screens.
         Add(Battle.BattleShowcase.VERSUS, Battle.BattleShowcase.Versus);

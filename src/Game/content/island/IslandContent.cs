@@ -21,6 +21,7 @@ public static class IslandContent
     public const float ROTATION_STEP = 1440f;
     public const float FINISH_ZONE_TIME = 2f;
     public static readonly Vector3 FINISH_ZONE = new(0f, 0f, 24f);
+    public const string FINISH_ZONE_NAME = "FinishZone";
 
     /// <summary>The island and its HUD, the HUD under <paramref name="hudParent"/> (a root of its own when none).</summary>
     public static EndgameController Build(Transform? parent = null, Transform? hudParent = null)
@@ -104,7 +105,7 @@ public static class IslandContent
     private static void FinishZone(EndgameController endgame)
     {
         var land1 = endgame.land1.landsTransform!.Transform;
-        var zone = ModelKit.Node(land1, "FinishZone", FINISH_ZONE - IslandLayout.LAND1_CENTRE);
+        var zone = ModelKit.Node(land1, FINISH_ZONE_NAME, FINISH_ZONE - IslandLayout.LAND1_CENTRE);
         var trigger = zone.GameObject.AddComponent<BoxCollider>();
         trigger.IsTrigger = true;
         trigger.Center = new Vector3(0f, 1f, 0f);

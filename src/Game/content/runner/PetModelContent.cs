@@ -17,6 +17,8 @@ public static class PetModelContent
     public const float ATTACK_SECONDS = 0.5f;
     /// <summary>Riding pets are built larger than island pets so they read on the cart from the chase camera.</summary>
     public const float RIDING_SIZE = 1.8f;
+    public const float TAP_HEIGHT = 1.1f;
+    public const float TAP_RADIUS = 1.3f;
 
     // Which model species shows each pet of the pet list.
     private static readonly int[] _species = { 0, 4, 2, 1, 5, 3, 6, 2, 0, 7 };
@@ -29,6 +31,12 @@ public static class PetModelContent
         {
             var root = new GameObject($"{petName} Stages");
             var evolution = root.AddComponent<PetEvolutionController>();
+            // Tapping the pet on its nest pulses it.
+            var tapArea = root.AddComponent<SphereCollider>();
+            tapArea.IsTrigger = true;
+            tapArea.Center = new Vector3(0f, TAP_HEIGHT, 0f);
+            tapArea.Radius = TAP_RADIUS;
+            root.AddComponent<Clickable>().tapCollider = tapArea;
             for (int level = 0; level < STAGES; level++)
             {
                 var stage = BuildStage(petIndex, petName, isFollow, level);

@@ -51,7 +51,7 @@ public static class ShopContent
         {
             case 1:
                 shops.shopBuyItems = new[] { BuyStand(land, new Vector3(6f, 0f, -3.2f), 180f, 0) };
-                shops.shopx2Fruits = new[] { DoublingStand(land, new Vector3(5.5f, 0f, 1.5f), 180f, popups) };
+                shops.shopx2Fruits = new[] { DoublingStand(land, new Vector3(10.3f, 0f, 4.2f), 180f, popups) };
                 shops.luckySpin = WheelContent.BuildStand(land, new Vector3(-3f, 0f, -5.5f), 180f, popups);
                 shops.freePetFollows = WildPets(land, (FROST_PET, new Vector3(-8.3f, 0f, -7.8f)));
                 break;
@@ -86,9 +86,9 @@ public static class ShopContent
                 ? new Vector3((i - 1) * ZONE_STEP, 0f, STAND_BACK)
                 : new Vector3((i - 3.5f) * ZONE_STEP, 0f, STAND_BACK + ZONE_STEP);
             var icon = NestIcons.Of(kind);
-            coin[i] = StandKit.Zone<BaseInteraction>(holder, "Buy" + kind + "Money", spot, StandKit.BuyRing,
+            coin[i] = StandKit.Zone<BaseInteraction>(holder, "Buy" + kind + "Money", spot, StandKit.BuyRing, StandKit.NARROW_BOARD_WIDTH,
                 ($"<sprite=0> x{ShopBuyItem.PACK_SIZE}", new[] { icon }), ($"<sprite=0> {ShopBuyItem.PRICE}", new[] { GameIcons.Coin }));
-            ad[i] = StandKit.Zone<BaseInteraction>(holder, "Buy" + kind + "Ads", spot, StandKit.AdRing,
+            ad[i] = StandKit.Zone<BaseInteraction>(holder, "Buy" + kind + "Ads", spot, StandKit.AdRing, StandKit.NARROW_BOARD_WIDTH,
                 ($"<sprite=0> x{ShopBuyItem.PACK_SIZE}", new[] { icon }), ("<sprite=0> Free", new[] { NestIcons.AdBadge }));
         }
         (stand.buyMeatMoneyInteraction, stand.buyFishMoneyInteraction, stand.buyPigMoneyInteraction, stand.buyAttackMoneyInteraction, stand.buyHealthMoneyInteraction) = (coin[0], coin[1], coin[2], coin[3], coin[4]);
@@ -111,8 +111,8 @@ public static class ShopContent
         {
             var icon = NestIcons.Of(order[i]);
             stand.kindIcons[(int)order[i]] = icon;
-            zones[i] = StandKit.Zone<BaseInteraction>(stand.interacableCanvas.Transform, "ExchangeTo" + order[i], new Vector3((i - 2) * ZONE_STEP, 0f, STAND_BACK), StandKit.ExchangeRing,
-                ("All to <sprite=0>", new[] { icon }));
+            zones[i] = StandKit.Zone<BaseInteraction>(stand.interacableCanvas.Transform, "ExchangeTo" + order[i], new Vector3((i - 2) * ZONE_STEP, 0f, STAND_BACK), StandKit.ExchangeRing, StandKit.NARROW_BOARD_WIDTH,
+                ("To <sprite=0>", new[] { icon }));
         }
         (stand.exchangeToMeatInteraction, stand.exchangeToPigInteraction, stand.exchangeToFishInteraction, stand.exchangeToHealthPieceInteraction, stand.exchangeToAttackPieceInteraction) = (zones[0], zones[1], zones[2], zones[3], zones[4]);
         return stand;

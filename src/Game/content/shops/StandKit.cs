@@ -13,6 +13,8 @@ namespace PetCart.Game.Content;
 internal static class StandKit
 {
     public const float SIGN_FONT = 80f;
+    public const float BOARD_WIDTH = 330f;
+    public const float NARROW_BOARD_WIDTH = 250f;
     public static readonly Color BuyRing = new(1f, 0.82f, 0.2f);
     public static readonly Color AdRing = HudStyle.Rewarded;
     public static readonly Color ExchangeRing = new(0.45f, 0.85f, 1f);
@@ -62,10 +64,14 @@ internal static class StandKit
 
     /// <summary>A zone of type T with its ring and a board of one or two rows (each row's inline sprites as given).</summary>
     public static T Zone<T>(Transform holder, string name, Vector3 position, Color ring, params (string Text, Sprite[] Icons)[] rows)
+        where T : BaseInteraction, new() => Zone<T>(holder, name, position, ring, BOARD_WIDTH, rows);
+
+    /// <summary>The same with a board of the given width (board units; zones 2.2 m apart fit boards up to 260 wide).</summary>
+    public static T Zone<T>(Transform holder, string name, Vector3 position, Color ring, float boardWidth, params (string Text, Sprite[] Icons)[] rows)
         where T : BaseInteraction, new()
     {
         var zone = NestZones.Zone<T>(holder, name, position, ring);
-        var board = NestZones.Board(zone.Transform, rows.Length, 330f);
+        var board = NestZones.Board(zone.Transform, rows.Length, boardWidth);
         for (int i = 0; i < rows.Length; i++)
         {
             var label = NestZones.Row(board, "Row" + i, rows[i].Icons.Length > 0 ? rows[i].Icons[0] : NestIcons.AdBadge, i, rows.Length);

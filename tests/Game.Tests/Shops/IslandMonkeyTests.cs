@@ -1,0 +1,116 @@
+using PetCart.Engine;
+using PetCart.Game.App;
+using PetCart.Game.Data;
+using PetCart.Game.Island;
+using PetCart.Game.Tests.Ads;
+
+namespace PetCart.Game.Tests.Shops;
+
+/// <summary>
+/// Random fingers on the island's stations, the way the road's random-input test plays the road: presses,
+/// drags and Esc anywhere, the player dropped into any stand, nest or wild pet, ads watched or closed at
+/// random, a wild pet's battle entered by touch. Nothing logs an error, coins never go below zero, and the
+/// visit can always be finished.
+/// </summary>
+public sealed class IslandMonkeyTests
+{
+    private const int FRAMES = 2400;
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(77)]
+    public void Random_play_on_the_stations_logs_no_error_and_never_gets_stuck(int seed)
+    {
+        var random = new Random(seed);
+        using var shop = new ShopStage(() =>
+        {
+            PrefsManager.Coin = 1500;
+            PrefsManager.Land2Unlock = true;
+        });
+        var stage = shop.Stage;
+        stage.ArriveOnIsland();
+        stage.Load(8);
+        var spots = Spots(shop);
+        var finger = new Vector2(540f, 960f);
+        bool down = false;
+        for (int frame = 0; frame < FRAMES; frame++)
+        {
+            switch (random.Next(60))
+            {
+                case 0 when !down:
+                    finger = new Vector2(random.Next(1080), random.Next(1920));
+                    stage.Host.Input.QueuePointerDown(finger);
+                    down = true;
+                    break;
+                case 1 when down:
+                    stage.Host.Input.QueuePointerUp(finger);
+                    down = false;
+                    break;
+                case 2:
+                    stage.Player.Transform.Position = spots[random.Next(spots.Count)].Position;
+                    break;
+                case 3 when stage.HeldAd.Showing:
+                    stage.HeldAd.End(random.Next(3) == 0 ? AdOutcome.ClosedEarly : AdOutcome.Watched);
+                    break;
+                case 4:
+                    stage.Host.Input.QueueKeyDown(Key.Escape);
+                    break;
+                case 5:
+                    stage.Host.Input.QueueKeyUp(Key.Escape);
+                    break;
+                default:
+                    if (down)
+                    {
+                        finger += new Vector2(random.Next(-50, 51), random.Next(-50, 51));
+                        stage.Host.Input.QueuePointerMove(finger);
+                    }
+                    break;
+            }
+            stage.Step();
+            Assert.True(PrefsManager.Coin >= 0, $"Coins went below zero at frame {frame}.");
+        }
+        if (down) stage.Host.Input.QueuePointerUp(finger);
+        if (stage.HeldAd.Showing) stage.HeldAd.End(AdOutcome.Watched);
+        stage.Step(2);
+
+        // A wild pet's battle the fingers started is left without a result.
+        var battle = SingletonSceneManager.Instance!;
+        if (battle.IsInBattle)
+        {
+            stage.Until("the battle is loaded", () => !battle.IsBusy, 600);
+            battle.battleStatus = SingletonSceneManager.BATTLE_NONE;
+            battle.UnloadAdditiveZorletScene();
+            stage.Until("the island is back", () => !battle.IsInBattle && stage.Endgame.GameObject.ActiveInHierarchy, 600);
+        }
+
+        // Whatever was left open can be closed or claimed, and the visit finished.
+        for (int i = 0; i < 6 && shop.Wheel.IsBusy; i++)
+        {
+            stage.Until("the wheel stops", () => !shop.Wheel.isSpining, 400);
+            stage.Host.Input.QueueKeyDown(Key.Escape);
+            stage.Step();
+            stage.Host.Input.QueueKeyUp(Key.Escape);
+            stage.StepSeconds(0.6f);
+        }
+        Assert.False(shop.Wheel.IsBusy);
+        Assert.True(stage.Player.GameObject.ActiveSelf, "The player stayed hidden behind the wheel.");
+        Assert.False(shop.Wheel.blockPanel!.ActiveInHierarchy);
+        stage.Endgame.FinishEndgameEvent();
+        stage.Until("the complete panel opens", () => stage.Hud.IsCompletePanelShown, 120);
+        Assert.Empty(stage.Game.Errors);
+    }
+
+    private static List<Transform> Spots(ShopStage shop)
+    {
+        var spots = new List<Transform>();
+        foreach (int land in new[] { 1, 2 })
+        {
+            var shops = shop.Shops(land);
+            foreach (var zone in shops.GetComponentsInChildren<BaseInteraction>(includeInactive: true)) spots.Add(zone.Transform);
+            foreach (var pet in shops.freePetFollows) spots.Add(pet.Transform);
+        }
+        var nest = (PetNestController)shop.Stage.Endgame.petFollowNestController!;
+        foreach (var zone in nest.GetComponentsInChildren<BaseInteraction>(includeInactive: true)) spots.Add(zone.Transform);
+        return spots;
+    }
+}
