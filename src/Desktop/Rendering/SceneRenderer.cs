@@ -18,6 +18,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private readonly LitShader _shader;
     private readonly InstancedLitShader _instanced;
     private readonly BlobShadows _shadows;
+    private readonly DrawBatch _batch;
     private readonly MeshBatcher _batcher = new();
     private readonly SceneTarget _sceneTarget = new();
     private readonly PassRunner _passes;
@@ -34,6 +35,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         _shader = new LitShader();
         _instanced = new InstancedLitShader();
         _shadows = new BlobShadows();
+        _batch = new DrawBatch();
     }
 
     internal PrimitiveMeshes Meshes => _meshes;
@@ -213,6 +215,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     {
         if (_disposed) return;
         _disposed = true;
+        _batch.Dispose();
         _sceneTarget.Dispose();
         _batcher.Dispose();
         _shadows.Dispose();
