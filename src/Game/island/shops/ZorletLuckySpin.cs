@@ -1,5 +1,6 @@
-using PetCart.Engine;
 using PetCart.Engine.UI;
+using PetCart.Engine;
+using PetCart.Game.App.Ads;
 using PetCart.Game.App;
 using PetCart.Game.Data;
 using PetCart.Game.Island;
