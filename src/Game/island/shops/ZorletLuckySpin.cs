@@ -1,7 +1,7 @@
-using PetCart.Engine.UI;
 using PetCart.Engine;
-using PetCart.Game.App.Ads;
+using PetCart.Engine.UI;
 using PetCart.Game.App;
+using PetCart.Game.App.Ads;
 using PetCart.Game.Data;
 using PetCart.Game.Island;
 using PetCart.Game.Runner;
