@@ -1,58 +1,57 @@
-using PetCart.Engine;
-
 namespace PetCart.Game.App.Ads;
 
 /// <summary>
-/// One rewarded offer of a button or a panel: it asks the ad facade for one ad at a time and pays at most once
-/// per watched ad. A second press while that ad is on screen or its reward is on its way asks for nothing, and
-/// <see cref="Cancel"/> (the panel closed, the visit ended) makes a reward that is still to come pay nothing.
+/// One rewarded offer's ad requests (a stand's, a picker slot's, the shop's). While its ad is on screen or its
+/// reward still due, a second request is refused; a reward pays only if nothing voided the request meanwhile
+/// (the player left the zone or closed the screen, the visit ended, the level was rebuilt), and each request
+/// pays at most once.
 /// </summary>
 public sealed class RewardedOffer
 {
-    private int _issued;
-    private int _cancelledUpTo;
-    private bool _waiting;
+    private int _lastRequest;
+    private int _waitingRequest;
+    private int _voidedUpTo;
 
-    /// <summary>True from a request that found an ad until its reward is paid, the ad ends unpaid or the offer is cancelled.</summary>
-    public bool IsWaiting
+    /// <summary>True while the ad of the last request is on screen or its reward has not been handled yet.</summary>
+    public bool IsPending
     {
         get
         {
-            if (!_waiting) return false;
+            if (_waitingRequest == 0) return false;
             var ads = AdsController.instance;
-            // An ad closed early never pays; the offer is free again once the facade holds no reward for it.
-            if (!EngineObject.IsAlive(ads) || !ads!.HasPendingReward) _waiting = false;
-            return _waiting;
+            return ads is not null && !ads.IsDestroyed && ads.HasPendingReward;
         }
     }
 
     /// <summary>
-    /// Shows a rewarded ad whose reward runs <paramref name="onReward"/> once, on the main thread. False when
-    /// the offer is already waiting or no ad is ready (then nothing is ever paid for this press).
+    /// Asks for a rewarded ad whose reward runs <paramref name="pay"/>. False when a request is pending or no
+    /// ad is ready (then nothing will be paid for this request).
     /// </summary>
-    public bool Request(Action onReward)
+    public bool Request(Action pay)
     {
-        if (IsWaiting) return false;
+        ArgumentNullException.ThrowIfNull(pay);
+        if (IsPending) return false;
         var ads = AdsController.instance;
-        if (!EngineObject.IsAlive(ads)) return false;
-        int ticket = ++_issued;
-        bool paid = false;
-        _waiting = true;
-        bool shown = ads!.ShowReward(() =>
-        {
-            if (paid || ticket <= _cancelledUpTo) return;
-            paid = true;
-            if (ticket == _issued) _waiting = false;
-            onReward();
-        });
-        if (!shown && ticket == _issued) _waiting = false;
+        if (ads is null || ads.IsDestroyed) return false;
+        int request = ++_lastRequest;
+        _waitingRequest = request;
+        bool shown = ads.ShowReward(() => Deliver(request, pay));
+        if (!shown && _waitingRequest == request) _waitingRequest = 0;
         return shown;
     }
 
-    /// <summary>Forgets the ad on its way: its reward, if it still comes, pays nothing.</summary>
-    public void Cancel()
+    /// <summary>Every request made so far pays nothing any more.</summary>
+    public void Void()
     {
-        _cancelledUpTo = _issued;
-        _waiting = false;
+        _voidedUpTo = _lastRequest;
+        _waitingRequest = 0;
+    }
+
+    private void Deliver(int request, Action pay)
+    {
+        if (_waitingRequest == request) _waitingRequest = 0;
+        if (request <= _voidedUpTo) return;
+        _voidedUpTo = request;
+        pay();
     }
 }

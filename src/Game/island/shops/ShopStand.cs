@@ -1,4 +1,5 @@
 using PetCart.Engine;
+using PetCart.Game.App.Ads;
 using PetCart.Game.Runner;
 
 namespace PetCart.Game.Island;

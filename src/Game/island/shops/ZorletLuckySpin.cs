@@ -1,6 +1,7 @@
 using PetCart.Engine;
 using PetCart.Engine.UI;
 using PetCart.Game.App;
+using PetCart.Game.App.Ads;
 using PetCart.Game.Data;
 using PetCart.Game.Island;
 using PetCart.Game.Runner;

@@ -17,7 +17,7 @@ public sealed class SkinSelection : PickerSelection
     private readonly RewardedOffer _offer = new();
 
     /// <summary>True while this slot's ad is on screen or its reward is on its way.</summary>
-    public bool IsWaitingForAd => _offer.IsWaiting;
+    public bool IsWaitingForAd => _offer.IsPending;
 
     protected override int ItemCount => GameConfigsSO.Instance.skinDatas.Length;
 
@@ -48,7 +48,7 @@ public sealed class SkinSelection : PickerSelection
     }
 
     /// <summary>The picker closed: an ad still on its way pays nothing.</summary>
-    public void CancelOffer() => _offer.Cancel();
+    public void CancelOffer() => _offer.Void();
 
-    protected override void OnDisable() => _offer.Cancel();
+    protected override void OnDisable() => _offer.Void();
 }

@@ -58,7 +58,7 @@ public sealed class ShopScreen : Component
     public bool IsRolling => _rolling;
 
     /// <summary>True while the ad purchase's ad is on screen or its reward is on its way.</summary>
-    public bool IsWaitingForAd => _adsOffer.IsWaiting;
+    public bool IsWaitingForAd => _adsOffer.IsPending;
 
     /// <summary>Unlocks a skin (its stored key) or a pet (its save file) for good.</summary>
     public static void Unlock(int id, bool isSkin)
@@ -165,7 +165,7 @@ public sealed class ShopScreen : Component
     protected override void OnDisable()
     {
         RefreshAction -= _onRefresh;
-        _adsOffer.Cancel();
+        _adsOffer.Void();
         // Routines end with the screen; a roll cut short unlocks nothing and takes nothing more.
         _rolling = false;
         _loadRoutine = null;
