@@ -1,5 +1,6 @@
 using PetCart.Engine;
 using PetCart.Engine.UI;
+using PetCart.Game.App;
 using PetCart.Game.App.Ads;
 using PetCart.Game.Data;
 using PetCart.Game.Runner;
@@ -46,17 +47,7 @@ public class ShopExchangeItem : ShopStand
         Bind(exchangeToAttackPieceInteraction, ExchangeToAttackPiece);
     }
 
-    protected override void LeaveZone()
-    {
-        base.LeaveZone();
-        if (exchangeFoodPopup is not null && exchangeFoodPopup.IsOpen) exchangeFoodPopup.Close();
-    }
-
-    public override void FinishEndgame()
-    {
-        base.FinishEndgame();
-        if (exchangeFoodPopup is not null && exchangeFoodPopup.IsOpen) exchangeFoodPopup.Close();
-    }
+    protected override BasePopup? OfferPopup => exchangeFoodPopup;
 
     private void Offer(PlayerController player, CartItemType kind)
     {

@@ -35,20 +35,5 @@ public class ShopSpeed : ShopStand
 
     protected override void BindZones() => Bind(speedInteraction, BuffSpeed);
 
-    protected override void LeaveZone()
-    {
-        base.LeaveZone();
-        ClosePopup();
-    }
-
-    public override void FinishEndgame()
-    {
-        base.FinishEndgame();
-        ClosePopup();
-    }
-
-    private void ClosePopup()
-    {
-        if (speedx3Popup is not null && speedx3Popup.IsOpen) speedx3Popup.Close();
-    }
+    protected override BasePopup? OfferPopup => speedx3Popup;
 }

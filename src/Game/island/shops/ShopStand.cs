@@ -1,4 +1,5 @@
 using PetCart.Engine;
+using PetCart.Game.App;
 using PetCart.Game.App.Ads;
 using PetCart.Game.Runner;
 
@@ -47,6 +48,7 @@ public abstract class ShopStand : Component
         _isSelling = false;
         _offer.Void();
         interacableCanvas?.SetActive(false);
+        CloseOfferPopup();
     }
 
     /// <summary>Binds the stand's zones to their handlers (with the stand's leave handler).</summary>
@@ -55,8 +57,21 @@ public abstract class ShopStand : Component
     /// <summary>The leave action of every zone of the stand: whatever the player was paying for is off.</summary>
     protected Action<PlayerController?> OnLeaveZone => _onLeaveZone ??= _ => LeaveZone();
 
-    /// <summary>The player left one of the stand's zones.</summary>
-    protected virtual void LeaveZone() => _offer.Void();
+    /// <summary>The player left one of the stand's zones: the pending reward is void and the offer's popup closes.</summary>
+    protected virtual void LeaveZone()
+    {
+        _offer.Void();
+        CloseOfferPopup();
+    }
+
+    /// <summary>The popup the stand's offer opens, closed when the player leaves or the visit ends; none by default.</summary>
+    protected virtual BasePopup? OfferPopup => null;
+
+    private void CloseOfferPopup()
+    {
+        var popup = OfferPopup;
+        if (popup is not null && popup.IsOpen) popup.Close();
+    }
 
     /// <summary>Asks for a rewarded ad paying <paramref name="pay"/>; says so on the stand when none is ready. Ignored while one is pending.</summary>
     protected bool RequestAd(Action pay)

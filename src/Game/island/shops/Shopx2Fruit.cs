@@ -41,20 +41,5 @@ public class Shopx2Fruit : ShopStand
 
     protected override void BindZones() => Bind(x3FruitInteraction, DoubleFruit);
 
-    protected override void LeaveZone()
-    {
-        base.LeaveZone();
-        ClosePopup();
-    }
-
-    public override void FinishEndgame()
-    {
-        base.FinishEndgame();
-        ClosePopup();
-    }
-
-    private void ClosePopup()
-    {
-        if (foodX2Popup is not null && foodX2Popup.IsOpen) foodX2Popup.Close();
-    }
+    protected override BasePopup? OfferPopup => foodX2Popup;
 }
