@@ -5,7 +5,7 @@ public sealed class PickerWindowTests
 {
     private const int WIDTH = 540;
     private const int HEIGHT = 960;
-    // The roll starts one frame before the last one; the picker has slid in well before.
+    // The roll starts two frames before the last one; the picker has slid in well before.
     private const int FRAMES = 120;
 
     [SkippableFact]

@@ -8,8 +8,8 @@ namespace PetCart.Showcase.Home;
 /// <summary>
 /// The gameplay scene with the pet or the skin picker open over its close-up ("PetPickerShowcase",
 /// "SkinPickerShowcase"), looking at the island from the home screen ("LandWatchShowcase"), and
-/// with the shop screen rolling an egg ("ShopRollShowcase"; the roll starts one frame before frame
-/// <see cref="ROLL_FRAME"/> + 1, so a screenshot of that frame catches it mid-way).
+/// with the shop screen rolling an egg ("ShopRollShowcase"; the roll starts on the window's frame
+/// <see cref="ROLL_FRAME"/>, so a screenshot a frame or two later catches it mid-way).
 /// </summary>
 internal static class PickerShowcases
 {
@@ -17,7 +17,7 @@ internal static class PickerShowcases
     public const string SKIN_PICKER = "SkinPickerShowcase";
     public const string SHOP_ROLL = "ShopRollShowcase";
     public const string LAND_WATCH = "LandWatchShowcase";
-    public const int ROLL_FRAME = 119;
+    public const int ROLL_FRAME = 118;
 
     public static void PetPicker(Scene scene) => Direct(rollAt: -1);
 
@@ -40,6 +40,7 @@ internal static class PickerShowcases
         public int rollAt;
         private int _frame;
         private bool _opened;
+        private bool _rolled;
 
         protected override void Update()
         {
@@ -61,7 +62,12 @@ internal static class PickerShowcases
                 hud.OnShopButtonClick();
                 hud.shopScreen?.OnSelect_Eggs();
             }
-            if (_frame == rollAt) hud.shopScreen?.OnClick_Buy();
+            // The window's own frame count, not this object's updates, which begin a few frames late.
+            if (rollAt > 0 && !_rolled && Time.FrameCount >= rollAt)
+            {
+                _rolled = true;
+                hud.shopScreen?.OnClick_Buy();
+            }
         }
     }
 }
