@@ -63,7 +63,9 @@ public static class SimpleSave
         if (readable is not null && findDamage?.Invoke(salvaged!) is null)
         {
             string lost = bad.Count > 0 ? string.Join(", ", bad) + " could not be read" : "it is cut off";
-            recovered = storage.SetAside(path, $"damaged: {lost} ({damage})", "the members that read are kept and written back") is not null;
+            // Nothing kept is nothing to write back: the record starts fresh as from a missing file.
+            bool kept = Json.ToJson(salvaged) != Json.ToJson(new T());
+            recovered = storage.SetAside(path, $"damaged: {lost} ({damage})", kept ? "the members that read are kept and written back" : "defaults are used") is not null && kept;
             return salvaged!;
         }
         storage.SetAside(path, "damaged: " + damage);
