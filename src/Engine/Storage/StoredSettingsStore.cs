@@ -65,6 +65,9 @@ public sealed class StoredSettingsStore : IDisposable
     /// <summary>The writes that got through, as far as the frame thread has heard of them.</summary>
     public int WriteCount { get; private set; }
 
+    /// <summary>How many texts were handed to the writer (each becomes a write, or joins a newer one waiting).</summary>
+    public int HandOffCount { get; private set; }
+
     /// <summary>True while the last write failed (a retry is pending).</summary>
     public bool IsFailing { get; private set; }
 
@@ -159,6 +162,7 @@ public sealed class StoredSettingsStore : IDisposable
         _writer ??= new SettingsWriter(_storage.Files, FilePath, _tempPath);
         _dirty = false;
         _lastHandOff = now;
+        HandOffCount++;
         _writer.Submit(Serialize(), WritesInBackground);
         if (!WritesInBackground) CollectOutcomes();
     }
