@@ -32,15 +32,6 @@ internal sealed class SettingsWriter : IThreadPoolWorkItem
         _tempPath = tempPath;
     }
 
-    /// <summary>True while a write is queued or running.</summary>
-    public bool IsBusy
-    {
-        get
-        {
-            lock (_gate) return _running;
-        }
-    }
-
     /// <summary>
     /// Takes the text (copied, so the caller may reuse its buffer). In the background: queues the write and
     /// returns at once. Otherwise the write is done before this returns.
