@@ -46,7 +46,7 @@ public static class SimpleSave
         var path = Path.Combine(directory, fileName);
         var storage = Host.Current.Storage;
         // A file where the folder should be holds no record and stops every save: it is moved out of the way.
-        if (storage.Files.FileExists(directory)) storage.SetAside(directory, "a file is in the place of the save folder", "every record in it starts fresh");
+        if (!storage.IsHeld(directory) && storage.Files.FileExists(directory)) storage.SetAside(directory, "a file is in the place of the save folder", "every record in it starts fresh");
         if (storage.TryRead(path, out var bytes) != StoredFileRead.Read) return new T();
         var span = bytes.AsSpan();
         var text = _utf8.GetString(span.StartsWith("\uFEFF"u8) ? span[3..] : span);
