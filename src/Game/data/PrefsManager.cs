@@ -59,10 +59,23 @@ public static class PrefsManager
         set => StoredSettings.SetInt(CURRENT_SKIN, Math.Max(value, 0));
     }
 
+    /// <summary>
+    /// The arena level, 0-based, from 0 to the content's last arena level: a win at the last level plays it
+    /// again. A stored number outside that range (a damaged or edited file) reads as the nearest end, with a
+    /// warning, and is stored back in range.
+    /// </summary>
     public static int AutoFightLevel
     {
-        get => Math.Max(StoredSettings.GetInt(AUTO_LEVEL_FIGHT, 0), 0);
-        set => StoredSettings.SetInt(AUTO_LEVEL_FIGHT, Math.Max(value, 0));
+        get
+        {
+            int stored = StoredSettings.GetInt(AUTO_LEVEL_FIGHT, 0);
+            int level = Math.Clamp(stored, 0, LastArenaLevel);
+            if (level == stored) return level;
+            Log.Warning($"The stored arena level {stored} is not one of the {LastArenaLevel + 1} arena levels; level {level} is played.");
+            StoredSettings.SetInt(AUTO_LEVEL_FIGHT, level);
+            return level;
+        }
+        set => StoredSettings.SetInt(AUTO_LEVEL_FIGHT, Math.Clamp(value, 0, LastArenaLevel));
     }
 
     public static bool HasRateGame { get => GetFlag(HAS_RATE_GAME, false); set => SetFlag(HAS_RATE_GAME, value); }
@@ -98,6 +111,8 @@ public static class PrefsManager
     private static bool GetFlag(string key, bool defaultValue) => StoredSettings.GetInt(key, defaultValue ? 1 : 0) == 1;
 
     private static void SetFlag(string key, bool value) => StoredSettings.SetInt(key, value ? 1 : 0);
+
+    private static int LastArenaLevel => Math.Max(GameConfigsSO.Instance.levelAutoPetFightDatas.Length - 1, 0);
 
     private static int InRangeOrZero(int value, int count) => value >= 0 && value < count ? value : 0;
 }

@@ -7,6 +7,9 @@ namespace PetCart.Game.Tests.Arena;
 
 public sealed class ResultTests
 {
+    /// <summary>The content's last arena level (it has six).</summary>
+    private const int LAST_LEVEL = 5;
+
     private static void OnePet(PetSO[] pets) => pets[3].CurrentLevelPet = 1;
 
     /// <summary>Places the palette's first monster, presses Start and lets the monsters go.</summary>
@@ -50,6 +53,47 @@ public sealed class ResultTests
         Assert.Equal(1, rig.Arena.LevelIndex);
         Assert.Equal(3, rig.Slots.enemyAutoControllerAliveList.Count);
         Assert.True(rig.Palette.paletteHolder!.GameObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(10, 110)]
+    [InlineData(int.MaxValue - 50, int.MaxValue)]
+    [InlineData(int.MaxValue, int.MaxValue)]
+    public void The_plain_claim_never_wraps_the_coins_and_the_home_counter_shows_them_after_the_arena(int coins, int expected)
+    {
+        using var rig = new ArenaRig(() => PrefsManager.Coin = coins, OnePet);
+        var counter = rig.Home.moneyPanel!.coinText!;
+        StartBattle(rig);
+        KillAll(rig.Slots.enemyAutoControllerAliveList);
+        rig.Seconds("the claims appear", 5.2f);
+
+        rig.TapOn("claim", Claim(rig, "ClaimPlain"));
+        rig.Step("the arena sets up again");
+        Assert.Equal(expected, PrefsManager.Coin);
+        rig.TapOn("go home", rig.Hud.placingHomeButton!.GetComponent<Button>()!);
+        rig.Until("the home screen is back", () => rig.Manager.State == ArenaSceneManager.ArenaState.Closed, 30);
+        rig.Step("the home screen shows");
+
+        Assert.Equal(expected.ToString(System.Globalization.CultureInfo.InvariantCulture), counter.Text);
+    }
+
+    [Theory]
+    [InlineData(-7, 0)]
+    [InlineData(int.MinValue, 0)]
+    [InlineData(int.MaxValue, LAST_LEVEL)]
+    [InlineData(LAST_LEVEL + 1, LAST_LEVEL)]
+    public void A_stored_arena_level_out_of_range_is_read_back_in_range_and_a_win_does_not_wrap_it(int stored, int read)
+    {
+        using var rig = new ArenaRig(() => StoredSettings.SetInt(PrefsManager.AUTO_LEVEL_FIGHT, stored), OnePet);
+        Assert.Equal(LAST_LEVEL + 1, GameConfigsSO.Instance.levelAutoPetFightDatas.Length);
+
+        Assert.Equal(read, rig.Arena.LevelIndex);
+        Assert.Equal("Arena " + (read + 1), rig.Hud.levelLabel!.Text);
+        Assert.Single(rig.Game.Warnings, w => w.Contains($"stored arena level {stored} "));
+        StartBattle(rig);
+        KillAll(rig.Slots.enemyAutoControllerAliveList);
+        Assert.Equal(Math.Min(read + 1, LAST_LEVEL), PrefsManager.AutoFightLevel);
+        Assert.Equal(Math.Min(read + 1, LAST_LEVEL), StoredSettings.GetInt(PrefsManager.AUTO_LEVEL_FIGHT, -1));
     }
 
     [Fact]
