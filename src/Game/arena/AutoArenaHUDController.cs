@@ -62,7 +62,7 @@ public sealed class AutoArenaHUDController : Component, EventListener<AutoArenaE
         _battle++;
         _openClaim = -1;
         coinLabel?.Refresh();
-        if (levelLabel is not null) levelLabel.Text = "Arena " + ArenaNumbers.Text(PrefsManager.AutoFightLevel + 1);
+        if (levelLabel is not null) levelLabel.Text = "Arena " + ArenaNumbers.Text(PrefsManager.AutoFightLevel.AddSaturated(1));
     }
 
     public void OnEvent(AutoArenaEvent e)

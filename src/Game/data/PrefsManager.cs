@@ -60,22 +60,21 @@ public static class PrefsManager
     }
 
     /// <summary>
-    /// The arena level, 0-based, from 0 to the content's last arena level: a win at the last level plays it
-    /// again. A stored number outside that range (a damaged or edited file) reads as the nearest end, with a
-    /// warning, and is stored back in range.
+    /// The arena level, 0-based. It counts on past the content's last level (the config then picks a team at
+    /// random) and never wraps. A negative stored number (a damaged or edited file) reads as 0, with a
+    /// warning, and is stored back as 0.
     /// </summary>
     public static int AutoFightLevel
     {
         get
         {
             int stored = StoredSettings.GetInt(AUTO_LEVEL_FIGHT, 0);
-            int level = Math.Clamp(stored, 0, LastArenaLevel);
-            if (level == stored) return level;
-            Log.Warning($"The stored arena level {stored} is not one of the {LastArenaLevel + 1} arena levels; level {level} is played.");
-            StoredSettings.SetInt(AUTO_LEVEL_FIGHT, level);
-            return level;
+            if (stored >= 0) return stored;
+            Log.Warning($"The stored arena level {stored} is below the first arena level; level 0 is played.");
+            StoredSettings.SetInt(AUTO_LEVEL_FIGHT, 0);
+            return 0;
         }
-        set => StoredSettings.SetInt(AUTO_LEVEL_FIGHT, Math.Clamp(value, 0, LastArenaLevel));
+        set => StoredSettings.SetInt(AUTO_LEVEL_FIGHT, Math.Max(value, 0));
     }
 
     public static bool HasRateGame { get => GetFlag(HAS_RATE_GAME, false); set => SetFlag(HAS_RATE_GAME, value); }
@@ -111,8 +110,6 @@ public static class PrefsManager
     private static bool GetFlag(string key, bool defaultValue) => StoredSettings.GetInt(key, defaultValue ? 1 : 0) == 1;
 
     private static void SetFlag(string key, bool value) => StoredSettings.SetInt(key, value ? 1 : 0);
-
-    private static int LastArenaLevel => Math.Max(GameConfigsSO.Instance.levelAutoPetFightDatas.Length - 1, 0);
 
     private static int InRangeOrZero(int value, int count) => value >= 0 && value < count ? value : 0;
 }

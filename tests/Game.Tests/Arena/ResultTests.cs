@@ -80,20 +80,32 @@ public sealed class ResultTests
     [Theory]
     [InlineData(-7, 0)]
     [InlineData(int.MinValue, 0)]
-    [InlineData(int.MaxValue, LAST_LEVEL)]
-    [InlineData(LAST_LEVEL + 1, LAST_LEVEL)]
-    public void A_stored_arena_level_out_of_range_is_read_back_in_range_and_a_win_does_not_wrap_it(int stored, int read)
+    public void A_negative_stored_arena_level_is_read_back_as_the_first(int stored, int read)
     {
         using var rig = new ArenaRig(() => StoredSettings.SetInt(PrefsManager.AUTO_LEVEL_FIGHT, stored), OnePet);
-        Assert.Equal(LAST_LEVEL + 1, GameConfigsSO.Instance.levelAutoPetFightDatas.Length);
 
         Assert.Equal(read, rig.Arena.LevelIndex);
         Assert.Equal("Arena " + (read + 1), rig.Hud.levelLabel!.Text);
         Assert.Single(rig.Game.Warnings, w => w.Contains($"stored arena level {stored} "));
         StartBattle(rig);
         KillAll(rig.Slots.enemyAutoControllerAliveList);
-        Assert.Equal(Math.Min(read + 1, LAST_LEVEL), PrefsManager.AutoFightLevel);
-        Assert.Equal(Math.Min(read + 1, LAST_LEVEL), StoredSettings.GetInt(PrefsManager.AUTO_LEVEL_FIGHT, -1));
+        Assert.Equal(read + 1, StoredSettings.GetInt(PrefsManager.AUTO_LEVEL_FIGHT, -1));
+    }
+
+    [Theory]
+    [InlineData(LAST_LEVEL + 1)]
+    [InlineData(int.MaxValue)]
+    public void An_arena_level_past_the_last_plays_an_earlier_team_and_a_win_never_wraps_it(int stored)
+    {
+        using var rig = new ArenaRig(() => StoredSettings.SetInt(PrefsManager.AUTO_LEVEL_FIGHT, stored), OnePet);
+        Assert.Equal(LAST_LEVEL + 1, GameConfigsSO.Instance.levelAutoPetFightDatas.Length);
+
+        Assert.InRange(rig.Arena.LevelIndex, 0, LAST_LEVEL - 1);
+        Assert.Equal("Arena " + ((long)stored + 1 > int.MaxValue ? int.MaxValue : stored + 1), rig.Hud.levelLabel!.Text);
+        Assert.DoesNotContain(rig.Game.Warnings, w => w.Contains("stored arena level"));
+        StartBattle(rig);
+        KillAll(rig.Slots.enemyAutoControllerAliveList);
+        Assert.Equal(stored == int.MaxValue ? int.MaxValue : stored + 1, StoredSettings.GetInt(PrefsManager.AUTO_LEVEL_FIGHT, -1));
     }
 
     [Fact]
