@@ -7,29 +7,35 @@ using VexoTemplate.Utils.Extensions;
 
 namespace PetCart.Game.Island;
 
-// The trainer who guards the nest: a full fight ring starts the battle; its outcome comes back here.
-public partial class PetNestController
+/// <summary>
+/// The trainer who guards a nest: a full fight ring starts the battle, and its outcome comes back here. A won
+/// battle unlocks the nest and places its egg; at a nest that opens a land the zones wait for the quake.
+/// </summary>
+public sealed class NestFight
 {
-    /// <summary>Seconds of game time the island shakes after a won battle at a nest that opens a land.</summary>
-    public const float ISLAND_QUAKE_TIME = Constants.ISLAND_UNLOCK_TIME;
-
+    private readonly PetNestController _nest;
     private Routine? _quake;
+
+    public NestFight(PetNestController nest)
+    {
+        _nest = nest ?? throw new ArgumentNullException(nameof(nest));
+    }
 
     /// <summary>The fight zone's ring is full: the trainer's battle starts.</summary>
     public void StartInteractingFight(PlayerController? cart)
     {
         var manager = SingletonSceneManager.Instance;
         if (manager is null || manager.IsInBattle) return;
-        CurrentChallengeFight = this;
-        manager.SetNestSO(nestSO);
+        PetNestController.CurrentChallengeFight = _nest;
+        manager.SetNestSO(_nest.nestSO);
         manager.LoadAdditiveZorletScene(OnWinFighting, OnLoseFighting, OnNoneFighting);
     }
 
     /// <summary>The fight zone is left. Hiding the island for the battle also ends the contact; the nest stays the one challenged then.</summary>
     public void StopInteractingFight(PlayerController? cart)
     {
-        if (ReferenceEquals(CurrentChallengeFight, this) && (SingletonSceneManager.Instance?.IsInBattle ?? false)) return;
-        CurrentChallengeFight = null;
+        if (ReferenceEquals(PetNestController.CurrentChallengeFight, _nest) && (SingletonSceneManager.Instance?.IsInBattle ?? false)) return;
+        PetNestController.CurrentChallengeFight = null;
     }
 
     /// <summary>
@@ -38,28 +44,29 @@ public partial class PetNestController
     /// </summary>
     public void OnWinFighting()
     {
-        onPlayerWinFighting.Invoke();
+        _nest.onPlayerWinFighting.Invoke();
         AdvancedObserver.TriggerEvent(new HUDEvent(HUDEventType.UpdateMoneySlowly, Vector3.Zero, -1));
-        if (nestSO is not null) nestSO.HasUnlockNest = true;
-        PlaceEggToNest();
-        if (!hasUnlockIsland)
+        if (_nest.nestSO is not null) _nest.nestSO.HasUnlockNest = true;
+        _nest.Egg.PlaceEggToNest();
+        var zones = _nest.interacableCanvasHolder;
+        if (!_nest.hasUnlockIsland)
         {
-            interacableCanvasHolder?.SetActive(true);
+            zones?.SetActive(true);
             return;
         }
-        interacableCanvasHolder?.SetActive(false);
+        zones?.SetActive(false);
         AdvancedObserver.TriggerEvent(new AudioMainEvent(AudioMainEventType.EarthQuake, true));
-        if (_quake is not null) StopRoutine(_quake);
-        _quake = this.CallWithDelayTime(ISLAND_QUAKE_TIME, () =>
+        if (_quake is not null) _nest.StopRoutine(_quake);
+        _quake = _nest.CallWithDelayTime(PetNestController.ISLAND_QUAKE_TIME, () =>
         {
             _quake = null;
             AdvancedObserver.TriggerEvent(new AudioMainEvent(AudioMainEventType.EarthQuake, false));
-            interacableCanvasHolder?.SetActive(true);
+            _nest.interacableCanvasHolder?.SetActive(true);
         });
     }
 
     /// <summary>The battle is lost or left without a result: the trainer still guards the nest.</summary>
-    public void OnLoseFighting() => onPlayerLoseFighting.Invoke();
+    public void OnLoseFighting() => _nest.onPlayerLoseFighting.Invoke();
 
-    public void OnNoneFighting() => onPlayerLoseFighting.Invoke();
+    public void OnNoneFighting() => _nest.onPlayerLoseFighting.Invoke();
 }
