@@ -35,6 +35,7 @@ public sealed class ArenaBench : IBenchmark
         try
         {
             using var host = new HeadlessHost(new HostOptions { DataDirectory = dataDirectory, LogWriter = errors });
+            using var scope = host.Enter();
             host.LogSink.EchoLevel = LogLevel.Error;
             GameBootstrap.Configure(host);
             PetCart.Game.App.Ads.AdsController.CreateInScene();

@@ -37,6 +37,7 @@ public sealed class SimBench : IBenchmark
         try
         {
             using var host = new HeadlessHost(new HostOptions { DataDirectory = dataDirectory, LogWriter = errors });
+            using var scope = host.Enter();
             host.LogSink.EchoLevel = LogLevel.Error;
             GameBootstrap.Configure(host);
             // The splash scene makes the ad facade in the game; here it is made before the gameplay scene, so that multiplied claims can be paid.
