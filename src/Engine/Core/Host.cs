@@ -118,6 +118,11 @@ public class Host : IDisposable
             if (_modulesByType.TryGetValue(typeof(T), out existing)) return (T)existing;
             var module = new T { Host = this };
             var modules = new List<EngineModule>(_modules);
+            foreach (var other in modules)
+            {
+                if (other.Order == module.Order)
+                    throw new InvalidOperationException($"Modules {other.GetType().Name} and {typeof(T).Name} both claim order {module.Order}; give each its own place in ModuleOrder.");
+            }
             int index = modules.Count;
             while (index > 0 && modules[index - 1].Order > module.Order) index--;
             modules.Insert(index, module);

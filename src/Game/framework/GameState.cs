@@ -11,6 +11,8 @@ namespace PetCart.Game.Framework;
 /// </summary>
 public sealed class GameState : EngineModule
 {
+    public override int Order => ModuleOrder.GAME_STATE;
+
     // Slot numbers name a static, not a value: handed out once per HostLocal, the same on every host.
     private static int _slotCount;
 

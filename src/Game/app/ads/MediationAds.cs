@@ -33,7 +33,7 @@ public sealed class MediationAds : Component
     {
         if (InitStarted) return;
         InitStarted = true;
-        _sdk = Host.Current.Services.Get<IMediationSdk>();
+        _sdk = Host.Services.Get<IMediationSdk>();
         var dispatcher = MainThreadDispatcher.Instance;
         if (_sdk is null || dispatcher is null)
         {

@@ -20,7 +20,7 @@ public sealed class SaveFailedNotice : Component
 
     protected override void Update()
     {
-        var storage = Host.Current.Storage;
+        var storage = Host.Storage;
         if (storage.Version == _seenVersion) return;
         _seenVersion = storage.Version;
         notice?.SetActive(storage.CannotSave);
