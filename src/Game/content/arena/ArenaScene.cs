@@ -70,8 +70,8 @@ public static class ArenaScene
         autoArena.Transform.SetParent(parent, false);
         var go = new GameObject("Audio Arena", parent);
         var audio = go.AddComponent<AudioArenaController>();
-        audio.sourceOneShot = Source(go, "One Shot", null, loop: false);
-        audio.sourceCharge = Source(go, "Charge", SoundLibrary.Evolve, loop: true);
+        audio.sourceOneShot = SoundSources.Child(go.Transform, "One Shot", null, loop: false);
+        audio.sourceCharge = SoundSources.Child(go.Transform, "Charge", SoundLibrary.Evolve, loop: true);
         audio.soundSummon = SoundLibrary.Unlock;
         audio.soundFireFireball = audio.soundFireFrostball = audio.soundFireWater = audio.soundFireLightning = audio.soundFireShadow = SoundLibrary.Fly;
         audio.soundExplosionFire = audio.soundExplosionFrost = audio.soundExplosionWater = audio.soundExplosionLightning = audio.soundExplosionShadow = SoundLibrary.Hit;
@@ -81,14 +81,5 @@ public static class ArenaScene
         audio.soundLose = SoundLibrary.Lose;
         audio.soundButton = SoundLibrary.Button;
         audio.soundClaimX3 = SoundLibrary.ClaimX3;
-    }
-
-    private static AudioSource Source(GameObject owner, string name, AudioClip? clip, bool loop)
-    {
-        var source = new GameObject(name, owner.Transform).AddComponent<AudioSource>();
-        source.PlayOnAwake = false;
-        source.Loop = loop;
-        source.Clip = clip;
-        return source;
     }
 }
