@@ -39,7 +39,7 @@ public sealed class ArenaBench : IBenchmark
             host.LogSink.EchoLevel = LogLevel.Error;
             GameBootstrap.Configure(host);
             PetCart.Game.App.Ads.AdsController.CreateInScene();
-            SceneManager.LoadScene(GameplayScene.NAME);
+            SceneManager.LoadScene(Constants.MAIN_GAME_SCENE_NAME);
             Evolve(GameConfigsSO.Instance.petDatas);
             host.Step(2);
             var manager = ArenaSceneManager.Instance!;

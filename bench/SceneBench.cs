@@ -51,7 +51,7 @@ public sealed class SceneBench : IBenchmark
             using var _ = window;
             window.StartPlugins();
             AdsController.CreateInScene();
-            SceneManager.LoadScene(GameplayScene.NAME);
+            SceneManager.LoadScene(Constants.MAIN_GAME_SCENE_NAME);
             var views = new Views(host, window);
 
             views.Settle(60);

@@ -42,7 +42,7 @@ public sealed class SimBench : IBenchmark
             GameBootstrap.Configure(host);
             // The splash scene makes the ad facade in the game; here it is made before the gameplay scene, so that multiplied claims can be paid.
             PetCart.Game.App.Ads.AdsController.CreateInScene();
-            SceneManager.LoadScene(GameplayScene.NAME);
+            SceneManager.LoadScene(Constants.MAIN_GAME_SCENE_NAME);
             host.Step(2);
             var quiet = new QuietListeners();
             quiet.Listen();

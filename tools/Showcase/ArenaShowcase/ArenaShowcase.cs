@@ -22,6 +22,6 @@ internal static class ArenaShowcase
         var director = new GameObject("ArenaShowcaseDirector").AddComponent<ArenaShowcaseDirector>();
         director.fight = fight;
         EngineObject.DontDestroyOnLoad(director.GameObject);
-        SceneManager.LoadScene(GameplayScene.NAME);
+        SceneManager.LoadScene(Constants.MAIN_GAME_SCENE_NAME);
     }
 }

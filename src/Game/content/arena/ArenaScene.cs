@@ -13,12 +13,11 @@ namespace PetCart.Game.Content;
 /// </summary>
 public static class ArenaScene
 {
-    public const string NAME = ArenaSceneManager.ARENA_SCENE_NAME;
     public const float SLOT_SPACING_X = 5f;
     public static readonly float[] PLAYER_ROWS = { -4f, -8.5f };
     public static readonly float[] ENEMY_ROWS = { 4.5f, 9f };
 
-    public static void Register(Host host) => host.Scenes.Register(NAME, _ => Build());
+    public static void Register(Host host) => host.Scenes.Register(Constants.ARENA_SCENE_NAME, _ => Build());
 
     /// <summary>The arena's root with everything under it.</summary>
     public static AutoArenaController Build()

@@ -10,9 +10,7 @@ namespace PetCart.Game.Content;
 /// </summary>
 public static class FightScene
 {
-    public const string NAME = Constants.FIGHT_GAME_SCENE_NAME;
-
-    public static void Register(Host host) => host.Scenes.Register(NAME, _ => BuildInto());
+    public static void Register(Host host) => host.Scenes.Register(Constants.FIGHT_GAME_SCENE_NAME, _ => BuildInto());
 
     /// <summary>Builds the battle's objects into the scene being built (the battle scene, or a developer scene showing it).</summary>
     public static void BuildInto()
