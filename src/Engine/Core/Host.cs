@@ -209,6 +209,7 @@ public class Host : IDisposable
         if (_disposed) return;
         using var scope = Enter();
         Settings.FlushIfChanged();
+        Settings.Dispose();
         var modules = _modules;
         for (int i = modules.Length - 1; i >= 0; i--)
         {

@@ -11,7 +11,7 @@ namespace PetCart.Engine;
 /// one that cannot be moved is never written over this session. A write that fails is logged once and
 /// retried after a growing wait (and at every explicit save and on quit).
 /// </summary>
-public sealed class StoredSettingsStore
+public sealed class StoredSettingsStore : IDisposable
 {
     public const string FILE_NAME = "settings.json";
 
@@ -103,6 +103,9 @@ public sealed class StoredSettingsStore
         if (IsFailing && _now() < _nextTry) return;
         Flush();
     }
+
+    /// <summary>Lets go of the text writer; with the host, after its last write.</summary>
+    public void Dispose() => _writer?.Dispose();
 
     /// <summary>Writes the file now (a save point, or quit), unless the file is held.</summary>
     public void Flush()

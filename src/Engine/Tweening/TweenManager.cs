@@ -134,7 +134,11 @@ public sealed class TweenManager : EngineModule
     }
 
     /// <summary>Drops every tween with the host; no callbacks run.</summary>
-    public override void Dispose() => _tweens.Clear();
+    public override void Dispose()
+    {
+        _tweens.Clear();
+        base.Dispose();
+    }
 
     private int KillWhere(object key, bool byId, bool complete)
     {

@@ -56,5 +56,6 @@ public sealed class GameState : EngineModule
     public override void Dispose()
     {
         lock (_gate) _slots = Array.Empty<object?>();
+        base.Dispose();
     }
 }
