@@ -74,11 +74,6 @@ public static class ArenaScene
         audio.soundSummon = SoundLibrary.Unlock;
         audio.soundFireFireball = audio.soundFireFrostball = audio.soundFireWater = audio.soundFireLightning = audio.soundFireShadow = SoundLibrary.Fly;
         audio.soundExplosionFire = audio.soundExplosionFrost = audio.soundExplosionWater = audio.soundExplosionLightning = audio.soundExplosionShadow = SoundLibrary.Hit;
-        audio.soundCheers = SoundLibrary.Cheers;
-        audio.soundAwh = SoundLibrary.Awh;
-        audio.soundWin = SoundLibrary.Win;
-        audio.soundLose = SoundLibrary.Lose;
-        audio.soundButton = SoundLibrary.Button;
-        audio.soundClaimX3 = SoundLibrary.ClaimX3;
+        ArenaSoundClips.Assign(audio);
     }
 }

@@ -47,12 +47,7 @@ public static partial class GameplayScene
         audio.sourceOneShot = SoundSources.Child(go.Transform, "One Shot", null);
         audio.sourceGameplayTheme = SoundSources.Child(go.Transform, "Gameplay Theme", SoundLibrary.ArenaTheme, loop: true);
         audio.soundStart = SoundLibrary.ArenaStart;
-        audio.soundCheers = SoundLibrary.Cheers;
-        audio.soundAwh = SoundLibrary.Awh;
-        audio.soundWin = SoundLibrary.Win;
-        audio.soundLose = SoundLibrary.Lose;
-        audio.soundButton = SoundLibrary.Button;
-        audio.soundClaimX3 = SoundLibrary.ClaimX3;
+        ArenaSoundClips.Assign(audio);
         return audio;
     }
 }
