@@ -130,7 +130,7 @@ public class ZorletLuckySpin : Component
         if (prizeRecivedPopup is not null && prizeRecivedPopup.IsOpen) prizeRecivedPopup.Close();
         _needsFreshEntry = true;
         var cart = alive ? player.playerCartController : null;
-        if (cart is not null && KindOf(piece.Type) is { } kind)
+        if (cart is not null && KindOf((PrizeType)piece.Kind) is { } kind)
         {
             for (int i = 0; i < piece.Amount; i++)
             {
