@@ -58,6 +58,9 @@ public class ZorletLuckySpin : Component
     }
 
     /// <summary>The visit is over: canvas hidden and a pending reward pays nothing; a prize on screen can still be claimed.</summary>
+    /// <summary>A restart was asked for: a spin's reward still due pays nothing.</summary>
+    public void CloseOffers() => _offer.Void();
+
     public void FinishEndgame()
     {
         _isOpen = false;
