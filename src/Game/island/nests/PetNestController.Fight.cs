@@ -22,7 +22,7 @@ public partial class PetNestController
         if (manager is null || manager.IsInBattle) return;
         CurrentChallengeFight = this;
         manager.SetNestSO(nestSO);
-        manager.LoadAdditiveZorletScene(OnWinFighting, OnLoseFighting, OnNoneFighting);
+        if (!manager.LoadAdditiveZorletScene(OnWinFighting, OnLoseFighting, OnNoneFighting)) CurrentChallengeFight = null;
     }
 
     /// <summary>The fight zone is left. Hiding the island for the battle also ends the contact; the nest stays the one challenged then.</summary>
@@ -58,8 +58,15 @@ public partial class PetNestController
         });
     }
 
-    /// <summary>The battle is lost or left without a result: the trainer still guards the nest.</summary>
-    public void OnLoseFighting() => onPlayerLoseFighting.Invoke();
+    /// <summary>
+    /// The battle is lost or left without a result: the trainer still guards the nest. The player still stands
+    /// in the ring, so it waits until they have stepped out and back in, or the battle would open again at once.
+    /// </summary>
+    public void OnLoseFighting()
+    {
+        fightInteraction?.WaitForFreshEntry();
+        onPlayerLoseFighting.Invoke();
+    }
 
-    public void OnNoneFighting() => onPlayerLoseFighting.Invoke();
+    public void OnNoneFighting() => OnLoseFighting();
 }

@@ -17,6 +17,9 @@ public class BaseInteraction : Component, IPlayerCartInteracable
 
     protected bool isCountdown;
 
+    // The zone has acted for the player standing in it: it does not fill again until they have left.
+    private bool _waitsForFreshEntry;
+
     private Tween? _countDownTweener;
     private PlayerController? _currentPlayerInteraction;
     private Action<PlayerController?>? _onInteracble;
@@ -48,12 +51,33 @@ public class BaseInteraction : Component, IPlayerCartInteracable
         cart.StartInteractingFirst();
     }
 
-    public virtual void OnLeaveCollideWithPlayerCart(PlayerController cart) => Leave();
+    public virtual void OnLeaveCollideWithPlayerCart(PlayerController cart)
+    {
+        _waitsForFreshEntry = false;
+        Leave();
+    }
+
+    /// <summary>True while the zone waits for the player to step out of it and back in before it fills again.</summary>
+    public bool WaitsForFreshEntry => _waitsForFreshEntry;
+
+    /// <summary>
+    /// Holds the zone as if its ring had just been used, until the player steps out of it: meanwhile it keeps
+    /// its place at the head of the player's queue but does not fill, even when the contact is made anew (a
+    /// hidden and shown island touches the player again without their moving).
+    /// </summary>
+    public void WaitForFreshEntry()
+    {
+        _waitsForFreshEntry = true;
+        _countDownTweener?.Kill();
+        _countDownTweener = null;
+        SetFill(0f);
+    }
 
     /// <summary>Fills the ring from where it is to full; the player's queue calls it on its head.</summary>
     public void StartCountdown()
     {
         isCountdown = true;
+        if (_waitsForFreshEntry) return;
         _countDownTweener?.Kill();
         _countDownTweener = Tweens.To(this, static z => ((BaseInteraction)z).Fill, static (z, v) => ((BaseInteraction)z).SetFill(v), 1f, timeCountdownInteraction)
             .OnComplete(OnCountdownComplete);
