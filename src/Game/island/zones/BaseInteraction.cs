@@ -19,6 +19,7 @@ public class BaseInteraction : Component, IPlayerCartInteracable
 
     // The zone has acted for the player standing in it: it does not fill again until they have left.
     private bool _waitsForFreshEntry;
+    private int _stepsWithoutPlayer;
 
     private Tween? _countDownTweener;
     private PlayerController? _currentPlayerInteraction;
@@ -63,11 +64,13 @@ public class BaseInteraction : Component, IPlayerCartInteracable
     /// <summary>
     /// Holds the zone as if its ring had just been used, until the player steps out of it: meanwhile it keeps
     /// its place at the head of the player's queue but does not fill, even when the contact is made anew (a
-    /// hidden and shown island touches the player again without their moving).
+    /// hidden and shown island touches the player again without their moving). A player who is not in the
+    /// zone by the second physics step after this (or after the zone shows again) releases it at once.
     /// </summary>
     public void WaitForFreshEntry()
     {
         _waitsForFreshEntry = true;
+        _stepsWithoutPlayer = 0;
         _countDownTweener?.Kill();
         _countDownTweener = null;
         SetFill(0f);
@@ -93,7 +96,21 @@ public class BaseInteraction : Component, IPlayerCartInteracable
         SetFill(0f);
     }
 
+    protected override void OnEnable() => _stepsWithoutPlayer = 0;
+
     protected override void OnDisable() => Leave();
+
+    protected override void FixedUpdate()
+    {
+        if (!_waitsForFreshEntry) return;
+        if (_currentPlayerInteraction is not null)
+        {
+            _stepsWithoutPlayer = 0;
+            return;
+        }
+        // A contact made anew reaches the zone in the first physics step; none by the second: the player is out.
+        if (++_stepsWithoutPlayer >= 2) _waitsForFreshEntry = false;
+    }
 
     private void Leave()
     {
