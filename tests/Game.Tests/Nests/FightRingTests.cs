@@ -6,8 +6,9 @@ using PetCart.Game.Tests.Battle;
 namespace PetCart.Game.Tests.Nests;
 
 /// <summary>
-/// A battle left while the player still stands where it started (a nest's fight ring, a wild pet): the
-/// island comes back under their feet, and nothing opens again until they have stepped away and back.
+/// Battles entered on the island, and left while the player still stands where they started (a nest's fight
+/// ring, a wild pet): the island comes back under their feet, and nothing opens again until they have
+/// stepped away and back.
 /// </summary>
 public class FightRingTests
 {
@@ -95,5 +96,23 @@ public class FightRingTests
         stage.StandIn(wild);
         stage.Until("the new touch opens the battle", () => battle.Manager.IsInBattle, 10);
         Assert.Empty(stage.Stage.Game.Errors);
+    }
+
+    [Fact]
+    public void A_battle_entered_while_walking_posts_no_sound_cue_that_nobody_hears()
+    {
+        using var stage = Island(out var battle);
+        // Only the game's own audio listens, as in play.
+        VexoTemplate.Patterns.AdvancedObserver.RemoveListener<AudioMainEvent>(stage.Stage.Events);
+        var wild = EngineObject.FindObjectsOfType<PetFollowUnacquire>().First(p => p.GameObject.ActiveInHierarchy);
+        stage.Stage.HoldStick(new Vector2(0f, -200f));
+        stage.Step(5);
+        Assert.True(stage.Stage.Movement.IsMove);
+        stage.StandIn(wild);
+        Leave(battle, Exit.NoThanks);
+        stage.Stage.ReleaseStick();
+        stage.Step(10);
+
+        Assert.Empty(stage.Stage.Game.Warnings);
     }
 }
