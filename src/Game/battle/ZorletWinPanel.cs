@@ -12,8 +12,9 @@ namespace Zorlet.Fight;
 /// The win panel: the plain claim pays the base reward; the multiplied claim pays it times the multiplier
 /// under the swinging pointer (free twice per installation, then for a rewarded ad). The panel pays once:
 /// after the first claim every press is ignored, and an ad's reward that comes once the panel is gone pays
-/// nothing. A rewarded claim pays the multiplier shown when it was tapped; while its ad is on screen neither
-/// claim acts, and an ad that ends without a reward gives both claims back with the pointer swinging again.
+/// nothing. A rewarded claim pays the multiplier shown when it was tapped; while its ad is on screen it is not
+/// asked for again (the plain claim still takes the base reward, and the ad then pays nothing), and an ad
+/// that ends without a reward leaves both claims usable with the pointer swinging again.
 /// </summary>
 public class ZorletWinPanel : Component
 {
@@ -80,7 +81,7 @@ public class ZorletWinPanel : Component
 
     public void OnClick_Claim()
     {
-        if (_paid || _offer.IsPending || !FightExit.CanAct) return;
+        if (_paid || !FightExit.CanAct) return;
         _paid = true;
         var ads = AdsController.instance;
         if (ads is not null) ads.ShowInter(() => Pay(totalCoin), false);
