@@ -21,7 +21,7 @@ public class WildPetTests
     private static void UntilIsland(BattleRig rig) => rig.Until("the island is back", () => rig.Manager.State == AdditiveSceneState.None, 40);
 
     [Fact]
-    public void Touches_during_its_battle_for_a_second_after_leaving_and_before_stepping_away_start_nothing()
+    public void Touches_during_its_battle_and_for_a_second_after_leaving_start_nothing()
     {
         using var rig = new BattleRig(pets => pets[0].CurrentLevelPet = 2);
         var won = new List<PetSO>();
@@ -39,9 +39,6 @@ public class WildPetTests
         wild.OnCollideWithPlayerCart(null!);
         Assert.False(rig.Manager.IsInBattle);
         rig.StepSeconds(PetFollowUnacquire.RELEASE_DELAY + 0.05f);
-        wild.OnCollideWithPlayerCart(null!);
-        Assert.False(rig.Manager.IsInBattle);
-        wild.OnLeaveCollideWithPlayerCart(null!);
         wild.OnCollideWithPlayerCart(null!);
         Assert.True(rig.Manager.IsInBattle);
         Assert.Empty(won);

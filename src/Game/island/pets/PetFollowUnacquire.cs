@@ -10,8 +10,8 @@ namespace PetCart.Game.Island;
 /// <summary>
 /// A locked pet waiting on an island land. Shown during the visit while it is locked; touching it with the
 /// cart starts a battle against it (once until that battle is over); winning unlocks and saves the pet and
-/// runs the win action its land gave it; after a lost or empty battle it can be challenged again 1 s later,
-/// by a new touch once the player has stepped away from it (they still stand against it when the battle ends).
+/// runs the win action its land gave it; after a lost or empty battle a new touch challenges it again from
+/// 1 s on (the touch made at once by a player still standing against it is ignored, so no battle reopens).
 /// </summary>
 public class PetFollowUnacquire : Component, IPlayerCartInteracable
 {
@@ -25,7 +25,6 @@ public class PetFollowUnacquire : Component, IPlayerCartInteracable
 
     private Action<PetSO>? _onWinPet;
     private bool _justCompleteFighting;
-    private bool _waitsForFreshTouch;
     private Routine? _release;
 
     /// <summary>True from the touch that started a battle until 1 s after a battle without a win.</summary>
@@ -35,7 +34,6 @@ public class PetFollowUnacquire : Component, IPlayerCartInteracable
     public void Init(Action<PetSO>? onPetWin)
     {
         GameObject.SetActive(false);
-        _waitsForFreshTouch = false;
         _onWinPet = petSO is not null && !petSO.IsPetUnlock ? onPetWin : null;
     }
 
@@ -46,7 +44,7 @@ public class PetFollowUnacquire : Component, IPlayerCartInteracable
 
     public void OnCollideWithPlayerCart(PlayerController cart)
     {
-        if (_justCompleteFighting || _waitsForFreshTouch || petSO is null || petSO.IsPetUnlock) return;
+        if (_justCompleteFighting || petSO is null || petSO.IsPetUnlock) return;
         var entry = battle ?? SingletonSceneManager.Instance;
         if (entry is null)
         {
@@ -60,7 +58,9 @@ public class PetFollowUnacquire : Component, IPlayerCartInteracable
         if (!entry.LoadAdditiveZorletScene(OnWinPet, OnLosePet, OnNonePet)) _justCompleteFighting = false;
     }
 
-    public void OnLeaveCollideWithPlayerCart(PlayerController cart) => _waitsForFreshTouch = false;
+    public void OnLeaveCollideWithPlayerCart(PlayerController cart)
+    {
+    }
 
     /// <summary>The battle was won: the money counter catches up, the pet is unlocked and saved, and the land's win action runs.</summary>
     public void OnWinPet()
@@ -89,7 +89,6 @@ public class PetFollowUnacquire : Component, IPlayerCartInteracable
 
     private void ReleaseLater()
     {
-        _waitsForFreshTouch = true;
         if (_release is not null) StopRoutine(_release);
         // The pet may be hidden by then (the visit ended): release it at once, it is challenged anew next visit.
         if (!GameObject.ActiveInHierarchy)
