@@ -8,7 +8,9 @@ namespace PetCart.Game.Island;
 /// An island zone that acts while the player stands in it. Entering queues it on the player; the zone at the
 /// head of the player's queue fills its ring over <see cref="timeCountdownInteraction"/> seconds and then
 /// runs the action its owner gave it. Leaving, stopping or disabling the zone empties the ring and runs the
-/// owner's leave action; leaving also hands the head of the queue to the next zone.
+/// owner's leave action; leaving also hands the head of the queue to the next zone. An owner whose action
+/// ended while the player still stands there (a battle left in its ring) can hold the zone until the player
+/// has stepped out (<see cref="WaitForFreshEntry"/>).
 /// </summary>
 public class BaseInteraction : Component, IPlayerCartInteracable
 {
@@ -57,9 +59,6 @@ public class BaseInteraction : Component, IPlayerCartInteracable
         _waitsForFreshEntry = false;
         Leave();
     }
-
-    /// <summary>True while the zone waits for the player to step out of it and back in before it fills again.</summary>
-    public bool WaitsForFreshEntry => _waitsForFreshEntry;
 
     /// <summary>
     /// Holds the zone as if its ring had just been used, until the player steps out of it: meanwhile it keeps
