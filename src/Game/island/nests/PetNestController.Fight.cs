@@ -58,6 +58,17 @@ public partial class PetNestController
         });
     }
 
+    // Hidden mid-quake (a battle elsewhere hides the island), the delayed call dies with the object: the quake
+    // ends now, or the nest's zones would stay hidden for the rest of the visit.
+    protected override void OnDisable()
+    {
+        if (_quake is null) return;
+        _quake = null;
+        // Hidden with the whole gameplay scene, the rumble stopped with it and no one would hear the cue.
+        if (!AdditiveSceneSession.IsAnyUnderWay) AdvancedObserver.TriggerEvent(new AudioMainEvent(AudioMainEventType.EarthQuake, false));
+        interacableCanvasHolder?.SetActive(true);
+    }
+
     /// <summary>
     /// The battle is lost or left without a result: the trainer still guards the nest. The player still stands
     /// in the ring, so it waits until they have stepped out and back in, or the battle would open again at once.
