@@ -28,7 +28,7 @@ public sealed class NestFight
         if (manager is null || manager.IsInBattle) return;
         PetNestController.CurrentChallengeFight = _nest;
         manager.SetNestSO(_nest.nestSO);
-        manager.LoadAdditiveZorletScene(OnWinFighting, OnLoseFighting, OnNoneFighting);
+        if (!manager.LoadAdditiveZorletScene(OnWinFighting, OnLoseFighting, OnNoneFighting)) PetNestController.CurrentChallengeFight = null;
     }
 
     /// <summary>The fight zone is left. Hiding the island for the battle also ends the contact; the nest stays the one challenged then.</summary>
@@ -65,8 +65,28 @@ public sealed class NestFight
         });
     }
 
-    /// <summary>The battle is lost or left without a result: the trainer still guards the nest.</summary>
-    public void OnLoseFighting() => _nest.onPlayerLoseFighting.Invoke();
+    /// <summary>
+    /// The battle is lost or left without a result: the trainer still guards the nest. The player still stands
+    /// in the ring, so it waits until they have stepped out and back in, or the battle would open again at once.
+    /// </summary>
+    public void OnLoseFighting()
+    {
+        _nest.fightInteraction?.WaitForFreshEntry();
+        _nest.onPlayerLoseFighting.Invoke();
+    }
 
-    public void OnNoneFighting() => _nest.onPlayerLoseFighting.Invoke();
+    public void OnNoneFighting() => OnLoseFighting();
+
+    /// <summary>
+    /// The nest was hidden. Mid-quake (a battle elsewhere hides the island) the delayed call dies with the
+    /// object: the quake ends now, or the nest's zones would stay hidden for the rest of the visit.
+    /// </summary>
+    public void OnNestDisabled()
+    {
+        if (_quake is null) return;
+        _quake = null;
+        // Hidden with the whole gameplay scene, the rumble stopped with it and no one would hear the cue.
+        if (!AdditiveSceneSession.IsAnyUnderWay) AdvancedObserver.TriggerEvent(new AudioMainEvent(AudioMainEventType.EarthQuake, false));
+        _nest.interacableCanvasHolder?.SetActive(true);
+    }
 }

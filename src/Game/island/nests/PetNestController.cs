@@ -335,6 +335,8 @@ public class PetNestController : Component
 
     public void OnNoneFighting() => Fight.OnNoneFighting();
 
+    protected override void OnDisable() => Fight.OnNestDisabled();
+
     protected override void OnDestroy()
     {
         Egg.StopWatching();
