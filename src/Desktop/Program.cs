@@ -37,7 +37,10 @@ public static class Program
             LogWriter = Console.Out,
             LogEchoLevel = logFile is not null ? LogLevel.Warning : LogLevel.Info,
             LogFile = logFile,
-        });
+        })
+        {
+            FixedStep = options.FixedStep,
+        };
         GameBootstrap.Configure(host);
         if (options.DebugMenu) host.Resources.Load<DebugOptionsSO>(nameof(DebugOptionsSO))!.showDebugMenu = true;
         addScenes?.Invoke(host);
@@ -70,7 +73,9 @@ public static class Program
         {
             frame++;
             bool last = frame >= options.Frames;
-            bool saved = window.RunFrame(last ? options.ScreenshotPath : null);
+            bool saved = true;
+            if (options.Draws(frame)) saved = window.RunFrame(last ? options.ScreenshotPath : null);
+            else window.StepFrame();
             if (last)
             {
                 screenshotSaved |= saved;

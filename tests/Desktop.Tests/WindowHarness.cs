@@ -1,19 +1,27 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Text;
+using Xunit.Abstractions;
 using Xunit.Sdk;
 
 namespace PetCart.Desktop.Tests;
 
-/// <summary>What one run of the window program gave: a screenshot, or why it could not run.</summary>
+/// <summary>
+/// What one run of the window program gave: a screenshot, or why it could not run, and the tries before it
+/// that the display refused (each with its reason).
+/// </summary>
 public sealed record WindowRun(string? ScreenshotPath, string? SkipReason, int ExitCode, string Output)
 {
+    public IReadOnlyList<string> Retries { get; init; } = [];
+
     /// <summary>
     /// The screenshot of the last frame. Without any display the test is skipped with the reason, except
-    /// under CI=true, where that is a failure; a run that crashed or saved nothing fails.
+    /// under CI=true, where that is a failure; a run that crashed or saved nothing fails. Each retry the
+    /// display needed goes to the test's output, so a retry that hides a real fault shows.
     /// </summary>
-    public Screenshot RequireScreenshot()
+    public Screenshot RequireScreenshot(ITestOutputHelper output)
     {
+        foreach (var retry in Retries) output.WriteLine(retry);
         if (SkipReason is not null)
         {
             if (WindowHarness.IsCi) throw new XunitException($"Window tests must run under CI, but {SkipReason}.");
@@ -29,12 +37,16 @@ public sealed record WindowRun(string? ScreenshotPath, string? SkipReason, int E
 
 /// <summary>
 /// Runs the built window program as a child process on a scene for some frames and keeps its last frame as a
-/// PNG. Uses the display there is, else a virtual one through xvfb-run. Each distinct run happens once per
-/// test session and is shared by the tests that ask for it.
+/// PNG. Every frame advances the game by a fixed 1/60 s, so frame N shows the same moment however busy the
+/// machine is; the frames before the last <see cref="DRAWN_FRAMES"/> run without being drawn. Uses the
+/// display there is, else a virtual one through xvfb-run. Each distinct run happens once per test session
+/// and is shared by the tests that ask for it.
 /// </summary>
 public static partial class WindowHarness
 {
     public const int DEFAULT_FRAMES = 20;
+    // The screenshot's frame and one before it, so the checked frame is drawn as in a window that keeps running.
+    public const int DRAWN_FRAMES = 2;
     // Generous: a run only takes this long when the program hangs, or when a busy machine renders in software.
     private const int TIMEOUT_MILLISECONDS = 300_000;
     private const int GATE_WAIT_MILLISECONDS = 600_000;
@@ -63,17 +75,26 @@ public static partial class WindowHarness
     private static WindowRun LaunchWithRetry(string scene, int frames, string? size, string? resize)
     {
         var run = Launch(scene, frames, size, resize);
-        for (int attempt = 1; attempt <= DISPLAY_RETRIES && DisplayRefused(run); attempt++)
+        var retries = new List<string>();
+        for (int attempt = 1; attempt <= DISPLAY_RETRIES && WhyDisplayRefused(run) is { } reason; attempt++)
         {
+            retries.Add($"Display retry {attempt} of {DISPLAY_RETRIES} for {scene} ({frames} frames): the window program exited with {run.ExitCode}: {reason}");
             Thread.Sleep(TimeSpan.FromSeconds(5 * attempt));
             run = Launch(scene, frames, size, resize);
         }
-        return run;
+        return run with { Retries = retries };
     }
 
-    private static bool DisplayRefused(WindowRun run) =>
-        run.ScreenshotPath is null && run.SkipReason is null
-        && (run.Output.Contains("GLFW", StringComparison.Ordinal) || run.Output.Contains("cannot be opened", StringComparison.Ordinal));
+    /// <summary>The output line that shows the display refused the window, or null when it did not.</summary>
+    private static string? WhyDisplayRefused(WindowRun run)
+    {
+        if (run.ScreenshotPath is not null || run.SkipReason is not null) return null;
+        foreach (var line in run.Output.Split('\n'))
+        {
+            if (line.Contains("GLFW", StringComparison.Ordinal) || line.Contains("cannot be opened", StringComparison.Ordinal)) return line.Trim();
+        }
+        return null;
+    }
 
     private static WindowRun Launch(string scene, int frames, string? size, string? resize)
     {
@@ -88,6 +109,7 @@ public static partial class WindowHarness
         string screenshot = Path.Combine(folder, "frame.png");
 
         var arguments = new List<string> { program, "--scene", scene, "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            "--fixed-step", "--draw-last", DRAWN_FRAMES.ToString(System.Globalization.CultureInfo.InvariantCulture),
             "--screenshot", screenshot, "--data-dir", Path.Combine(folder, "data") };
         if (size is not null) arguments.AddRange(["--size", size]);
         if (resize is not null) arguments.AddRange(["--resize", resize]);
