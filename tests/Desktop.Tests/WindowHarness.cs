@@ -52,9 +52,10 @@ public static partial class WindowHarness
     private const int GATE_WAIT_MILLISECONDS = 600_000;
     private const int DISPLAY_RETRIES = 3;
 
+    // Window runs that share the machine at once; each takes a core or so to start and step its game.
+    private const int WINDOWS_AT_ONCE = 3;
+
     private static readonly ConcurrentDictionary<string, Lazy<WindowRun>> _runs = new();
-    // Parallel xvfb-run calls race for the same free display number; one window at a time avoids that.
-    private static readonly object _launchGate = new();
 
     public static bool IsCi => string.Equals(Environment.GetEnvironmentVariable("CI"), "true", StringComparison.OrdinalIgnoreCase);
 
@@ -98,10 +99,15 @@ public static partial class WindowHarness
 
     private static WindowRun Launch(string scene, int frames, string? size, string? resize)
     {
-        // The window opens through X11 (XWayland under Wayland), so DISPLAY is what counts.
+        // The window opens through X11 (XWayland under Wayland), so DISPLAY is what counts. Without one the
+        // session's virtual display is used, else (when that did not start) xvfb-run makes one per run.
         bool hasDisplay = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
-        string? xvfbRun = hasDisplay ? null : FindOnPath("xvfb-run");
-        if (!hasDisplay && xvfbRun is null) return new WindowRun(null, "there is no display (DISPLAY is unset) and no xvfb-run to make one", -1, "");
+        string? virtualDisplay = hasDisplay ? null : VirtualDisplay.Name;
+        string? xvfbRun = hasDisplay || virtualDisplay is not null ? null : FindOnPath("xvfb-run");
+        if (!hasDisplay && virtualDisplay is null && xvfbRun is null)
+        {
+            return new WindowRun(null, $"there is no display (DISPLAY is unset) and none could be made ({VirtualDisplay.Problem}; no xvfb-run either)", -1, "");
+        }
 
         string program = DesktopProgram();
         string folder = Path.Combine(Path.GetTempPath(), "petcart-window-tests", Guid.NewGuid().ToString("N"));
@@ -124,57 +130,75 @@ public static partial class WindowHarness
         else
         {
             start.FileName = DotnetExecutable();
+            if (virtualDisplay is not null)
+            {
+                start.Environment["DISPLAY"] = virtualDisplay;
+                start.Environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
+            }
         }
         foreach (var a in arguments) start.ArgumentList.Add(a);
 
-        lock (_launchGate)
+        using var checkoutGate = AcquireCheckoutGate(alone: xvfbRun is not null);
+        var output = new StringBuilder();
+        using var process = new Process { StartInfo = start };
+        process.OutputDataReceived += (_, e) => { if (e.Data is not null) lock (output) output.AppendLine(e.Data); };
+        process.ErrorDataReceived += (_, e) => { if (e.Data is not null) lock (output) output.AppendLine(e.Data); };
+        process.Start();
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        if (!process.WaitForExit(TIMEOUT_MILLISECONDS))
         {
-            using var checkoutGate = AcquireCheckoutGate();
-            var output = new StringBuilder();
-            using var process = new Process { StartInfo = start };
-            process.OutputDataReceived += (_, e) => { if (e.Data is not null) lock (output) output.AppendLine(e.Data); };
-            process.ErrorDataReceived += (_, e) => { if (e.Data is not null) lock (output) output.AppendLine(e.Data); };
-            process.Start();
-            process.BeginOutputReadLine();
-            process.BeginErrorReadLine();
-            if (!process.WaitForExit(TIMEOUT_MILLISECONDS))
-            {
-                process.Kill(entireProcessTree: true);
-                return new WindowRun(null, null, -1, $"The window program did not finish in time.\n{output}");
-            }
-            process.WaitForExit();
-            return new WindowRun(File.Exists(screenshot) ? screenshot : null, null, process.ExitCode, output.ToString());
+            process.Kill(entireProcessTree: true);
+            return new WindowRun(null, null, -1, $"The window program did not finish in time.\n{output}");
         }
+        process.WaitForExit();
+        return new WindowRun(File.Exists(screenshot) ? screenshot : null, null, process.ExitCode, output.ToString());
     }
 
     /// <summary>
-    /// `dotnet test` runs the window tests of several projects at once; one window at a time per checkout keeps
-    /// software rendering from starving the runs, and parallel xvfb-run calls from racing for a display number.
-    /// A lock held too long (a stuck run elsewhere) is waited out, then the run goes ahead without it.
+    /// `dotnet test` runs the window tests of several projects at once; a few windows at a time per checkout
+    /// (one lock file each) keep software rendering from starving the machine, and a run through xvfb-run
+    /// takes them all, so parallel xvfb-run calls never race for a display number. A gate held too long (a
+    /// stuck run elsewhere) is waited out, then the run goes ahead without it.
     /// </summary>
-    private static FileStream? AcquireCheckoutGate()
+    private static IDisposable? AcquireCheckoutGate(bool alone)
     {
         string checkout = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "..", ".."));
         string name = Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(Encoding.UTF8.GetBytes(checkout)))[..16];
         string folder = Path.Combine(Path.GetTempPath(), "petcart-window-tests");
         Directory.CreateDirectory(folder);
-        string path = Path.Combine(folder, name + ".lock");
         var waited = Stopwatch.StartNew();
+        var held = new List<FileStream>();
         while (true)
         {
-            try
+            for (int slot = 0; slot < WINDOWS_AT_ONCE; slot++)
             {
-                return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+                if (held.Count > 0 && !alone) break;
+                try
+                {
+                    held.Add(new FileStream(Path.Combine(folder, $"{name}.{slot}.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+                }
+                catch (IOException)
+                {
+                }
             }
-            catch (IOException) when (waited.ElapsedMilliseconds < GATE_WAIT_MILLISECONDS)
-            {
-                Thread.Sleep(200);
-            }
-            catch (IOException)
-            {
-                return null;
-            }
+            if (alone ? held.Count == WINDOWS_AT_ONCE : held.Count > 0) return new Gate(held);
+            // Waiting for every slot while holding some could deadlock two such runs: let go and try again.
+            if (alone) Release(held);
+            if (waited.ElapsedMilliseconds >= GATE_WAIT_MILLISECONDS) return null;
+            Thread.Sleep(100);
         }
+    }
+
+    private static void Release(List<FileStream> held)
+    {
+        foreach (var stream in held) stream.Dispose();
+        held.Clear();
+    }
+
+    private sealed class Gate(List<FileStream> held) : IDisposable
+    {
+        public void Dispose() => Release(held);
     }
 
     /// <summary>The window program built beside the tests (it is a project reference; each test project names its own).</summary>
@@ -194,7 +218,7 @@ public static partial class WindowHarness
         return "dotnet";
     }
 
-    private static string? FindOnPath(string name)
+    internal static string? FindOnPath(string name)
     {
         foreach (var folder in (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries))
         {
