@@ -30,9 +30,14 @@ internal static class VirtualDisplay
     private static string? Start()
     {
         string? xvfb = WindowHarness.FindOnPath("Xvfb");
-        if (xvfb is null) return null;
-        var start = new ProcessStartInfo(xvfb) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        foreach (var a in new[] { "-displayfd", "1", "-screen", "0", "1280x1024x24", "-nolisten", "tcp" }) start.ArgumentList.Add(a);
+        string? shell = WindowHarness.FindOnPath("sh");
+        if (xvfb is null || shell is null) return null;
+        // A small shell minds the server: it stops it when the tests' process is gone, even when that process
+        // was killed and never ran its exit handlers, so no server outlives its tests.
+        string script = $"\"$0\" \"$@\" & server=$!; trap 'kill $server 2>/dev/null' EXIT; " +
+            $"while kill -0 {Environment.ProcessId} 2>/dev/null && kill -0 $server 2>/dev/null; do sleep 1; done";
+        var start = new ProcessStartInfo(shell) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        foreach (var a in new[] { "-c", script, xvfb, "-displayfd", "1", "-screen", "0", "1280x1024x24", "-nolisten", "tcp" }) start.ArgumentList.Add(a);
         Process server;
         try
         {
@@ -49,16 +54,17 @@ internal static class VirtualDisplay
         var line = server.StandardOutput.ReadLineAsync();
         if (!line.Wait(START_TIMEOUT_MILLISECONDS) || !int.TryParse(line.Result, out int number))
         {
-            try { server.Kill(); }
-            catch (InvalidOperationException) { }
+            Stop(server);
             lock (_errors) _errors.AppendLine("Xvfb did not report a display number in time.");
             return null;
         }
-        AppDomain.CurrentDomain.ProcessExit += (_, _) =>
-        {
-            try { server.Kill(); }
-            catch (InvalidOperationException) { }
-        };
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => Stop(server);
         return ":" + number.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    private static void Stop(Process server)
+    {
+        try { server.Kill(entireProcessTree: true); }
+        catch (InvalidOperationException) { }
     }
 }
