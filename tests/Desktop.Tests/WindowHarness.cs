@@ -39,8 +39,8 @@ public sealed record WindowRun(string? ScreenshotPath, string? SkipReason, int E
 /// Runs the built window program as a child process on a scene for some frames and keeps its last frame as a
 /// PNG. Every frame advances the game by a fixed 1/60 s, so frame N shows the same moment however busy the
 /// machine is; the frames before the last <see cref="DRAWN_FRAMES"/> run without being drawn. Uses the
-/// display there is, else a virtual one through xvfb-run. Each distinct run happens once per test session
-/// and is shared by the tests that ask for it.
+/// display there is, else the session's <see cref="VirtualDisplay"/>, else xvfb-run. A few runs go at once.
+/// Each distinct run happens once per test session and is shared by the tests that ask for it.
 /// </summary>
 public static partial class WindowHarness
 {
