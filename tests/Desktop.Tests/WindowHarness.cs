@@ -79,8 +79,9 @@ public static partial class WindowHarness
         var retries = new List<string>();
         for (int attempt = 1; attempt <= DISPLAY_RETRIES && WhyDisplayRefused(run) is { } reason; attempt++)
         {
-            retries.Add($"Display retry {attempt} of {DISPLAY_RETRIES} for {scene} ({frames} frames): the window program exited with {run.ExitCode}: {reason}");
-            Thread.Sleep(TimeSpan.FromSeconds(5 * attempt));
+            retries.Add($"Display retry {attempt} of {DISPLAY_RETRIES} for {scene} ({frames} frames): the window program exited with {run.ExitCode}: {reason}"
+                + (Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } ? "" : $" (virtual display: {VirtualDisplay.Problem})"));
+            Thread.Sleep(TimeSpan.FromSeconds(2 * attempt));
             run = Launch(scene, frames, size, resize);
         }
         return run with { Retries = retries };
