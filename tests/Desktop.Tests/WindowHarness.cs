@@ -50,7 +50,7 @@ public static partial class WindowHarness
     // Generous: a run only takes this long when the program hangs, or when a busy machine renders in software.
     private const int TIMEOUT_MILLISECONDS = 300_000;
     private const int GATE_WAIT_MILLISECONDS = 600_000;
-    private const int DISPLAY_RETRIES = 3;
+    private const int DISPLAY_RETRIES = 5;
 
     // Window runs that share the machine at once; each takes a core or so to start and step its game.
     private const int WINDOWS_AT_ONCE = 3;
@@ -87,15 +87,17 @@ public static partial class WindowHarness
         return run with { Retries = retries };
     }
 
-    /// <summary>The output line that shows the display refused the window, or null when it did not.</summary>
+    /// <summary>
+    /// The output that shows the display refused the window (the refusing line and the display's and GL's
+    /// lines around it, without the sound library's noise), or null when it did not.
+    /// </summary>
     private static string? WhyDisplayRefused(WindowRun run)
     {
         if (run.ScreenshotPath is not null || run.SkipReason is not null) return null;
-        foreach (var line in run.Output.Split('\n'))
-        {
-            if (line.Contains("GLFW", StringComparison.Ordinal) || line.Contains("cannot be opened", StringComparison.Ordinal)) return line.Trim();
-        }
-        return null;
+        var lines = run.Output.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+        if (!lines.Any(l => l.Contains("GLFW", StringComparison.Ordinal) || l.Contains("cannot be opened", StringComparison.Ordinal))) return null;
+        var said = string.Join(" | ", lines.Where(l => !l.StartsWith("ALSA", StringComparison.Ordinal) && !l.StartsWith("PetCart:", StringComparison.Ordinal)));
+        return said.Length <= 600 ? said : said[..600] + "...";
     }
 
     private static WindowRun Launch(string scene, int frames, string? size, string? resize)
