@@ -68,8 +68,10 @@ internal static class VirtualDisplay
         // runs no trap, and the server may be handed to init before the kill reaches it.)
         string script = $"\"$0\" \"$@\" & server=$!; trap 'kill $server 2>/dev/null' EXIT; trap 'exit 1' TERM INT HUP; " +
             $"while kill -0 {Environment.ProcessId} 2>/dev/null && kill -0 $server 2>/dev/null; do sleep 1; done";
+        // -noreset: a server resets when its last client leaves and turns away whoever connects meanwhile,
+        // and the windows come and go one after another.
         var start = new ProcessStartInfo(shell) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        foreach (var a in new[] { "-c", script, xvfb, "-displayfd", "1", "-screen", "0", "1280x1024x24", "-nolisten", "tcp" }) start.ArgumentList.Add(a);
+        foreach (var a in new[] { "-c", script, xvfb, "-displayfd", "1", "-screen", "0", "1280x1024x24", "-nolisten", "tcp", "-noreset" }) start.ArgumentList.Add(a);
         Process server;
         try
         {

@@ -127,7 +127,7 @@ public static partial class WindowHarness
         if (xvfbRun is not null)
         {
             start.FileName = xvfbRun;
-            foreach (var a in new[] { "-a", "-s", "-screen 0 1280x1024x24", DotnetExecutable() }) start.ArgumentList.Add(a);
+            foreach (var a in new[] { "-a", "-s", "-screen 0 1280x1024x24 -noreset", DotnetExecutable() }) start.ArgumentList.Add(a);
             start.Environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
         }
         else
