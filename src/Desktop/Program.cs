@@ -41,6 +41,8 @@ public static class Program
         {
             FixedStep = options.FixedStep,
         };
+        // The window's whole life runs on this host: start-up, every frame's drawing, and the plug-ins.
+        using var scope = host.Enter();
         if (logWarning is not null) host.LogSink.Add(LogLevel.Warning, logWarning, 0);
         GameBootstrap.Configure(host);
         if (options.DebugMenu) host.Resources.Load<DebugOptionsSO>(nameof(DebugOptionsSO))!.showDebugMenu = true;
