@@ -67,10 +67,22 @@ public sealed class GameObject : EngineObject
         component.Name = Name;
         component.JoinHost(Host);
         _components.Add(component);
+        ComponentsVersion++;
+        if (component is UI.RectTransform element && Transform.UiElement is null) Transform.UiElement = element;
+        Transform.NoteLayoutChange();
         Host.Objects.OnComponentAdded(component);
     }
 
-    internal void DetachComponent(Component component) => _components.Remove(component);
+    internal void DetachComponent(Component component)
+    {
+        _components.Remove(component);
+        ComponentsVersion++;
+        Transform.NoteLayoutChange();
+        if (ReferenceEquals(Transform.UiElement, component)) Transform.UiElement = GetComponent<UI.RectTransform>();
+    }
+
+    /// <summary>Changes whenever a component is added or removed (cached look-ups check it).</summary>
+    internal int ComponentsVersion { get; private set; }
 
     public T? GetComponent<T>() where T : class
     {
@@ -153,5 +165,10 @@ public sealed class GameObject : EngineObject
         return null;
     }
 
-    internal void SetActiveInHierarchyFlag(bool value) => ActiveInHierarchy = value;
+    internal void SetActiveInHierarchyFlag(bool value)
+    {
+        if (ActiveInHierarchy == value) return;
+        ActiveInHierarchy = value;
+        Transform.NoteLayoutChange();
+    }
 }

@@ -7,20 +7,31 @@ namespace PetCart.Engine;
 public sealed class ObjectRegistry
 {
     private readonly Host _host;
-    private readonly List<Component> _updatable = new();
+    private readonly PhaseList _updates = new(LifecycleFlags.Update);
+    private readonly PhaseList _fixedUpdates = new(LifecycleFlags.FixedUpdate);
+    private readonly PhaseList _lateUpdates = new(LifecycleFlags.LateUpdate);
+    private int _listedCount;
     private readonly List<Component> _startQueue = new();
     private readonly List<Component> _startBatch = new();
     private bool _runningStarts;
     private readonly List<EngineObject> _pendingDestroy = new();
     private readonly List<Component> _deferredAwake = new();
-    private Component[] _iteration = new Component[64];
     private int _sequence;
     private int _buildDepth;
 
     internal ObjectRegistry(Host host) => _host = host;
 
-    /// <summary>Components currently enabled on active objects.</summary>
-    public int ActiveComponentCount => _updatable.Count;
+    /// <summary>Components with a per-frame call (Update, FixedUpdate or LateUpdate) currently enabled on active objects.</summary>
+    public int ActiveComponentCount => _listedCount;
+
+    /// <summary>
+    /// The current layout epoch: UI changes are stamped with it, and each layout pass moves it on, so a canvas
+    /// stamped later than its last layout has changed since.
+    /// </summary>
+    internal int LayoutEpoch { get; private set; } = 1;
+
+    /// <summary>Ends the current layout epoch (called by the UI system after each layout pass).</summary>
+    internal void AdvanceLayoutEpoch() => LayoutEpoch++;
 
     /// <summary>
     /// While building (templates, scenes), Awake and OnEnable of new components wait until the build ends,
@@ -137,11 +148,15 @@ public sealed class ObjectRegistry
     private void CallEnable(Component c)
     {
         c.IsEnableCalled = true;
-        var (flags, order) = LifecycleInfo.For(c.GetType());
-        if (flags != LifecycleFlags.None || !c.IsStarted)
+        c.GameObject.Transform.NoteLayoutChange();
+        var (flags, order) = c.Lifecycle;
+        if (flags != LifecycleFlags.None)
         {
-            c.UpdateSequence = ++_sequence;
-            InsertUpdatable(c, order);
+            ++_sequence;
+            if ((flags & LifecycleFlags.Update) != 0) _updates.Add(c, order, _sequence);
+            if ((flags & LifecycleFlags.FixedUpdate) != 0) _fixedUpdates.Add(c, order, _sequence);
+            if ((flags & LifecycleFlags.LateUpdate) != 0) _lateUpdates.Add(c, order, _sequence);
+            _listedCount++;
         }
         if (!c.IsStarted) _startQueue.Add(c);
         Invoke(c, static x => x.OnEnable(), "OnEnable");
@@ -150,15 +165,16 @@ public sealed class ObjectRegistry
     private void CallDisable(Component c)
     {
         c.IsEnableCalled = false;
-        _updatable.Remove(c);
+        c.GameObject.Transform.NoteLayoutChange();
+        var (flags, order) = c.Lifecycle;
+        if (flags != LifecycleFlags.None)
+        {
+            if ((flags & LifecycleFlags.Update) != 0) _updates.Remove(c, order);
+            if ((flags & LifecycleFlags.FixedUpdate) != 0) _fixedUpdates.Remove(c, order);
+            if ((flags & LifecycleFlags.LateUpdate) != 0) _lateUpdates.Remove(c, order);
+            _listedCount--;
+        }
         Invoke(c, static x => x.OnDisable(), "OnDisable");
-    }
-
-    private void InsertUpdatable(Component c, int order)
-    {
-        int index = _updatable.Count;
-        while (index > 0 && LifecycleInfo.For(_updatable[index - 1].GetType()).Order > order) index--;
-        _updatable.Insert(index, c);
     }
 
     internal void RunStarts()
@@ -197,38 +213,11 @@ public sealed class ObjectRegistry
         }
     }
 
-    internal void RunUpdate() => RunPerFrame(LifecycleFlags.Update);
+    internal void RunUpdate() => _updates.Run(_sequence);
 
-    internal void RunFixedUpdate() => RunPerFrame(LifecycleFlags.FixedUpdate);
+    internal void RunFixedUpdate() => _fixedUpdates.Run(_sequence);
 
-    internal void RunLateUpdate() => RunPerFrame(LifecycleFlags.LateUpdate);
-
-    private void RunPerFrame(LifecycleFlags which)
-    {
-        int count = _updatable.Count;
-        if (_iteration.Length < count) _iteration = new Component[Math.Max(count, _iteration.Length * 2)];
-        _updatable.CopyTo(_iteration);
-        for (int i = 0; i < count; i++)
-        {
-            var c = _iteration[i];
-            _iteration[i] = null!;
-            if (!c.IsEnableCalled || c.IsDestroyed || !c.IsStarted) continue;
-            if ((LifecycleInfo.For(c.GetType()).Flags & which) == 0) continue;
-            try
-            {
-                switch (which)
-                {
-                    case LifecycleFlags.Update: c.Update(); break;
-                    case LifecycleFlags.FixedUpdate: c.FixedUpdate(); break;
-                    case LifecycleFlags.LateUpdate: c.LateUpdate(); break;
-                }
-            }
-            catch (Exception e)
-            {
-                Log.Exception(e, $"{which} of {c.GetType().Name} on '{c.GameObject.Name}'");
-            }
-        }
-    }
+    internal void RunLateUpdate() => _lateUpdates.Run(_sequence);
 
     /// <summary>Calls an action on every live component of every loaded scene (quit, pause, focus).</summary>
     internal void Broadcast(Action<Component> call)
