@@ -150,7 +150,7 @@ public sealed class ObjectRegistry
         c.IsEnableCalled = true;
         c.GameObject.Transform.NoteLayoutChange();
         var (flags, order) = c.Lifecycle;
-        if (flags != LifecycleFlags.None)
+        if ((flags & LifecycleFlags.PerFrame) != 0)
         {
             ++_sequence;
             if ((flags & LifecycleFlags.Update) != 0) _updates.Add(c, order, _sequence);
@@ -167,7 +167,7 @@ public sealed class ObjectRegistry
         c.IsEnableCalled = false;
         c.GameObject.Transform.NoteLayoutChange();
         var (flags, order) = c.Lifecycle;
-        if (flags != LifecycleFlags.None)
+        if ((flags & LifecycleFlags.PerFrame) != 0)
         {
             if ((flags & LifecycleFlags.Update) != 0) _updates.Remove(c, order);
             if ((flags & LifecycleFlags.FixedUpdate) != 0) _fixedUpdates.Remove(c, order);

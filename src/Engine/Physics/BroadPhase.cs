@@ -13,6 +13,11 @@ internal sealed class BroadPhase
 {
     private float[] _keys = new float[64];
     private int[] _order = new int[64];
+    // Bounds copied out of the colliders, by collider and then in sweep order, so the sweep reads memory in a row.
+    private Vector3[] _min = new Vector3[64];
+    private Vector3[] _max = new Vector3[64];
+    private Vector3[] _sweepMin = new Vector3[64];
+    private Vector3[] _sweepMax = new Vector3[64];
     private int _sortedCount = -1;
     private int _sortedMembership = -1;
     private int _sortedAxis = -1;
@@ -28,13 +33,23 @@ internal sealed class BroadPhase
             int size = Math.Max(n, _keys.Length * 2);
             _keys = new float[size];
             _order = new int[size];
+            _min = new Vector3[size];
+            _max = new Vector3[size];
+            _sweepMin = new Vector3[size];
+            _sweepMax = new Vector3[size];
         }
-        int axis = WidestAxis(colliders);
+        for (int i = 0; i < n; i++)
+        {
+            ref readonly var shape = ref colliders[i].Shape;
+            _min[i] = shape.Min;
+            _max[i] = shape.Max;
+        }
+        int axis = WidestAxis(n);
         if (n != _sortedCount || membership != _sortedMembership || axis != _sortedAxis)
         {
             for (int i = 0; i < n; i++)
             {
-                _keys[i] = Pick(colliders[i].Shape.Min, axis);
+                _keys[i] = Pick(_min[i], axis);
                 _order[i] = i;
             }
             Array.Sort(_keys, _order, 0, n);
@@ -44,18 +59,25 @@ internal sealed class BroadPhase
         }
         else
         {
-            for (int s = 0; s < n; s++) _keys[s] = Pick(colliders[_order[s]].Shape.Min, axis);
+            for (int s = 0; s < n; s++) _keys[s] = Pick(_min[_order[s]], axis);
             InsertionSort(n);
         }
         for (int s = 0; s < n; s++)
         {
-            int i = _order[s];
-            ref readonly var a = ref colliders[i].Shape;
-            float end = Pick(a.Max, axis);
+            _sweepMin[s] = _min[_order[s]];
+            _sweepMax[s] = _max[_order[s]];
+        }
+        for (int s = 0; s < n; s++)
+        {
+            var aMin = _sweepMin[s];
+            var aMax = _sweepMax[s];
+            float end = Pick(aMax, axis);
             for (int u = s + 1; u < n && _keys[u] <= end; u++)
             {
-                int j = _order[u];
-                if (a.BoundsOverlap(colliders[j].Shape)) pairs.Add(new CandidatePair(i, j));
+                var bMin = _sweepMin[u];
+                var bMax = _sweepMax[u];
+                if (aMin.X <= bMax.X && aMax.X >= bMin.X && aMin.Y <= bMax.Y && aMax.Y >= bMin.Y && aMin.Z <= bMax.Z && aMax.Z >= bMin.Z)
+                    pairs.Add(new CandidatePair(_order[s], _order[u]));
             }
         }
     }
@@ -79,18 +101,17 @@ internal sealed class BroadPhase
         }
     }
 
-    private static int WidestAxis(List<Collider> colliders)
+    private int WidestAxis(int count)
     {
         var sum = Vector3.Zero;
         var sumSquares = Vector3.Zero;
-        for (int i = 0; i < colliders.Count; i++)
+        for (int i = 0; i < count; i++)
         {
-            ref readonly var shape = ref colliders[i].Shape;
-            var c = (shape.Min + shape.Max) * 0.5f;
+            var c = (_min[i] + _max[i]) * 0.5f;
             sum += c;
             sumSquares += c * c;
         }
-        float n = colliders.Count;
+        float n = count;
         var variance = sumSquares / n - sum / n * (sum / n);
         return variance.X >= variance.Y && variance.X >= variance.Z ? 0 : variance.Y >= variance.Z ? 1 : 2;
     }

@@ -145,7 +145,8 @@ internal sealed class ContactTracker
         for (int i = 0; i < components.Count; i++)
         {
             var c = components[i];
-            if (c.IsDestroyed || !c.IsAwake || c is Transform) continue;
+            // Most components have no trigger callbacks (calling them would do nothing).
+            if (c.IsDestroyed || !c.IsAwake || (c.Lifecycle.Flags & LifecycleFlags.Triggers) == 0) continue;
             try
             {
                 switch (kind)
@@ -176,7 +177,7 @@ internal sealed class ContactTracker
         for (int i = 0; i < components.Count; i++)
         {
             var c = components[i];
-            if (c.IsDestroyed || !c.IsAwake || c is Transform) continue;
+            if (c.IsDestroyed || !c.IsAwake || (c.Lifecycle.Flags & LifecycleFlags.Collisions) == 0) continue;
             try
             {
                 if (kind == ContactEventKind.Enter) c.OnCollisionEnter(collision);

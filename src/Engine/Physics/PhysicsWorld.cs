@@ -56,6 +56,8 @@ public sealed class PhysicsWorld : EngineModule
 
     internal PhysicsQueries Queries => new(this, _colliders);
 
+    internal BodySolver Solver => _solver;
+
     public bool AreTouching(Collider a, Collider b) => _contacts.AreTouching(a, b);
 
     /// <summary>Makes two layers pass through each other (or collide again): contacts, triggers and body pushes.</summary>
