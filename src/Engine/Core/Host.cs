@@ -43,7 +43,10 @@ public class Host : IDisposable
         Resources = new ResourceStore();
         DataDirectory = Options.DataDirectory ?? DataPaths.DefaultDataDirectory();
         Storage = new SaveStorage(Options.Files);
-        Settings = new StoredSettingsStore(Path.Combine(DataDirectory, StoredSettingsStore.FILE_NAME), Storage, () => Clock.RealtimeSinceStartup);
+        Settings = new StoredSettingsStore(Path.Combine(DataDirectory, StoredSettingsStore.FILE_NAME), Storage, () => Clock.RealtimeSinceStartup)
+        {
+            WritesInBackground = Options.SettingsWritesInBackground ?? true,
+        };
         App = new ApplicationState(this);
         Services = new PlatformServices();
     }
@@ -173,20 +176,21 @@ public class Host : IDisposable
         _inFrame = false;
     }
 
-    /// <summary>Tells every component the application is quitting, then writes the stored settings.</summary>
+    /// <summary>Tells every component the application is quitting, then writes the stored settings and waits for them to reach the disk.</summary>
     public void NotifyQuit()
     {
         MakeCurrent();
         App.IsQuitting = true;
         Objects.Broadcast(c => c.OnApplicationQuit());
         Settings.Flush();
+        Settings.WaitForWrites();
     }
 
     public virtual void Dispose()
     {
         if (_disposed) return;
         MakeCurrent();
-        Settings.FlushIfChanged();
+        Settings.Dispose();
         var modules = _modules;
         for (int i = modules.Length - 1; i >= 0; i--)
         {
