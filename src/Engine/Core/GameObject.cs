@@ -154,6 +154,24 @@ public sealed class GameObject : EngineObject
         for (int i = 0; i < children.Count; i++) children[i].GameObject.CollectInChildren(result, includeInactive);
     }
 
+    /// <summary>The first match <see cref="CollectInChildren"/> would list, found without listing the rest.</summary>
+    internal T? FindFirstInChildren<T>(bool includeInactive) where T : class
+    {
+        if (IsDestroyed || (!includeInactive && !ActiveInHierarchy)) return null;
+        if (this is T self) return self;
+        foreach (var c in _components)
+        {
+            if (!c.IsDestroyed && c is T t) return t;
+        }
+        var children = Transform.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            var found = children[i].GameObject.FindFirstInChildren<T>(includeInactive);
+            if (found is not null) return found;
+        }
+        return null;
+    }
+
     /// <summary>This object first, then each ancestor.</summary>
     public T? GetComponentInParent<T>() where T : class
     {
