@@ -1,5 +1,6 @@
 using PetCart.Engine;
 using PetCart.Game.App;
+using PetCart.Game.Data;
 using VexoTemplate.Patterns;
 
 namespace PetCart.Game.Arena;
@@ -64,7 +65,14 @@ public sealed class ArenaSceneManager : Singleton<ArenaSceneManager>
     {
         if (State != ArenaState.Open) return false;
         foreach (var arena in EngineObject.FindObjectsOfType<AutoArenaController>(includeInactive: true)) arena.ReturnPooledCopies();
-        _onUnloaded ??= () => Left?.Invoke();
+        _onUnloaded ??= OnUnloaded;
         return Session.Unload(_onUnloaded);
+    }
+
+    private void OnUnloaded()
+    {
+        // The arena's claims change the stored coins without a money event; the counter they come back to shows them.
+        AdvancedObserver.TriggerEvent(new HUDEvent(HUDEventType.UpdateMoneyInstantly, Vector3.Zero, -1));
+        Left?.Invoke();
     }
 }
