@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace PetCart.Engine;
 
 /// <summary>
@@ -11,10 +13,14 @@ public sealed class ObjectRegistry
     private readonly PhaseList _fixedUpdates = new(LifecycleFlags.FixedUpdate);
     private readonly PhaseList _lateUpdates = new(LifecycleFlags.LateUpdate);
     private int _listedCount;
+    private int _colliderCount;
+    private int _rendererCount;
     private readonly List<Component> _startQueue = new();
     private readonly List<Component> _startBatch = new();
     private bool _runningStarts;
-    private readonly List<EngineObject> _pendingDestroy = new();
+    private List<EngineObject> _pendingDestroy = new();
+    private List<EngineObject> _destroyBatch = new();
+    private bool _flushingDestroys;
     private readonly List<Component> _deferredAwake = new();
     private int _sequence;
     private int _buildDepth;
@@ -43,9 +49,19 @@ public sealed class ObjectRegistry
         return new BuildScope(this);
     }
 
+    /// <summary>Colliders made and not destroyed, on active objects or not (pooled copies come back).</summary>
+    internal int ColliderCount => _colliderCount;
+
+    /// <summary>Mesh renderers made and not destroyed, on active objects or not.</summary>
+    internal int RendererCount => _rendererCount;
+
     private void EndBuild()
     {
         if (--_buildDepth > 0) return;
+        // Room for every collider and renderer made, so that showing pooled copies later never grows the lists
+        // that keep the enabled ones.
+        _host.FindModule<PhysicsWorld>()?.Reserve(_colliderCount);
+        _host.FindModule<RendererRegistry>()?.Reserve(_rendererCount);
         var pending = _deferredAwake.ToArray();
         _deferredAwake.Clear();
         foreach (var c in pending)
@@ -68,6 +84,8 @@ public sealed class ObjectRegistry
 
     internal void OnComponentAdded(Component c)
     {
+        if (c is Collider) _colliderCount++;
+        else if (c is MeshRenderer) _rendererCount++;
         if (!c.GameObject.ActiveInHierarchy) return;
         if (_buildDepth > 0)
         {
@@ -245,11 +263,42 @@ public sealed class ObjectRegistry
 
     internal void FlushDestroys()
     {
+        if (_flushingDestroys)
+        {
+            // Asked for from a callback of a flush outside a frame: the outer flush's list is in use.
+            while (_pendingDestroy.Count > 0)
+            {
+                var batch = _pendingDestroy.ToArray();
+                _pendingDestroy.Clear();
+                foreach (var obj in batch) DestroyNow(obj);
+            }
+            return;
+        }
+        _flushingDestroys = true;
+        try
+        {
+            FlushDestroyRounds();
+        }
+        finally
+        {
+            _flushingDestroys = false;
+        }
+    }
+
+    private void FlushDestroyRounds()
+    {
         while (_pendingDestroy.Count > 0)
         {
-            var batch = _pendingDestroy.ToArray();
-            _pendingDestroy.Clear();
-            foreach (var obj in batch) DestroyNow(obj);
+            // Destroys asked for by the destroyed objects' own callbacks wait for the next round.
+            (_pendingDestroy, _destroyBatch) = (_destroyBatch, _pendingDestroy);
+            try
+            {
+                for (int i = 0; i < _destroyBatch.Count; i++) DestroyNow(_destroyBatch[i]);
+            }
+            finally
+            {
+                _destroyBatch.Clear();
+            }
         }
     }
 
@@ -284,15 +333,31 @@ public sealed class ObjectRegistry
 
     private void TearDown(GameObject go)
     {
-        var children = go.Transform.Children.ToArray();
-        foreach (var components in go.Components.ToArray())
+        // Copies, as OnDestroy may change the lists; rented, so destroying makes no garbage.
+        int childCount = go.Transform.Children.Count;
+        var children = ArrayPool<Transform>.Shared.Rent(childCount);
+        int componentCount = go.Components.Count;
+        var components = ArrayPool<Component>.Shared.Rent(componentCount);
+        try
         {
-            if (components is Transform) continue;
-            _host.Routines.StopAll(components);
-            if (components.IsAwake) Invoke(components, static x => x.OnDestroy(), "OnDestroy");
-            components.IsDestroyed = true;
+            for (int i = 0; i < childCount; i++) children[i] = go.Transform.Children[i];
+            for (int i = 0; i < componentCount; i++) components[i] = go.Components[i];
+            for (int i = 0; i < componentCount; i++)
+            {
+                var c = components[i];
+                if (c is Transform) continue;
+                _host.Routines.StopAll(c);
+                if (c.IsAwake) Invoke(c, static x => x.OnDestroy(), "OnDestroy");
+                Forget(c);
+                c.IsDestroyed = true;
+            }
+            for (int i = 0; i < childCount; i++) TearDown(children[i].GameObject);
         }
-        foreach (var child in children) TearDown(child.GameObject);
+        finally
+        {
+            ArrayPool<Transform>.Shared.Return(children, clearArray: true);
+            ArrayPool<Component>.Shared.Return(components, clearArray: true);
+        }
         go.Transform.IsDestroyed = true;
         go.IsDestroyed = true;
     }
@@ -302,8 +367,16 @@ public sealed class ObjectRegistry
         if (c.IsEnableCalled) CallDisable(c);
         _host.Routines.StopAll(c);
         if (c.IsAwake) Invoke(c, static x => x.OnDestroy(), "OnDestroy");
+        // Counted by the registry of the object it was added to, which need not be this one.
+        (c.GameObject.HostOrNull?.Objects ?? this).Forget(c);
         c.IsDestroyed = true;
         c.GameObject.DetachComponent(c);
+    }
+
+    private void Forget(Component c)
+    {
+        if (c is Collider) _colliderCount = Math.Max(0, _colliderCount - 1);
+        else if (c is MeshRenderer) _rendererCount = Math.Max(0, _rendererCount - 1);
     }
 
     private static void Invoke(Component c, Action<Component> call, string what)

@@ -28,16 +28,7 @@ internal sealed class BroadPhase
         pairs.Clear();
         int n = colliders.Count;
         if (n < 2) return;
-        if (_keys.Length < n)
-        {
-            int size = Math.Max(n, _keys.Length * 2);
-            _keys = new float[size];
-            _order = new int[size];
-            _min = new Vector3[size];
-            _max = new Vector3[size];
-            _sweepMin = new Vector3[size];
-            _sweepMax = new Vector3[size];
-        }
+        if (_keys.Length < n) Reserve(Math.Max(n, _keys.Length * 2));
         for (int i = 0; i < n; i++)
         {
             ref readonly var shape = ref colliders[i].Shape;
@@ -80,6 +71,18 @@ internal sealed class BroadPhase
                     pairs.Add(new CandidatePair(_order[s], _order[u]));
             }
         }
+    }
+
+    /// <summary>Makes room for this many colliders, keeping the sweep order (so ties stay in the order they had).</summary>
+    public void Reserve(int size)
+    {
+        if (_keys.Length >= size) return;
+        Array.Resize(ref _keys, size);
+        Array.Resize(ref _order, size);
+        Array.Resize(ref _min, size);
+        Array.Resize(ref _max, size);
+        Array.Resize(ref _sweepMin, size);
+        Array.Resize(ref _sweepMax, size);
     }
 
     private void InsertionSort(int n)
