@@ -46,6 +46,7 @@ public sealed class PhysicsBench : IBenchmark
         try
         {
             using var host = new HeadlessHost(new HostOptions { DataDirectory = dataDirectory });
+            using var scope = host.Enter();
             float length = ROAD_LENGTH_PER_500 * count / DEFAULT_COLLIDERS;
             var movers = Build(count, length);
             var world = host.GetModule<PhysicsWorld>();

@@ -41,11 +41,12 @@ public sealed class SimBench : IBenchmark
         try
         {
             using var host = new HeadlessHost(new HostOptions { DataDirectory = dataDirectory, LogWriter = errors, SettingsWritesInBackground = !settingsInline });
+            using var scope = host.Enter();
             host.LogSink.EchoLevel = LogLevel.Error;
             GameBootstrap.Configure(host);
             // The splash scene makes the ad facade in the game; here it is made before the gameplay scene, so that multiplied claims can be paid.
             PetCart.Game.App.Ads.AdsController.CreateInScene();
-            SceneManager.LoadScene(GameplayScene.NAME);
+            SceneManager.LoadScene(Constants.MAIN_GAME_SCENE_NAME);
             host.Step(2);
             var quiet = new QuietListeners();
             quiet.Listen();

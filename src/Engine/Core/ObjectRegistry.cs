@@ -5,6 +5,8 @@ namespace PetCart.Engine;
 /// <summary>
 /// Runs the component lifecycle: activation, enable and disable, Start, the per-frame calls in execution
 /// order, and deferred destroys. An exception thrown by a component is logged and the frame goes on.
+/// Work that reaches the registry from outside a frame (activating, enabling, adding, destroying) enters
+/// its host first, so the calls it makes run with the object's own host current whoever asked.
 /// </summary>
 public sealed class ObjectRegistry
 {
@@ -58,6 +60,7 @@ public sealed class ObjectRegistry
     private void EndBuild()
     {
         if (--_buildDepth > 0) return;
+        using var scope = _host.Enter();
         // Room for every collider and renderer made, so that showing pooled copies later never grows the lists
         // that keep the enabled ones.
         _host.FindModule<PhysicsWorld>()?.Reserve(_colliderCount);
@@ -92,6 +95,7 @@ public sealed class ObjectRegistry
             _deferredAwake.Add(c);
             return;
         }
+        using var scope = _host.Enter();
         CallAwake(c);
         if (c.Enabled && c.GameObject.ActiveInHierarchy && !c.IsDestroyed && !c.IsEnableCalled) CallEnable(c);
     }
@@ -99,6 +103,7 @@ public sealed class ObjectRegistry
     internal void OnComponentEnabledChanged(Component c)
     {
         if (c.IsDestroyed || !c.IsAwake || !c.GameObject.ActiveInHierarchy) return;
+        using var scope = _host.Enter();
         if (c.Enabled && !c.IsEnableCalled) CallEnable(c);
         else if (!c.Enabled && c.IsEnableCalled) CallDisable(c);
     }
@@ -109,6 +114,7 @@ public sealed class ObjectRegistry
         var parent = go.Transform.Parent;
         bool shouldBeActive = go.ActiveSelf && (parent is null || parent.GameObject.ActiveInHierarchy);
         if (shouldBeActive == go.ActiveInHierarchy) return;
+        using var scope = _host.Enter();
         if (shouldBeActive) Activate(go);
         else Deactivate(go);
     }
@@ -240,6 +246,7 @@ public sealed class ObjectRegistry
     /// <summary>Calls an action on every live component of every loaded scene (quit, pause, focus).</summary>
     internal void Broadcast(Action<Component> call)
     {
+        using var scope = _host.Enter();
         foreach (var c in _host.Scenes.FindAll<Component>(includeInactive: true))
         {
             if (c is Transform || !c.IsAwake) continue;
@@ -263,6 +270,8 @@ public sealed class ObjectRegistry
 
     internal void FlushDestroys()
     {
+        if (_pendingDestroy.Count == 0) return;
+        using var scope = _host.Enter();
         if (_flushingDestroys)
         {
             // Asked for from a callback of a flush outside a frame: the outer flush's list is in use.
@@ -305,6 +314,7 @@ public sealed class ObjectRegistry
     internal void DestroyNow(EngineObject obj)
     {
         if (obj.IsDestroyed) return;
+        using var scope = _host.Enter();
         obj.IsDestroyRequested = true;
         switch (obj)
         {
@@ -381,6 +391,7 @@ public sealed class ObjectRegistry
 
     private static void Invoke(Component c, Action<Component> call, string what)
     {
+        c.CheckOwnHostIsCurrent();
         try { call(c); }
         catch (Exception e) { Log.Exception(e, $"{what} of {c.GetType().Name} on '{c.GameObject?.Name}'"); }
     }

@@ -77,6 +77,7 @@ internal sealed class PhaseList
 
     private void Call(Component c)
     {
+        c.CheckOwnHostIsCurrent();
         try
         {
             switch (_phase)

@@ -133,7 +133,7 @@ public sealed class Canvas : Component
     public Camera? ResolveCamera()
     {
         if (WorldCamera is not null && WorldCamera) return WorldCamera;
-        return Host.Current.GetModule<UiSystem>().MainCamera;
+        return Host.GetModule<UiSystem>().MainCamera;
     }
 
     /// <summary>
@@ -172,11 +172,11 @@ public sealed class Canvas : Component
         _rootMatrix = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(center);
     }
 
-    protected internal override void OnEnable() => Host.Current.GetModule<UiSystem>().Register(this);
+    protected internal override void OnEnable() => Host.GetModule<UiSystem>().Register(this);
 
     protected internal override void OnDisable()
     {
-        Host.Current.FindModule<UiSystem>()?.Unregister(this);
+        Host.FindModule<UiSystem>()?.Unregister(this);
         _nodes.Clear();
         _laidOutEpoch = -1;
     }

@@ -23,7 +23,7 @@ public sealed class PointerRouter : EngineModule
     private bool _hoverOverUi;
 
     /// <summary>Before other input consumers.</summary>
-    public override int Order => -1000;
+    public override int Order => ModuleOrder.POINTER_ROUTER;
 
     /// <summary>
     /// For game code: during a press, whether UI took it; otherwise whether the pointer is over a UI target.

@@ -14,8 +14,6 @@ namespace PetCart.Game.Arena;
 /// </summary>
 public sealed class ArenaSceneManager : Singleton<ArenaSceneManager>
 {
-    public const string ARENA_SCENE_NAME = "ArenaScene";
-
     private AdditiveSceneSession? _session;
     private Action? _onLoaded;
     private Action? _onUnloaded;
@@ -41,7 +39,7 @@ public sealed class ArenaSceneManager : Singleton<ArenaSceneManager>
     /// <summary>Raised once the arena is unloaded and the gameplay scene shows again.</summary>
     public event Action? Left;
 
-    private AdditiveSceneSession Session => _session ??= new AdditiveSceneSession(this, ARENA_SCENE_NAME);
+    private AdditiveSceneSession Session => _session ??= new AdditiveSceneSession(this, Constants.ARENA_SCENE_NAME);
 
     protected override void OnCreatedSingleton() => DontDestroyOnLoad(GameObject);
 

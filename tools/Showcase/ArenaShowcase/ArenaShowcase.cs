@@ -27,6 +27,6 @@ internal static class ArenaShowcase
         director.fight = fight;
         director.pressLock = pressLock;
         EngineObject.DontDestroyOnLoad(director.GameObject);
-        SceneManager.LoadScene(GameplayScene.NAME);
+        SceneManager.LoadScene(Constants.MAIN_GAME_SCENE_NAME);
     }
 }
