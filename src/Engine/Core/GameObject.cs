@@ -68,6 +68,7 @@ public sealed class GameObject : EngineObject
         component.JoinHost(Host);
         _components.Add(component);
         ComponentsVersion++;
+        if ((component.Lifecycle.Flags & CONTACT_CALLBACKS) != 0) ContactReceivers++;
         if (component is UI.RectTransform element && Transform.UiElement is null) Transform.UiElement = element;
         Transform.NoteLayoutChange();
         Host.Objects.OnComponentAdded(component);
@@ -75,11 +76,16 @@ public sealed class GameObject : EngineObject
 
     internal void DetachComponent(Component component)
     {
-        _components.Remove(component);
+        if (_components.Remove(component) && (component.Lifecycle.Flags & CONTACT_CALLBACKS) != 0) ContactReceivers--;
         ComponentsVersion++;
         Transform.NoteLayoutChange();
         if (ReferenceEquals(Transform.UiElement, component)) Transform.UiElement = GetComponent<UI.RectTransform>();
     }
+
+    private const LifecycleFlags CONTACT_CALLBACKS = LifecycleFlags.Triggers | LifecycleFlags.Collisions;
+
+    /// <summary>How many of the components have trigger or collision callbacks (contact delivery skips objects with none).</summary>
+    internal int ContactReceivers { get; private set; }
 
     /// <summary>Changes whenever a component is added or removed (cached look-ups check it).</summary>
     internal int ComponentsVersion { get; private set; }
