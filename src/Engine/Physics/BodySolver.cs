@@ -35,13 +35,13 @@ internal sealed class BodySolver
     public void Step(List<Rigidbody> bodies, float dt)
     {
         if (dt <= 0f) return;
+        _gridReady = false;
         for (int i = 0; i < bodies.Count; i++)
         {
             var body = bodies[i];
             if (body.IsKinematic) MoveKinematic(body, dt);
         }
         // The kinematic bodies have moved: from here on only dynamic bodies' solids move this step.
-        _gridReady = false;
         _useGrid = (long)bodies.Count * _world.Solids.Count >= GridFromChecks;
         for (int i = 0; i < bodies.Count; i++)
         {
