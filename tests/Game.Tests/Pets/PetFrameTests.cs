@@ -1,0 +1,65 @@
+using PetCart.Engine;
+using PetCart.Engine.UI;
+using PetCart.Game.Content;
+using PetCart.Game.Data;
+using PetCart.Game.Runner;
+
+namespace PetCart.Game.Tests.Pets;
+
+/// <summary>
+/// A pet stays in frame at every size it grows to: measured by the box its shapes make on screen, at the
+/// lowest and the highest evolution level.
+/// </summary>
+public sealed class PetFrameTests
+{
+    private const int WIDTH = 540;
+    private const int HEIGHT = 960;
+
+    /// <summary>Each follow pet (0 to 2) at its lowest and highest level.</summary>
+    public static TheoryData<int, int> FollowPetLevels() => new() { { 0, 0 }, { 0, PetContent.EVOLUTION_STEPS }, { 1, PetContent.EVOLUTION_STEPS }, { 2, PetContent.EVOLUTION_STEPS } };
+
+    [Theory]
+    [MemberData(nameof(FollowPetLevels))]
+    public void The_riding_pet_leaves_the_road_ahead_and_the_hud_clear(int petIndex, int level)
+    {
+        using var game = new GameHost();
+        game.Host.App.ScreenWidth = WIDTH;
+        game.Host.App.ScreenHeight = HEIGHT;
+        PrefsManager.CurrentPetFollow = petIndex;
+        SceneManager.LoadScene(GameplayScene.NAME);
+        var pet = GameConfigsSO.Instance.petDatas[petIndex];
+        pet.IsPetUnlock = true;
+        pet.CurrentLevelPet = level;
+        game.Script.Step("the gameplay scene loads", 2);
+        game.Script.Tap("tap to start", new Vector2(WIDTH * 0.5f, HEIGHT * 0.5f));
+        game.Script.Seconds("the cart runs and the chase camera settles", 3f);
+
+        var player = EngineObject.FindFirstObjectOfType<PlayerController>()!;
+        var riding = player.playerPetFollowController!;
+        var box = ScreenBox(Camera.Main!, riding.Transform);
+        // The upper part of the view is the road ahead, with the level markers over it.
+        Assert.True(box.Height <= 0.15f * HEIGHT, $"the pet is {box.Height:0} px tall of {HEIGHT}: {box}");
+        Assert.True(box.YMax <= 0.6f * HEIGHT, $"the pet reaches {box.YMax:0} px up the screen, into the road ahead: {box}");
+    }
+
+    /// <summary>The box on screen round every shape drawn under <paramref name="root"/> (y up from the bottom).</summary>
+    internal static Rect ScreenBox(Camera camera, Transform root)
+    {
+        float x0 = float.MaxValue, y0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue;
+        foreach (var renderer in root.GetComponentsInChildren<MeshRenderer>().Where(r => r.IsActiveAndEnabled))
+        {
+            var b = renderer.Bounds;
+            for (int i = 0; i < 8; i++)
+            {
+                var corner = new Vector3((i & 1) == 0 ? b.Min.X : b.Max.X, (i & 2) == 0 ? b.Min.Y : b.Max.Y, (i & 4) == 0 ? b.Min.Z : b.Max.Z);
+                var p = camera.WorldToScreenPoint(corner);
+                x0 = MathF.Min(x0, p.X);
+                y0 = MathF.Min(y0, p.Y);
+                x1 = MathF.Max(x1, p.X);
+                y1 = MathF.Max(y1, p.Y);
+            }
+        }
+        Assert.True(x0 < x1, $"nothing is drawn under {root.GameObject.Name}");
+        return new Rect(x0, y0, x1 - x0, y1 - y0);
+    }
+}
