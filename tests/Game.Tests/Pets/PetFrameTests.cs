@@ -3,6 +3,7 @@ using PetCart.Engine.UI;
 using PetCart.Game.Content;
 using PetCart.Game.Data;
 using PetCart.Game.Runner;
+using PetCart.Game.Tests.Battle;
 
 namespace PetCart.Game.Tests.Pets;
 
@@ -40,6 +41,37 @@ public sealed class PetFrameTests
         // The upper part of the view is the road ahead, with the level markers over it.
         Assert.True(box.Height <= 0.15f * HEIGHT, $"the pet is {box.Height:0} px tall of {HEIGHT}: {box}");
         Assert.True(box.YMax <= 0.6f * HEIGHT, $"the pet reaches {box.YMax:0} px up the screen, into the road ahead: {box}");
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(PetContent.EVOLUTION_STEPS, PetContent.EVOLUTION_STEPS)]
+    public void The_battle_camera_frames_both_pets_whole_above_the_attack_panel(int playerLevel, int enemyLevel)
+    {
+        using var rig = new BattleRig(pets =>
+        {
+            foreach (var p in pets.Skip(1)) p.IsPetUnlock = false;
+            pets[0].CurrentLevelPet = playerLevel;
+            pets[1].CurrentLevelPet = enemyLevel;
+        });
+        rig.Host.App.ScreenWidth = WIDTH;
+        rig.Host.App.ScreenHeight = HEIGHT;
+        rig.Begin(wild: BattleRig.Pet(1));
+        rig.Fight();
+        rig.Pick(0);
+        rig.StepSeconds(0.5f);
+
+        var camera = Camera.Main!;
+        var panel = rig.Screen.attackPanel!;
+        var panelRect = RectTransform.Of(panel.GameObject).Rect;
+        float panelTop = panel.Transform.TransformPoint(new Vector3(panelRect.X, panelRect.YMax, 0f)).Y;
+        foreach (var pet in new[] { rig.Gameplay.currentZorletPlayer!, rig.Gameplay.currentZorletEnemy! })
+        {
+            var box = ScreenBox(camera, pet.Transform);
+            string name = pet.GameObject.Name;
+            Assert.True(box.X >= 0f && box.XMax <= WIDTH && box.YMax <= HEIGHT, $"{name} is cut by the screen's edge: {box}");
+            Assert.True(box.Y >= panelTop, $"{name} goes down to {box.Y:0} px, under the panel's top at {panelTop:0} px: {box}");
+        }
     }
 
     /// <summary>The box on screen round every shape drawn under <paramref name="root"/> (y up from the bottom).</summary>

@@ -13,8 +13,13 @@ namespace PetCart.Game.Content;
 /// </summary>
 internal static class FightFigures
 {
-    public const float BASE_SIZE = 1.5f;
-    public const float SIZE_PER_LEVEL = 0.22f;
+    /// <summary>
+    /// How big a battle form stands at each level, as a share of its species' base figure: larger at every
+    /// level, but never so large that the overview camera cannot show both pets above the attack panel.
+    /// </summary>
+    private static readonly float[] _battleSize = { 1.1f, 1.25f, 1.4f, 1.55f };
+
+    public static float BattleSize(int level) => _battleSize[Math.Clamp(level, 0, _battleSize.Length - 1)];
     public const float SKILL_SPEED = 12f;
     public const string HIT_KEY = "Normal_Hit";
     public const string DEATH_KEY = "Normal_Death";
@@ -30,7 +35,7 @@ internal static class FightFigures
         var root = new GameObject($"{petName} Battle {level}");
         var model = PetModels.BuildPet(species, stage);
         model.Transform.SetParent(root.Transform, false);
-        model.Transform.LocalScale = new Vector3(BASE_SIZE + SIZE_PER_LEVEL * level);
+        model.Transform.LocalScale = new Vector3(BattleSize(level) / PetModels.StageScale(stage));
         float height = ModelBounds.Measure(model).Max.Y;
 
         var machine = model.AddComponent<AnimationStateMachine>();
