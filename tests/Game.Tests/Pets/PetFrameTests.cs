@@ -4,6 +4,7 @@ using PetCart.Game.Content;
 using PetCart.Game.Data;
 using PetCart.Game.Runner;
 using PetCart.Game.Tests.Battle;
+using PetCart.Game.UI;
 
 namespace PetCart.Game.Tests.Pets;
 
@@ -23,15 +24,7 @@ public sealed class PetFrameTests
     [MemberData(nameof(FollowPetLevels))]
     public void The_riding_pet_leaves_the_road_ahead_and_the_hud_clear(int petIndex, int level)
     {
-        using var game = new GameHost();
-        game.Host.App.ScreenWidth = WIDTH;
-        game.Host.App.ScreenHeight = HEIGHT;
-        PrefsManager.CurrentPetFollow = petIndex;
-        SceneManager.LoadScene(GameplayScene.NAME);
-        var pet = GameConfigsSO.Instance.petDatas[petIndex];
-        pet.IsPetUnlock = true;
-        pet.CurrentLevelPet = level;
-        game.Script.Step("the gameplay scene loads", 2);
+        using var game = Boot(petIndex, level);
         game.Script.Tap("tap to start", new Vector2(WIDTH * 0.5f, HEIGHT * 0.5f));
         game.Script.Seconds("the cart runs and the chase camera settles", 3f);
 
@@ -41,6 +34,27 @@ public sealed class PetFrameTests
         // The upper part of the view is the road ahead, with the level markers over it.
         Assert.True(box.Height <= 0.15f * HEIGHT, $"the pet is {box.Height:0} px tall of {HEIGHT}: {box}");
         Assert.True(box.YMax <= 0.6f * HEIGHT, $"the pet reaches {box.YMax:0} px up the screen, into the road ahead: {box}");
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(PetContent.EVOLUTION_STEPS)]
+    public void The_pet_pickers_close_up_shows_the_whole_pet_above_the_panel(int level)
+    {
+        using var game = Boot(0, level);
+        var hud = EngineObject.FindFirstObjectOfType<MainHUDController>()!;
+        game.Script.Tap("tap the pet button", Centre(hud.petSelectButton!));
+        game.Script.Seconds("the picker slides in and the close-up settles", 2f);
+
+        var riding = EngineObject.FindFirstObjectOfType<PlayerController>()!.playerPetFollowController!;
+        var box = ScreenBox(Camera.Main!, riding.Transform);
+        var panel = hud.petSelectPanel!.panel!;
+        var panelRect = RectTransform.Of(panel.GameObject).Rect;
+        float panelTop = panel.Transform.TransformPoint(new Vector3(panelRect.X, panelRect.YMax, 0f)).Y;
+        Assert.True(box.X >= 0f && box.XMax <= WIDTH && box.YMax <= HEIGHT, $"the pet is cut by the screen's edge: {box}");
+        Assert.True(box.Y >= panelTop, $"the pet goes down to {box.Y:0} px, under the picker's top at {panelTop:0} px: {box}");
+        // A close-up: the pet fills a good part of the view above the panel.
+        Assert.True(box.Height >= 0.2f * (HEIGHT - panelTop), $"the pet is only {box.Height:0} px tall: {box}");
     }
 
     [Theory]
@@ -72,6 +86,28 @@ public sealed class PetFrameTests
             Assert.True(box.X >= 0f && box.XMax <= WIDTH && box.YMax <= HEIGHT, $"{name} is cut by the screen's edge: {box}");
             Assert.True(box.Y >= panelTop, $"{name} goes down to {box.Y:0} px, under the panel's top at {panelTop:0} px: {box}");
         }
+    }
+
+    /// <summary>The game's home screen with follow pet <paramref name="petIndex"/> chosen, owned and at <paramref name="level"/>.</summary>
+    private static GameHost Boot(int petIndex, int level)
+    {
+        var game = new GameHost();
+        game.Host.App.ScreenWidth = WIDTH;
+        game.Host.App.ScreenHeight = HEIGHT;
+        PrefsManager.CurrentPetFollow = petIndex;
+        SceneManager.LoadScene(GameplayScene.NAME);
+        var pet = GameConfigsSO.Instance.petDatas[petIndex];
+        pet.IsPetUnlock = true;
+        pet.CurrentLevelPet = level;
+        game.Script.Step("the gameplay scene loads", 2);
+        return game;
+    }
+
+    private static Vector2 Centre(Component element)
+    {
+        var rect = RectTransform.Of(element.GameObject).Rect;
+        var p = element.Transform.TransformPoint(new Vector3(rect.Center, 0f));
+        return new Vector2(p.X, p.Y);
     }
 
     /// <summary>The box on screen round every shape drawn under <paramref name="root"/> (y up from the bottom).</summary>
