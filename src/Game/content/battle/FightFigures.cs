@@ -2,6 +2,7 @@ using PetCart.Engine;
 using PetCart.Engine.UI;
 using PetCart.Game.Content.Models;
 using PetCart.Game.Data;
+using PetCart.Game.UI;
 using Zorlet.Fight;
 
 namespace PetCart.Game.Content;
@@ -121,6 +122,8 @@ internal static class FightFigures
         fx.x1Color = Color.White;
         fx.x1_5Color = new Color(1f, 0.82f, 0.2f);
         fx.x2Color = new Color(1f, 0.32f, 0.22f);
+        // A number rising over a pet seen close up stays inside the view.
+        canvas.GameObject.AddComponent<StayInView>().content = label.RectTransform;
         canvas.GameObject.SetActive(false);
         return fx;
     });

@@ -3,8 +3,11 @@ using PetCart.Engine.UI;
 
 namespace PetCart.Game.Tests.Battle;
 
-/// <summary>The lose panel as the player reads it: its title clear of the revive offer, and no empty middle once the offer has run out.</summary>
-public sealed class BattleEndLayoutTests
+/// <summary>
+/// The battle's screens as the player reads them: damage numbers inside the view, the lose panel's title
+/// clear of the revive offer, and no empty middle once the offer has run out.
+/// </summary>
+public sealed class BattleLayoutTests
 {
     private const int WIDTH = 540;
     private const int HEIGHT = 960;
@@ -39,6 +42,40 @@ public sealed class BattleEndLayoutTests
         float gap = titleBox.Y - home.YMax;
         Assert.True(gap >= 0f && gap <= 0.1f * HEIGHT, $"{gap:0} px of empty panel between the title and the buttons");
         Assert.True(home.Y >= panel.Y && titleBox.YMax <= panel.YMax, $"the title {titleBox} and the buttons {home} stand outside the panel {panel}");
+    }
+
+    [Fact]
+    public void Damage_numbers_stay_whole_inside_the_view_as_they_rise()
+    {
+        using var rig = new BattleRig(pets => pets[0].CurrentLevelPet = 3);
+        rig.Host.App.ScreenWidth = WIDTH;
+        rig.Host.App.ScreenHeight = HEIGHT;
+        rig.Begin();
+        rig.Fight();
+        rig.Pick(0);
+        rig.AttackAt(2);
+        // The player's hit, then the enemy's answer: two numbers, each watched from its showing until it has gone.
+        int shown = 0;
+        bool showing = false;
+        rig.Until("both hits' numbers have risen and gone", () =>
+        {
+            bool any = false;
+            foreach (var fx in EngineObject.FindObjectsOfType<Zorlet.Fight.ZorletHealthFx>())
+            {
+                var label = fx.healthText!;
+                var camera = Camera.Main!;
+                float scale = fx.Transform.LossyScale.X;
+                var rect = label.RectTransform.Rect;
+                var centre = fx.Transform.Position + (camera.Transform.Right * (label.RectTransform.AnchoredPosition.X + rect.Center.X) + camera.Transform.Up * (label.RectTransform.AnchoredPosition.Y + rect.Center.Y)) * scale;
+                var top = camera.WorldToScreenPoint(centre + camera.Transform.Up * (rect.Height * scale * 0.5f));
+                var bottom = camera.WorldToScreenPoint(centre - camera.Transform.Up * (rect.Height * scale * 0.5f));
+                Assert.True(top.Y <= HEIGHT && bottom.Y >= 0f, $"the number \"{label.Text}\" spans {bottom.Y:0} to {top.Y:0} px of {HEIGHT}");
+                any = true;
+            }
+            if (showing && !any) shown++;
+            showing = any;
+            return shown >= 2;
+        }, 900);
     }
 
     /// <summary>An element's rectangle on the screen (y up), with its scale.</summary>
