@@ -70,7 +70,7 @@ internal static class PetContent
                 petSpriteFulls = new Texture?[battleForms],
             },
             eggData = new EggData { id = index, timeOpenEggHour = hours, timeOpenMinute = minutes },
-            zorletData = Steps(battleForms, f => Stats(index, f)),
+            zorletData = Steps(battleForms, f => Stats(index, f, follow)),
             petEvolutionController = PetModelContent.Evolution(index, name, follow),
             zorlets = Steps(battleForms, f => (Template<GameObject>?)FightFigures.Pet(index, name, follow, follow ? f : f + 1)),
         };
@@ -108,11 +108,14 @@ internal static class PetContent
     /// <summary>Health or attack pieces for a stat step: gates turn part of a road into pieces, a handful per run.</summary>
     private static int PiecesFor(int step) => 6 + 4 * step;
 
-    /// <summary>Battle stats of a form: rarer pets and later forms hit harder and last longer.</summary>
-    private static ZorletData Stats(int tier, int form)
+    /// <summary>
+    /// Battle stats of a form: rarer pets and later forms hit harder and last longer. The follow pets, the
+    /// first pets a player owns and meets (the first trainer sends one), rise more gently from one to the next.
+    /// </summary>
+    private static ZorletData Stats(int tier, int form, bool follow)
     {
-        int attack = 8 + 3 * tier + 6 * form;
-        int health = 40 + 12 * tier + 25 * form;
+        int attack = 8 + (follow ? 2 : 3) * tier + 6 * form;
+        int health = 40 + (follow ? 8 : 12) * tier + 25 * form;
         return new ZorletData(attack, health, attack * 5 + health);
     }
 

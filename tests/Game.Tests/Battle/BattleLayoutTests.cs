@@ -50,7 +50,8 @@ public sealed class BattleLayoutTests
         using var rig = new BattleRig(pets => pets[0].CurrentLevelPet = 3);
         rig.Host.App.ScreenWidth = WIDTH;
         rig.Host.App.ScreenHeight = HEIGHT;
-        rig.Begin();
+        // An enemy that outlives the first hit, so that it answers.
+        rig.Begin(BattleRig.SecondTrainerNest());
         rig.Fight();
         rig.Pick(0);
         rig.AttackAt(2);

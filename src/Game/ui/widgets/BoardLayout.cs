@@ -41,8 +41,8 @@ public sealed class BoardLayout : Component
     {
         var camera = Camera.Main;
         if (camera is null) return;
-        var focusBox = FocusBox(camera);
         _shown.Clear();
+        bool near = false;
         foreach (var board in _boards)
         {
             if (!board.IsActiveAndEnabled) continue;
@@ -62,8 +62,11 @@ public sealed class BoardLayout : Component
                 continue;
             }
             int rank = board.kind switch { BoardKind.Notice => 0, BoardKind.Zone => 1, _ => 2 };
+            near |= board.kind == BoardKind.Zone;
             _shown.Add((board, placement, rank, distance));
         }
+        // The player's shapes are looked up again now and then only while it is among the zones (on the road nothing is near).
+        var focusBox = FocusBox(camera, near);
         _shown.Sort((a, b) => a.Rank != b.Rank ? a.Rank.CompareTo(b.Rank) : a.Distance.CompareTo(b.Distance));
 
         _taken.Clear();
@@ -122,10 +125,10 @@ public sealed class BoardLayout : Component
     private static float Flat(Vector3 v) => MathF.Sqrt(v.X * v.X + v.Z * v.Z);
 
     /// <summary>The player's drawn shapes as a box on screen; none when there is no player or it is behind the camera.</summary>
-    private Rect? FocusBox(Camera camera)
+    private Rect? FocusBox(Camera camera, bool refresh)
     {
         if (focus is null || !focus.GameObject.ActiveInHierarchy) return null;
-        if (_focusRenderersOf != focus || Time.FrameCount - _focusRenderersFrame >= FOCUS_REFRESH_FRAMES)
+        if (_focusRenderersOf != focus || refresh && Time.FrameCount - _focusRenderersFrame >= FOCUS_REFRESH_FRAMES)
         {
             _focusRenderers = focus.GetComponentsInChildren<MeshRenderer>();
             _focusRenderersOf = focus;

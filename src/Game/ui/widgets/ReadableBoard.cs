@@ -46,9 +46,10 @@ public sealed class ReadableBoard : Component
         get
         {
             if (kind != BoardKind.Notice) return true;
-            foreach (var child in Transform.Children)
+            var children = Transform.Children;
+            for (int i = 0; i < children.Count; i++)
             {
-                if (child.GameObject.ActiveSelf) return true;
+                if (children[i].GameObject.ActiveSelf) return true;
             }
             return false;
         }
