@@ -17,7 +17,7 @@ public sealed class HomeLayoutTests
         using var game = new GameHost();
         game.Host.App.ScreenWidth = width;
         game.Host.App.ScreenHeight = height;
-        SceneManager.LoadScene(GameplayScene.NAME);
+        SceneManager.LoadScene(Constants.MAIN_GAME_SCENE_NAME);
         // A hatched pet opens the arena, and its button shows on the home screen.
         GameConfigsSO.Instance.petDatas[0].CurrentLevelPet = 1;
         game.Script.Step("the gameplay scene loads", 2);

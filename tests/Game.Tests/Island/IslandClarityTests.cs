@@ -83,7 +83,7 @@ public sealed class IslandClarityTests
     {
         public void SetPetSO(PetSO petSO) { }
 
-        public void LoadAdditiveZorletScene(Action onWin, Action onLose, Action onNone) { }
+        public bool LoadAdditiveZorletScene(Action onWin, Action onLose, Action onNone) => false;
     }
 
     /// <summary>One frame of the island as the camera shows it, in screen pixels.</summary>

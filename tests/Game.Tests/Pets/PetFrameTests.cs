@@ -95,7 +95,7 @@ public sealed class PetFrameTests
         game.Host.App.ScreenWidth = WIDTH;
         game.Host.App.ScreenHeight = HEIGHT;
         PrefsManager.CurrentPetFollow = petIndex;
-        SceneManager.LoadScene(GameplayScene.NAME);
+        SceneManager.LoadScene(Constants.MAIN_GAME_SCENE_NAME);
         var pet = GameConfigsSO.Instance.petDatas[petIndex];
         pet.IsPetUnlock = true;
         pet.CurrentLevelPet = level;
