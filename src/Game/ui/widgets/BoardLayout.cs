@@ -13,11 +13,11 @@ namespace PetCart.Game.UI;
 public sealed class BoardLayout : Component
 {
     /// <summary>How near (metres, on the ground) the player must be to a zone for its board to show.</summary>
-    public const float NEAR_DISTANCE = 4.2f;
+    public const float NEAR_DISTANCE = 5.5f;
     /// <summary>Pixels kept free between two boards, and between a board and the player.</summary>
     public const float GAP = 3f;
     /// <summary>How many half-heights a board may rise above its own place to find room.</summary>
-    public const int MAX_RISE_STEPS = 12;
+    public const int MAX_RISE_STEPS = 8;
     private const int FOCUS_REFRESH_FRAMES = 30;
 
     /// <summary>The player: its box on screen is kept clear, and nearness is measured from it.</summary>
