@@ -12,9 +12,10 @@ namespace PetCart.Bench;
 /// Plays battles headless, each loaded over a stand-in gameplay root by the battle-scene manager, against the
 /// trainers of the guarded nests and a wild pet in turn, with a bot that taps on the best zone half of the
 /// time. Prints a line per battle and a summary with the time and the managed allocations of the frames
-/// while a battle is loaded, and the errors logged. `bench -- battle --battles N`.
+/// while a battle is loaded, the errors logged and the battles that ended in neither a win nor a loss; either
+/// fails the run. `bench -- battle --battles N`.
 /// With `--new-player` the pets are those of a player who fed the riding pet's nest from the hauls of the
-/// first two levels (the riding pet hatched once, no pieces fed, the starter nest's egg still closed), the
+/// first two levels (the riding pet not evolved yet, no pieces fed, the starter nest's egg still closed), the
 /// bot taps the x2 zone three times in four, and every battle is against the first trainer.
 /// </summary>
 public sealed class BattleBench : IBenchmark
@@ -67,7 +68,7 @@ public sealed class BattleBench : IBenchmark
 
             var bot = new FightBot(host, new Random(1234), newPlayer ? NEW_PLAYER_BEST_SHARE : 0.5);
             var manager = SingletonSceneManager.Instance!;
-            int wins = 0;
+            int wins = 0, unfinished = 0;
             long frames = 0, measured = 0, measuredTicks = 0, measuredBytes = 0;
             for (int index = 0; index < battles; index++)
             {
@@ -99,13 +100,14 @@ public sealed class BattleBench : IBenchmark
                 });
                 frames += result.Frames;
                 if (result.Outcome == "win") wins++;
+                else if (result.Outcome != "lose") unfinished++;
                 Console.WriteLine($"battle: index={index} opponent={opponent} turns={result.Turns} result={result.Outcome}");
             }
             double msPerFrame = measured == 0 ? 0 : measuredTicks * 1000.0 / Stopwatch.Frequency / measured;
             double bytesPerFrame = measured == 0 ? 0 : (double)measuredBytes / measured;
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"battles: n={battles} wins={wins} frames={frames} ms_per_frame={msPerFrame:0.000} alloc_bytes_per_frame={bytesPerFrame:0.0} errors={errors.Count}"));
-            return errors.Count == 0 ? 0 : 1;
+                $"battles: n={battles} wins={wins} frames={frames} ms_per_frame={msPerFrame:0.000} alloc_bytes_per_frame={bytesPerFrame:0.0} errors={errors.Count} unfinished={unfinished}"));
+            return errors.Count == 0 && unfinished == 0 ? 0 : 1;
         }
         finally
         {
