@@ -27,18 +27,11 @@ internal sealed partial class SimIslandBot
     private void FeedFollowPet(EndgameController endgame)
     {
         if (endgame.petFollowNestController is not PetFollowNestController nest || endgame.Player?.playerCartController is not { } cart) return;
-        Until(() => !nest.IsWalkingHome, 240);
+        Script.TryUntil("the riding pet is home", () => !nest.IsWalkingHome, 240);
         if (nest.feedInteraction is not { } zone || !zone.GameObject.ActiveInHierarchy) return;
         int before = cart.TotalItemCount;
         WalkTo(endgame.Player, zone.Transform.Position);
-        int items = cart.TotalItemCount, idle = 0;
-        for (int i = 0; i < FEED_FRAMES && idle < FEED_IDLE_FRAMES; i++)
-        {
-            host.Step(1);
-            bool busy = nest.IsUpgrading || cart.TotalItemCount != items;
-            items = cart.TotalItemCount;
-            idle = busy ? 0 : idle + 1;
-        }
+        StayWhileFed(cart, () => nest.IsUpgrading);
         FollowPetFeeds += Math.Max(0, before - cart.TotalItemCount);
     }
 
@@ -58,7 +51,7 @@ internal sealed partial class SimIslandBot
             {
                 int sold = buy.PacksSold;
                 var zone = buy.OffersCoins ? buy.buyMeatMoneyInteraction : buy.buyMeatAdsInteraction;
-                if (UseZone(player, zone)) Until(() => buy.PacksSold > sold, AD_FRAMES);
+                if (UseZone(player, zone)) Script.TryUntil("the pack is sold", () => buy.PacksSold > sold, AD_FRAMES);
                 ShopBuys += buy.PacksSold - sold;
             }
             foreach (var exchange in shops.shopExchangeItem.Take(1))
@@ -87,9 +80,9 @@ internal sealed partial class SimIslandBot
     {
         int spins = wheel.SpinsMade;
         if (!UseZone(player, wheel.wheelInteraction)) return;
-        if (!Until(() => wheel.SpinsMade > spins, AD_FRAMES)) return;
+        if (!Script.TryUntil("the wheel spins", () => wheel.SpinsMade > spins, AD_FRAMES)) return;
         WheelSpins += wheel.SpinsMade - spins;
-        Until(() => !wheel.isSpining, SPIN_FRAMES);
+        Script.TryUntil("the wheel stops", () => !wheel.isSpining, SPIN_FRAMES);
         Claim(wheel.prizeRecivedPopup, () => !wheel.IsBusy);
     }
 
@@ -98,19 +91,19 @@ internal sealed partial class SimIslandBot
     {
         if (zone is null || !zone.GameObject.ActiveInHierarchy) return false;
         WalkTo(player, zone.Transform.Position);
-        Until(() => zone.Fill >= 1f || !zone.IsCountdown, ZONE_FRAMES);
-        host.Step(2);
+        Script.TryUntil("the zone's ring fills", () => zone.Fill >= 1f || !zone.IsCountdown, ZONE_FRAMES);
+        Script.Step("the zone opens what it offers", 2);
         return true;
     }
 
     /// <summary>Presses the claim button of a popup once it has opened, and waits for what it pays.</summary>
     private void Claim(BasePopup? popup, Func<bool> paid)
     {
-        if (popup is null || !Until(() => popup.IsOpen, POPUP_FRAMES)) return;
-        host.Step(40);
+        if (popup is null || !Script.TryUntil("the popup opens", () => popup.IsOpen, POPUP_FRAMES)) return;
+        Script.Step("the popup settles", 40);
         var button = popup.GetComponentsInChildren<Button>(includeInactive: true).FirstOrDefault(b => b.Name == "ClaimButton");
-        Tap(button);
-        Until(paid, AD_FRAMES);
-        Until(() => !popup.GameObject.ActiveInHierarchy, POPUP_FRAMES);
+        Tap("claim", button);
+        Script.TryUntil("the popup pays", paid, AD_FRAMES);
+        Script.TryUntil("the popup closes", () => !popup.GameObject.ActiveInHierarchy, POPUP_FRAMES);
     }
 }

@@ -2,6 +2,8 @@ using PetCart.Engine;
 using PetCart.Engine.UI;
 using PetCart.Game.App;
 using PetCart.Game.Island;
+using PetCart.Game.Runner;
+using PetCart.Scripting;
 
 namespace PetCart.Bench;
 
@@ -12,7 +14,7 @@ namespace PetCart.Bench;
 /// waits for the claims and takes one (the multiplied one on every other level, falling back to the plain
 /// one when no ad pays), then waits for the next level that the claim starts.
 /// </summary>
-internal sealed partial class SimIslandBot(HeadlessHost host)
+internal sealed partial class SimIslandBot(BenchGame game)
 {
     private const int WALK_FRAMES = 90;
     private const int PANEL_FRAMES = 400;
@@ -27,8 +29,10 @@ internal sealed partial class SimIslandBot(HeadlessHost host)
 
     private const int RING_FRAMES = 400;
 
-    private readonly FightBot _fightBot = new(host, new Random(77));
+    private readonly FightBot _fightBot = new(game, new Random(77));
     private int _islands;
+
+    private FrameScript Script => game.Script;
 
     /// <summary>The outcome of the last island's trainer battle: win, lose, none, or "-" when it had no guarded nest to fight.</summary>
     public string LastBattle { get; private set; } = "-";
@@ -56,18 +60,18 @@ internal sealed partial class SimIslandBot(HeadlessHost host)
         FightGuardedNest(endgame, arrival);
         Walk();
         CloseOpenPopups();
-        Tap(hud.comepleteButton);
+        Tap("press complete", hud.comepleteButton);
         var claimGroup = hud.completePanel?.claim;
-        if (!Until(() => claimGroup is not null && claimGroup.GameObject.ActiveInHierarchy, PANEL_FRAMES)) return false;
+        if (!Script.TryUntil("the claims show", () => claimGroup is not null && claimGroup.GameObject.ActiveInHierarchy, PANEL_FRAMES)) return false;
 
         if (multiplied)
         {
-            Tap(hud.buttonx3Claim);
-            Until(() => endgame.Phase == IslandPhase.Claimed, AD_FRAMES);
+            Tap("claim multiplied", hud.buttonx3Claim);
+            Script.TryUntil("the multiplied claim is paid", () => endgame.Phase == IslandPhase.Claimed, AD_FRAMES);
         }
-        if (endgame.Phase != IslandPhase.Claimed) Tap(hud.buttonClaim);
+        if (endgame.Phase != IslandPhase.Claimed) Tap("claim", hud.buttonClaim);
         if (endgame.Phase != IslandPhase.Claimed) return false;
-        return Until(() => endgame.Phase == IslandPhase.Prepared, REBUILD_FRAMES);
+        return Script.TryUntil("the next level is built", () => endgame.Phase == IslandPhase.Prepared, REBUILD_FRAMES);
     }
 
     /// <summary>Walks into the food zone of land 1's first nest with a hatched pet and stays while its pet eats.</summary>
@@ -80,14 +84,7 @@ internal sealed partial class SimIslandBot(HeadlessHost host)
         if (player is null || cart is null || nest?.dragonSO is not { } pet) return;
         int before = pet.CurrentLevelPet + pet.CurrentLevelHealthDragon + pet.CurrentLevelAttackDragon;
         WalkTo(player, nest.feedInteraction!.Transform.Position);
-        int items = cart.TotalItemCount, idle = 0;
-        for (int i = 0; i < FEED_FRAMES && idle < FEED_IDLE_FRAMES; i++)
-        {
-            host.Step(1);
-            bool busy = nest.IsUpgrading || cart.TotalItemCount != items;
-            items = cart.TotalItemCount;
-            idle = busy ? 0 : idle + 1;
-        }
+        StayWhileFed(cart, () => nest.IsUpgrading);
         PetLevelUps += pet.CurrentLevelPet + pet.CurrentLevelHealthDragon + pet.CurrentLevelAttackDragon - before;
     }
 
@@ -102,22 +99,21 @@ internal sealed partial class SimIslandBot(HeadlessHost host)
         if (player is null || nest is null || manager is null) return;
         bool land2 = Game.Data.PrefsManager.Land2Unlock, land3 = Game.Data.PrefsManager.Land3Unlock;
         WalkTo(player, nest.fightInteraction!.Transform.Position);
-        if (!Until(() => manager.State == Game.App.AdditiveSceneState.Loaded, RING_FRAMES)) return;
+        if (!Script.TryUntil("the battle loads", () => manager.State == Game.App.AdditiveSceneState.Loaded, RING_FRAMES)) return;
         LastBattle = _fightBot.Play().Outcome;
         if (LastBattle == "win") BattleWins++;
         if (!land2 && Game.Data.PrefsManager.Land2Unlock) LandUnlocks++;
         if (!land3 && Game.Data.PrefsManager.Land3Unlock) LandUnlocks++;
         // Out of the zone before its ring fills again, to where the island was entered (no zone there); a raised land first plays its quake.
         WalkTo(player, clear);
-        if (LastBattle == "win") Until(() => !endgame.land2.IsRising && !endgame.land3.IsRising, 900);
+        if (LastBattle == "win") Script.TryUntil("the raised land settles", () => !endgame.land2.IsRising && !endgame.land3.IsRising, 900);
     }
 
     /// <summary>Holds the stick toward a point of the ground until the player stands on it.</summary>
-    private void WalkTo(Game.Runner.PlayerController player, Vector3 target)
+    private void WalkTo(PlayerController player, Vector3 target)
     {
         var camera = player.endgameMovement?.gameCamera;
-        host.Input.QueuePointerDown(_stick);
-        host.Step(1);
+        Script.Press("hold the stick", _stick);
         for (int i = 0; i < WALK_TO_FRAMES; i++)
         {
             var away = target - player.Transform.Position;
@@ -126,25 +122,33 @@ internal sealed partial class SimIslandBot(HeadlessHost host)
             // The stick turns the walk by the camera's yaw; undo that to head for the target.
             float yaw = MathF.Atan2(away.X, away.Z) - (camera is null ? 0f : camera.Transform.EulerAngles.Y * Mathf.DEG_TO_RAD);
             float reach = Math.Clamp(away.Length() * 60f, 40f, 160f);
-            host.Input.QueuePointerMove(_stick + new Vector2(MathF.Sin(yaw), MathF.Cos(yaw)) * reach);
-            host.Step(1);
+            Script.Move("walk to the target", _stick + new Vector2(MathF.Sin(yaw), MathF.Cos(yaw)) * reach);
         }
-        host.Input.QueuePointerUp(_stick);
-        host.Step(1);
+        Script.Release("let go of the stick", _stick);
     }
 
     private void Walk()
     {
-        host.Input.QueuePointerDown(_stick);
-        host.Step(1);
+        Script.Press("hold the stick", _stick);
         for (int i = 0; i < WALK_FRAMES; i++)
         {
             float angle = -0.8f + i * 0.02f;
-            host.Input.QueuePointerMove(_stick + new Vector2(MathF.Sin(angle), MathF.Cos(angle)) * 160f);
-            host.Step(1);
+            Script.Move("walk about", _stick + new Vector2(MathF.Sin(angle), MathF.Cos(angle)) * 160f);
         }
-        host.Input.QueuePointerUp(_stick);
-        host.Step(1);
+        Script.Release("let go of the stick", _stick);
+    }
+
+    /// <summary>Stands still while the cart hands items over (or the pet levels up), until nothing has moved for a while.</summary>
+    private void StayWhileFed(PlayerCartController cart, Func<bool> upgrading)
+    {
+        int items = cart.TotalItemCount, idle = 0;
+        Script.While("stay while the pet eats", () =>
+        {
+            bool busy = upgrading() || cart.TotalItemCount != items;
+            items = cart.TotalItemCount;
+            idle = busy ? 0 : idle + 1;
+            return idle < FEED_IDLE_FRAMES;
+        }, FEED_FRAMES);
     }
 
     /// <summary>Closes what a walk opened (an egg's offer, say) the way a player would, so the complete button is reachable.</summary>
@@ -154,18 +158,12 @@ internal sealed partial class SimIslandBot(HeadlessHost host)
         {
             if (popup.IsOpen) popup.Close();
         }
-        host.Step(40);
+        Script.Step("the popups close", 40);
     }
 
-    private void Tap(Component? element)
+    // A button the island did not show (no ad to pay the multiplied claim, say) is passed over.
+    private void Tap(string label, Component? element)
     {
-        if (element is null || !element.GameObject.ActiveInHierarchy) return;
-        var point = RectTransform.Of(element.GameObject).GetScreenRect().Center;
-        host.Input.QueuePointerDown(point);
-        host.Step(1);
-        host.Input.QueuePointerUp(point);
-        host.Step(1);
+        if (element is not null && element.GameObject.ActiveInHierarchy) Script.TapOn(label, element);
     }
-
-    private bool Until(Func<bool> condition, int maxFrames) => host.StepUntil(condition, maxFrames);
 }
