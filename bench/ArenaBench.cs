@@ -31,7 +31,7 @@ public sealed class ArenaBench : IBenchmark
         }
         using var game = new BenchGame("arena");
         var script = game.Script;
-        game.Start(GameplayScene.NAME, () => Evolve(GameConfigsSO.Instance.petDatas));
+        game.Start(Constants.MAIN_GAME_SCENE_NAME, () => Evolve(GameConfigsSO.Instance.petDatas));
         var manager = ArenaSceneManager.Instance!;
         manager.LoadArena();
         if (!script.TryUntil("the arena opens", () => manager.IsOpen, MAX_SETUP_FRAMES))

@@ -8,7 +8,8 @@ namespace PetCart.Bench;
 /// <summary>
 /// The game started headless for a benchmark: a fresh data folder (removed on dispose), a host whose error
 /// lines are echoed and counted, the game's content and the ad facade (made before the first scene, as the
-/// splash scene would, so rewarded claims can be paid), and a script that runs its frames. A benchmark
+/// splash scene would, so rewarded claims can be paid), and a script that runs its frames. The host is
+/// current from the start to the dispose, for the benchmark's own reads between frames. A benchmark
 /// times the frames it cares about with <see cref="Measure"/>; the script's own work is not counted.
 /// </summary>
 internal sealed class BenchGame : IDisposable
@@ -16,6 +17,7 @@ internal sealed class BenchGame : IDisposable
     private const int START_FRAMES = 2;
 
     private readonly ErrorCounter _errors = new();
+    private readonly HostScope _scope;
     private Func<bool>? _measureWhen;
     private Action<long, long>? _record;
 
@@ -26,6 +28,7 @@ internal sealed class BenchGame : IDisposable
         DataDirectory = Path.Combine(Path.GetTempPath(), $"petcart-{name}-{Environment.ProcessId}");
         Directory.CreateDirectory(DataDirectory);
         Host = new HeadlessHost(new HostOptions { DataDirectory = DataDirectory, LogWriter = _errors, SettingsWritesInBackground = settingsInBackground });
+        _scope = Host.Enter();
         Host.LogSink.EchoLevel = LogLevel.Error;
         GameBootstrap.Configure(Host);
         Game.App.Ads.AdsController.CreateInScene();
@@ -78,6 +81,8 @@ internal sealed class BenchGame : IDisposable
     public void Dispose()
     {
         if (!Host.IsDisposed) Host.Dispose();
+        _scope.Dispose();
+        _errors.Dispose();
         try { Directory.Delete(DataDirectory, recursive: true); }
         catch (IOException) { }
     }

@@ -36,6 +36,7 @@ public sealed class SceneBench : IBenchmark
         try
         {
             using var host = new DesktopHost(new HostOptions { DataDirectory = folder });
+            using var scope = host.Enter();
             GameBootstrap.Configure(host);
             GameWindow window;
             try
@@ -49,9 +50,8 @@ public sealed class SceneBench : IBenchmark
             }
             using var _ = window;
             window.StartPlugins();
-            host.MakeCurrent();
             AdsController.CreateInScene();
-            SceneManager.LoadScene(GameplayScene.NAME);
+            SceneManager.LoadScene(Constants.MAIN_GAME_SCENE_NAME);
             var views = new Views(host, window);
 
             views.Settle(60);
@@ -86,7 +86,6 @@ public sealed class SceneBench : IBenchmark
     /// <summary>Stops the game's clock, times both loops in alternating blocks and prints the view's line.</summary>
     private static void Measure(DesktopHost host, GameWindow window, string view, int frames)
     {
-        host.MakeCurrent();
         // The scene's own start-up sets a frame rate; the benchmark runs uncapped.
         host.App.TargetFrameRate = 0;
         host.Clock.TimeScale = 0f;
@@ -150,7 +149,6 @@ public sealed class SceneBench : IBenchmark
         public void Settle(int frames)
         {
             for (int i = 0; i < frames; i++) window.RunFrame();
-            host.MakeCurrent();
         }
 
         /// <summary>Runs frames until the condition holds; false (and a message) when it does not within half a minute.</summary>
@@ -159,7 +157,6 @@ public sealed class SceneBench : IBenchmark
             var clock = Stopwatch.StartNew();
             while (clock.Elapsed.TotalSeconds < MAX_WAIT_SECONDS)
             {
-                host.MakeCurrent();
                 if (condition()) return true;
                 window.RunFrame();
             }
@@ -169,7 +166,6 @@ public sealed class SceneBench : IBenchmark
 
         public void TapToStart()
         {
-            host.MakeCurrent();
             StartZ = Player.Transform.Position.Z;
             var centre = new Vector2(Screen.Width * 0.5f, Screen.Height * 0.5f);
             host.Input.QueuePointerDown(centre);
@@ -180,7 +176,6 @@ public sealed class SceneBench : IBenchmark
 
         public void FillCart(int items)
         {
-            host.MakeCurrent();
             var cart = Player.playerCartController!;
             for (int i = 0; i < items; i++) cart.AddItemToCartInstant(CartItemKeys.TakeFromPool((CartItemType)(i % 3)));
         }

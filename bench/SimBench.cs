@@ -35,7 +35,7 @@ public sealed class SimBench : IBenchmark
         }
         bool settingsInline = args.Contains("--settings-inline");
         using var game = new BenchGame("sim", settingsInBackground: !settingsInline);
-        game.Start(GameplayScene.NAME);
+        game.Start(Constants.MAIN_GAME_SCENE_NAME);
         var quiet = new QuietListeners();
         quiet.Listen();
 

@@ -38,6 +38,8 @@ public static class Program
             LogEchoLevel = logFile is not null ? LogLevel.Warning : LogLevel.Info,
             LogFile = logFile,
         });
+        // The window's whole life runs on this host: start-up, every frame's drawing, and the plug-ins.
+        using var scope = host.Enter();
         if (logWarning is not null) host.LogSink.Add(LogLevel.Warning, logWarning, 0);
         GameBootstrap.Configure(host);
         if (options.DebugMenu) host.Resources.Load<DebugOptionsSO>(nameof(DebugOptionsSO))!.showDebugMenu = true;

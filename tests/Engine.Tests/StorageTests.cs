@@ -154,12 +154,12 @@ public sealed class StorageTests : IDisposable
     public void Quit_writes_the_latest_settings_before_it_returns(bool inBackground)
     {
         using var host = new HeadlessHost(new HostOptions { DataDirectory = _fixture.DataDirectory, SettingsWritesInBackground = inBackground });
+        using var scope = host.Enter();
         StoredSettings.SetInt("coin", 8);
         host.Step();
         StoredSettings.SetInt("coin", 9);
         host.NotifyQuit();
         Assert.Equal(9, new StoredSettingsStore(SettingsPath).GetInt("coin"));
-        _fixture.Host.MakeCurrent();
     }
 
     public enum Kind

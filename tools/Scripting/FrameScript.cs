@@ -11,7 +11,7 @@ namespace PetCart.Scripting;
 /// Every frame starts from a settled moment of the ad SDK stand-ins (their threads idle), and a wait is met
 /// only once what they raised has reached the game too, so a run is the same every time. A wait that runs
 /// out fails with what it waited for, the frames it spent, the last value it saw, the step before it and the
-/// tail of the host's log.
+/// tail of the host's log. Its conditions and lookups run with its host current.
 /// </summary>
 public sealed class FrameScript
 {
@@ -84,6 +84,7 @@ public sealed class FrameScript
     {
         int start = Frame;
         _steps.Add(label);
+        using var scope = Host.Enter();
         for (int frame = 0; frame < maxFrames; frame++)
         {
             Settle();
@@ -172,6 +173,7 @@ public sealed class FrameScript
     {
         start = Frame;
         previous = Previous;
+        using var scope = Host.Enter();
         for (int frame = 0; ; frame++)
         {
             Settle();

@@ -18,6 +18,7 @@ internal static class ScreenTarget
     {
         var names = path.Split('/', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
         if (names.Length == 0) throw new ScriptFailedException($"{label}: no name was given.");
+        using var scope = host.Enter();
         GameObject? hidden = null;
         foreach (var candidate in host.Scenes.FindAll<GameObject>(includeInactive: true))
         {
@@ -31,6 +32,7 @@ internal static class ScreenTarget
     /// <summary>The game-screen point at the centre of a shown object; fails when it is hidden, behind the camera or off the screen.</summary>
     public static Vector2 CentreOf(Host host, string label, GameObject target)
     {
+        using var scope = host.Enter();
         var ui = host.GetModule<UiSystem>();
         ui.Refresh();
         if (target.IsDestroyed || !target.ActiveInHierarchy) throw new ScriptFailedException($"{label}: '{target.Name}' is not shown");

@@ -47,7 +47,7 @@ public sealed class SaveFailedNotice : Component
             _damagedLeft -= Time.UnscaledDeltaTime;
             if (_damagedLeft <= 0f) damagedNotice?.SetActive(false);
         }
-        var storage = Host.Current.Storage;
+        var storage = Host.Storage;
         if (storage.Version == _seenVersion) return;
         _seenVersion = storage.Version;
         notice?.SetActive(storage.CannotSave);
