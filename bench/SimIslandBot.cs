@@ -14,25 +14,27 @@ namespace PetCart.Bench;
 /// waits for the claims and takes one (the multiplied one on every other level, falling back to the plain
 /// one when no ad pays), then waits for the next level that the claim starts.
 /// </summary>
-internal sealed partial class SimIslandBot(BenchGame game)
+internal sealed class SimIslandBot(BenchGame game)
 {
-    private const int WALK_FRAMES = 90;
     private const int PANEL_FRAMES = 400;
     private const int AD_FRAMES = 600;
     private const int REBUILD_FRAMES = 400;
-    private static readonly Vector2 _stick = new(540f, 700f);
-
-    private const int WALK_TO_FRAMES = 600;
-    private const int FEED_FRAMES = 3000;
-    /// <summary>Frames without an item fed (and no level-up playing) after which the bot stops waiting at the nest.</summary>
-    private const int FEED_IDLE_FRAMES = 100;
-
     private const int RING_FRAMES = 400;
 
     private readonly FightBot _fightBot = new(game, new Random(77));
+    private readonly IslandWalker _walker = new(game.Script);
+    private readonly SimStationsBot _stations = new(game.Script);
     private int _islands;
 
     private FrameScript Script => game.Script;
+
+    /// <summary>Paid stand uses (packs, exchanges, speed-ups, doublings) over every visit.</summary>
+    public int ShopBuys => _stations.ShopBuys;
+
+    public int WheelSpins => _stations.WheelSpins;
+
+    /// <summary>Items the riding pet ate at its nest over every visit.</summary>
+    public int FollowPetFeeds => _stations.FollowPetFeeds;
 
     /// <summary>The outcome of the last island's trainer battle: win, lose, none, or "-" when it had no guarded nest to fight.</summary>
     public string LastBattle { get; private set; } = "-";
@@ -54,22 +56,22 @@ internal sealed partial class SimIslandBot(BenchGame game)
         bool multiplied = _islands++ % 2 == 1;
 
         var arrival = endgame.Player?.Transform.Position ?? Vector3.Zero;
-        FeedFollowPet(endgame);
-        UseStations(endgame);
+        _stations.FeedFollowPet(endgame);
+        _stations.UseStations(endgame);
         FeedOpenNest(endgame);
         FightGuardedNest(endgame, arrival);
-        Walk();
+        _walker.WalkAbout();
         CloseOpenPopups();
-        Tap("press complete", hud.comepleteButton);
+        _walker.Tap("press complete", hud.comepleteButton);
         var claimGroup = hud.completePanel?.claim;
         if (!Script.TryUntil("the claims show", () => claimGroup is not null && claimGroup.GameObject.ActiveInHierarchy, PANEL_FRAMES)) return false;
 
         if (multiplied)
         {
-            Tap("claim multiplied", hud.buttonx3Claim);
+            _walker.Tap("claim multiplied", hud.buttonx3Claim);
             Script.TryUntil("the multiplied claim is paid", () => endgame.Phase == IslandPhase.Claimed, AD_FRAMES);
         }
-        if (endgame.Phase != IslandPhase.Claimed) Tap("claim", hud.buttonClaim);
+        if (endgame.Phase != IslandPhase.Claimed) _walker.Tap("claim", hud.buttonClaim);
         if (endgame.Phase != IslandPhase.Claimed) return false;
         return Script.TryUntil("the next level is built", () => endgame.Phase == IslandPhase.Prepared, REBUILD_FRAMES);
     }
@@ -83,8 +85,8 @@ internal sealed partial class SimIslandBot(BenchGame game)
         var nest = nests?.FirstOrDefault(n => n.dragonSO is { IsPetUnlock: true } && n.feedInteraction is { } zone && zone.GameObject.ActiveInHierarchy);
         if (player is null || cart is null || nest?.dragonSO is not { } pet) return;
         int before = pet.CurrentLevelPet + pet.CurrentLevelHealthDragon + pet.CurrentLevelAttackDragon;
-        WalkTo(player, nest.feedInteraction!.Transform.Position);
-        StayWhileFed(cart, () => nest.IsUpgrading);
+        _walker.WalkTo(player, nest.feedInteraction!.Transform.Position);
+        _walker.StayWhileFed(cart, () => nest.IsUpgrading);
         PetLevelUps += pet.CurrentLevelPet + pet.CurrentLevelHealthDragon + pet.CurrentLevelAttackDragon - before;
     }
 
@@ -98,57 +100,15 @@ internal sealed partial class SimIslandBot(BenchGame game)
         var manager = Game.App.SingletonSceneManager.Instance;
         if (player is null || nest is null || manager is null) return;
         bool land2 = Game.Data.PrefsManager.Land2Unlock, land3 = Game.Data.PrefsManager.Land3Unlock;
-        WalkTo(player, nest.fightInteraction!.Transform.Position);
+        _walker.WalkTo(player, nest.fightInteraction!.Transform.Position);
         if (!Script.TryUntil("the battle loads", () => manager.State == Game.App.AdditiveSceneState.Loaded, RING_FRAMES)) return;
         LastBattle = _fightBot.Play().Outcome;
         if (LastBattle == "win") BattleWins++;
         if (!land2 && Game.Data.PrefsManager.Land2Unlock) LandUnlocks++;
         if (!land3 && Game.Data.PrefsManager.Land3Unlock) LandUnlocks++;
         // Out of the zone before its ring fills again, to where the island was entered (no zone there); a raised land first plays its quake.
-        WalkTo(player, clear);
+        _walker.WalkTo(player, clear);
         if (LastBattle == "win") Script.TryUntil("the raised land settles", () => !endgame.land2.IsRising && !endgame.land3.IsRising, 900);
-    }
-
-    /// <summary>Holds the stick toward a point of the ground until the player stands on it.</summary>
-    private void WalkTo(PlayerController player, Vector3 target)
-    {
-        var camera = player.endgameMovement?.gameCamera;
-        Script.Press("hold the stick", _stick);
-        for (int i = 0; i < WALK_TO_FRAMES; i++)
-        {
-            var away = target - player.Transform.Position;
-            away.Y = 0f;
-            if (away.Length() < 0.3f) break;
-            // The stick turns the walk by the camera's yaw; undo that to head for the target.
-            float yaw = MathF.Atan2(away.X, away.Z) - (camera is null ? 0f : camera.Transform.EulerAngles.Y * Mathf.DEG_TO_RAD);
-            float reach = Math.Clamp(away.Length() * 60f, 40f, 160f);
-            Script.Move("walk to the target", _stick + new Vector2(MathF.Sin(yaw), MathF.Cos(yaw)) * reach);
-        }
-        Script.Release("let go of the stick", _stick);
-    }
-
-    private void Walk()
-    {
-        Script.Press("hold the stick", _stick);
-        for (int i = 0; i < WALK_FRAMES; i++)
-        {
-            float angle = -0.8f + i * 0.02f;
-            Script.Move("walk about", _stick + new Vector2(MathF.Sin(angle), MathF.Cos(angle)) * 160f);
-        }
-        Script.Release("let go of the stick", _stick);
-    }
-
-    /// <summary>Stands still while the cart hands items over (or the pet levels up), until nothing has moved for a while.</summary>
-    private void StayWhileFed(PlayerCartController cart, Func<bool> upgrading)
-    {
-        int items = cart.TotalItemCount, idle = 0;
-        Script.While("stay while the pet eats", () =>
-        {
-            bool busy = upgrading() || cart.TotalItemCount != items;
-            items = cart.TotalItemCount;
-            idle = busy ? 0 : idle + 1;
-            return idle < FEED_IDLE_FRAMES;
-        }, FEED_FRAMES);
     }
 
     /// <summary>Closes what a walk opened (an egg's offer, say) the way a player would, so the complete button is reachable.</summary>
@@ -159,11 +119,5 @@ internal sealed partial class SimIslandBot(BenchGame game)
             if (popup.IsOpen) popup.Close();
         }
         Script.Step("the popups close", 40);
-    }
-
-    // A button the island did not show (no ad to pay the multiplied claim, say) is passed over.
-    private void Tap(string label, Component? element)
-    {
-        if (element is not null && element.GameObject.ActiveInHierarchy) Script.TapOn(label, element);
     }
 }
