@@ -12,7 +12,8 @@ namespace PetCart.Bench;
 /// Plays battles headless, each loaded over a stand-in gameplay root by the battle-scene manager, against the
 /// trainers of the guarded nests and a wild pet in turn, with a bot that taps on the best zone half of the
 /// time. Prints a line per battle and a summary with the time and the managed allocations of the frames
-/// while a battle is loaded, and the errors logged. `bench -- battle --battles N`.
+/// while a battle is loaded, the errors logged and the battles that ended in neither a win nor a loss; either
+/// fails the run. `bench -- battle --battles N`.
 /// </summary>
 public sealed class BattleBench : IBenchmark
 {
@@ -41,7 +42,7 @@ public sealed class BattleBench : IBenchmark
 
         var bot = new FightBot(game, new Random(1234));
         var manager = SingletonSceneManager.Instance!;
-        int wins = 0;
+        int wins = 0, unfinished = 0;
         long frames = 0, measured = 0, measuredTicks = 0, measuredBytes = 0;
         for (int index = 0; index < battles; index++)
         {
@@ -67,12 +68,13 @@ public sealed class BattleBench : IBenchmark
             });
             frames += result.Frames;
             if (result.Outcome == "win") wins++;
+            else if (result.Outcome != "lose") unfinished++;
             Console.WriteLine($"battle: index={index} opponent={opponent} turns={result.Turns} result={result.Outcome}");
         }
         double msPerFrame = measured == 0 ? 0 : measuredTicks * 1000.0 / Stopwatch.Frequency / measured;
         double bytesPerFrame = measured == 0 ? 0 : (double)measuredBytes / measured;
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"battles: n={battles} wins={wins} frames={frames} ms_per_frame={msPerFrame:0.000} alloc_bytes_per_frame={bytesPerFrame:0.0} errors={game.Errors}"));
-        return game.Errors == 0 ? 0 : 1;
+            $"battles: n={battles} wins={wins} frames={frames} ms_per_frame={msPerFrame:0.000} alloc_bytes_per_frame={bytesPerFrame:0.0} errors={game.Errors} unfinished={unfinished}"));
+        return game.Errors == 0 && unfinished == 0 ? 0 : 1;
     }
 }

@@ -3,7 +3,7 @@ using PetCart.Engine;
 namespace PetCart.Showcase.Tests;
 
 /// <summary>The island's stations drawn in the window: a land's stands with their labels, and the prize wheel turning on its screen.</summary>
-public sealed class StationWindowTests
+public sealed class StationWindowTests(ITestOutputHelper output)
 {
     private const int WIDTH = 540;
     private const int HEIGHT = 960;
@@ -14,7 +14,7 @@ public sealed class StationWindowTests
     [SkippableFact]
     public void The_buy_stand_shows_its_striped_stall_and_readable_price_boards()
     {
-        var shot = WindowHarness.Run(STANDS, frames: FRAMES).RequireScreenshot();
+        var shot = WindowHarness.Run(STANDS, frames: FRAMES).RequireScreenshot(output);
         using var probe = new SceneProbe(STANDS, WIDTH, HEIGHT);
         probe.Step(FRAMES - 1);
 
@@ -36,7 +36,7 @@ public sealed class StationWindowTests
     [SkippableFact]
     public void The_prize_wheel_turns_on_its_own_screen_under_a_gold_title()
     {
-        var shot = WindowHarness.Run(WHEEL, frames: FRAMES).RequireScreenshot();
+        var shot = WindowHarness.Run(WHEEL, frames: FRAMES).RequireScreenshot(output);
         using var probe = new SceneProbe(WHEEL, WIDTH, HEIGHT);
         probe.Step(FRAMES - 1);
 
