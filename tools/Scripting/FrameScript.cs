@@ -16,6 +16,8 @@ namespace PetCart.Scripting;
 public sealed class FrameScript
 {
     private const int LOG_TAIL = 12;
+    /// <summary>Labels kept for <see cref="Steps"/>; a window's script may run for hours.</summary>
+    private const int KEPT_STEPS = 200;
 
     private readonly List<string> _steps = new();
     private readonly Func<bool> _runFrame;
@@ -41,7 +43,7 @@ public sealed class FrameScript
 
     public int Frame => Host.Clock.FrameCount;
 
-    /// <summary>The labels of the steps taken so far (waits once they were met).</summary>
+    /// <summary>The labels of the last steps taken (waits once they were met), oldest first.</summary>
     public IReadOnlyList<string> Steps => _steps;
 
     /// <summary>Runs after every frame the script steps (a trace, a check that must hold throughout).</summary>
@@ -51,10 +53,13 @@ public sealed class FrameScript
     public void Step(string label, int frames = 1)
     {
         if (frames < 0) throw new ScriptFailedException($"\"{label}\" asked for {frames} frames.");
-        _steps.Add(label);
+        Record(label);
         for (int i = 0; i < frames; i++) RunFrame();
         Settle();
     }
+
+    /// <summary>Steps until the host has run <paramref name="frame"/> frames (none when it has already).</summary>
+    public void StepTo(string label, int frame) => Step(label, Math.Max(0, frame - Frame));
 
     /// <summary>Steps frames for a span of game time (rounded up to whole frames).</summary>
     public void Seconds(string label, float seconds) => Step(label, FramesFor(seconds));
@@ -83,7 +88,7 @@ public sealed class FrameScript
     public int While(string label, Func<bool> condition, int maxFrames)
     {
         int start = Frame;
-        _steps.Add(label);
+        Record(label);
         using var scope = Host.Enter();
         for (int frame = 0; frame < maxFrames; frame++)
         {
@@ -169,6 +174,12 @@ public sealed class FrameScript
 
     private string Previous => _steps.Count == 0 ? "the start" : _steps[^1];
 
+    private void Record(string label)
+    {
+        if (_steps.Count == KEPT_STEPS) _steps.RemoveAt(0);
+        _steps.Add(label);
+    }
+
     private bool Wait(string label, Func<bool> condition, int maxFrames, out int frames, out int start, out string previous)
     {
         start = Frame;
@@ -180,7 +191,7 @@ public sealed class FrameScript
             // Asked on every frame (a condition may sample what it sees), met only once the game heard the SDKs.
             if (condition() && Heard())
             {
-                _steps.Add(label);
+                Record(label);
                 frames = Frame - start;
                 return true;
             }
