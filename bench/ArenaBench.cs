@@ -79,7 +79,7 @@ public sealed class ArenaBench : IBenchmark
         double bytesPerFrame = measuredFrames == 0 ? 0 : (double)measuredBytes / measuredFrames;
         int unfinished = battles - ended;
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"arenas: n={battles} wins={wins} ms_per_frame={msPerFrame:0.000} alloc_bytes_per_frame={bytesPerFrame:0.0} errors={game.Errors} unfinished={unfinished}"));
+            $"arenas: n={battles} wins={wins} warm_up=first_battle_not_counted measured_frames={measuredFrames} ms_per_frame={msPerFrame:0.000} alloc_bytes_per_frame={bytesPerFrame:0.0} errors={game.Errors} unfinished={unfinished}"));
         return game.Errors == 0 && unfinished == 0 ? 0 : 1;
     }
 

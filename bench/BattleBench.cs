@@ -12,8 +12,8 @@ namespace PetCart.Bench;
 /// Plays battles headless, each loaded over a stand-in gameplay root by the battle-scene manager, against the
 /// trainers of the guarded nests and a wild pet in turn, with a bot that taps on the best zone half of the
 /// time. Prints a line per battle and a summary with the time and the managed allocations of the frames
-/// while a battle is loaded, the errors logged and the battles that ended in neither a win nor a loss; either
-/// fails the run. `bench -- battle --battles N`.
+/// while a battle is loaded (from the second battle on, once the code is warm), the errors logged and the
+/// battles that ended in neither a win nor a loss; either fails the run. `bench -- battle --battles N`.
 /// </summary>
 public sealed class BattleBench : IBenchmark
 {
@@ -60,8 +60,11 @@ public sealed class BattleBench : IBenchmark
                 opponent = nest.trainerSO?.trainerName ?? nest.id;
             }
             manager.LoadAdditiveZorletScene(null, null, null);
+            bool warmingUp = index == 0;
             var result = bot.Play((ticks, bytes) =>
             {
+                // The first battle runs every battle code path once and lets the runtime compile it at full optimisation.
+                if (warmingUp) return;
                 measured++;
                 measuredTicks += ticks;
                 measuredBytes += bytes;
@@ -74,7 +77,7 @@ public sealed class BattleBench : IBenchmark
         double msPerFrame = measured == 0 ? 0 : measuredTicks * 1000.0 / Stopwatch.Frequency / measured;
         double bytesPerFrame = measured == 0 ? 0 : (double)measuredBytes / measured;
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"battles: n={battles} wins={wins} frames={frames} ms_per_frame={msPerFrame:0.000} alloc_bytes_per_frame={bytesPerFrame:0.0} errors={game.Errors} unfinished={unfinished}"));
+            $"battles: n={battles} wins={wins} frames={frames} warm_up=first_battle_not_counted measured_frames={measured} ms_per_frame={msPerFrame:0.000} alloc_bytes_per_frame={bytesPerFrame:0.0} errors={game.Errors} unfinished={unfinished}"));
         return game.Errors == 0 && unfinished == 0 ? 0 : 1;
     }
 }
