@@ -4,7 +4,6 @@ using PetCart.Desktop;
 using PetCart.Engine;
 using PetCart.Game;
 using PetCart.Game.App.Ads;
-using PetCart.Game.Content;
 using PetCart.Game.Data;
 using PetCart.Game.Island;
 using PetCart.Game.Runner;

@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
 using PetCart.Engine;
-using PetCart.Game;
 using PetCart.Game.Content;
 using PetCart.Game.Data;
 using PetCart.Game.Island;

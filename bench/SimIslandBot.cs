@@ -1,8 +1,6 @@
 using PetCart.Engine;
-using PetCart.Engine.UI;
 using PetCart.Game.App;
 using PetCart.Game.Island;
-using PetCart.Game.Runner;
 using PetCart.Scripting;
 
 namespace PetCart.Bench;

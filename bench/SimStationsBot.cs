@@ -1,7 +1,5 @@
-using PetCart.Engine;
 using PetCart.Engine.UI;
 using PetCart.Game.App;
-using PetCart.Game.Data;
 using PetCart.Game.Island;
 using PetCart.Game.Runner;
 using PetCart.Scripting;

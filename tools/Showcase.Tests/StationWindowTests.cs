@@ -1,4 +1,3 @@
-using PetCart.Engine;
 
 namespace PetCart.Showcase.Tests;
 

@@ -2,7 +2,6 @@ using PetCart.Engine;
 using PetCart.Engine.UI;
 using PetCart.Game.App.Ads;
 using PetCart.Game.Arena;
-using PetCart.Game.Content;
 using PetCart.Game.Data;
 using PetCart.Game.Tests.Ads;
 using PetCart.Game.UI;

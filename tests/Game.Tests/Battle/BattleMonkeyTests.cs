@@ -1,6 +1,5 @@
 using PetCart.Engine;
 using PetCart.Game.App;
-using PetCart.Game.Tests.Ads;
 using Zorlet.Fight;
 
 namespace PetCart.Game.Tests.Battle;

@@ -2,7 +2,6 @@ using PetCart.Engine;
 using PetCart.Engine.UI;
 using PetCart.Game.Data;
 using PetCart.Game.Runner;
-using PetCart.Game.UI;
 
 namespace PetCart.Game.Tests.Home;
 

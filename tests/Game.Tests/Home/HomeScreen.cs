@@ -1,5 +1,4 @@
 using PetCart.Engine;
-using PetCart.Engine.UI;
 using PetCart.Game.Content;
 using PetCart.Game.Data;
 using PetCart.Game.UI;

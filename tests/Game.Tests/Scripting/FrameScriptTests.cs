@@ -58,6 +58,22 @@ public sealed class FrameScriptTests
         Assert.Contains("Warning: The shop has no stock.", failure.Message);
     }
 
+    [Fact]
+    public void A_script_on_someone_elses_frames_stops_after_the_last_one_they_run()
+    {
+        using var game = Stage();
+        int start = game.Host.Clock.FrameCount, run = 0;
+        var script = new FrameScript(game.Host, () =>
+        {
+            game.Host.Step();
+            return ++run < 3;
+        });
+
+        Assert.Throws<ScriptStoppedException>(() => script.Until("a press that never comes", () => false, 100));
+
+        Assert.Equal(start + 3, game.Host.Clock.FrameCount);
+    }
+
     private GameHost Stage()
     {
         var game = new GameHost();

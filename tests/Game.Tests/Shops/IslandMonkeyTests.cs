@@ -2,7 +2,6 @@ using PetCart.Engine;
 using PetCart.Game.App;
 using PetCart.Game.Data;
 using PetCart.Game.Island;
-using PetCart.Game.Tests.Ads;
 
 namespace PetCart.Game.Tests.Shops;
 

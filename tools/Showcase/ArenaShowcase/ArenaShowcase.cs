@@ -1,5 +1,4 @@
 using PetCart.Engine;
-using PetCart.Game.Content;
 
 namespace PetCart.Showcase.ArenaShowcase;
 

@@ -1,4 +1,3 @@
-using PetCart.Engine;
 using PetCart.Scripting;
 using Zorlet.Fight;
 

@@ -1,5 +1,4 @@
 using PetCart.Engine;
-using PetCart.Game.Content;
 using PetCart.Game.Data;
 
 namespace PetCart.Showcase.IslandShowcase;

@@ -1,4 +1,3 @@
-using PetCart.Engine;
 using PetCart.Game.Data;
 using PetCart.Game.Island;
 using PetCart.Game.Runner;

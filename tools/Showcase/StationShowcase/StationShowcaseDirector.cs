@@ -1,4 +1,3 @@
-using PetCart.Engine;
 using PetCart.Game.Island;
 using PetCart.Scripting;
 using PetCart.Showcase.Autoplay;

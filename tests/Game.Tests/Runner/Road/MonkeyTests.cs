@@ -1,4 +1,3 @@
-using PetCart.Engine;
 using PetCart.Game.Data;
 
 namespace PetCart.Game.Tests.Runner.Road;
