@@ -66,6 +66,7 @@ public static class ShowcaseScenes
         Add(Battle.BattleShowcase.VERSUS, Battle.BattleShowcase.Build);
         Add(Battle.BattleShowcase.INGAME, Battle.BattleShowcase.Build);
         Add(Battle.BattleShowcase.WIN, Battle.BattleShowcase.Build);
+        Add(Battle.BattleShowcase.LOSE, Battle.BattleShowcase.Build);
 
         // The arena, opened from the home screen and set up by a director.
         Add(ArenaShowcase.ArenaShowcase.PLACING, ArenaShowcase.ArenaShowcase.Build);
@@ -91,6 +92,7 @@ public static class ShowcaseScenes
         Battle.BattleShowcase.VERSUS => s => BattleShowcaseDirector.Play(s, BattleShowcaseDirector.Shot.Versus),
         Battle.BattleShowcase.INGAME => s => BattleShowcaseDirector.Play(s, BattleShowcaseDirector.Shot.Ingame),
         Battle.BattleShowcase.WIN => s => BattleShowcaseDirector.Play(s, BattleShowcaseDirector.Shot.Win),
+        Battle.BattleShowcase.LOSE => s => BattleShowcaseDirector.Play(s, BattleShowcaseDirector.Shot.Lose),
         ArenaShowcase.ArenaShowcase.PLACING => s => ArenaShowcaseDirector.Play(s, ArenaShowcaseDirector.Shot.Placing),
         ArenaShowcase.ArenaShowcase.FIGHT => s => ArenaShowcaseDirector.Play(s, ArenaShowcaseDirector.Shot.Fight),
         ArenaShowcase.ArenaShowcase.UNLOCK => s => ArenaShowcaseDirector.Play(s, ArenaShowcaseDirector.Shot.Unlock),

@@ -3,7 +3,7 @@ using Zorlet.Fight;
 
 namespace PetCart.Showcase.Battle;
 
-/// <summary>Plays the battle up to the screen of its shot: fight, the starter pet thrown in, the attack panel, or the win panel.</summary>
+/// <summary>Plays the battle up to the screen of its shot: fight, the starter pet thrown in, the attack panel, or the win or lose panel.</summary>
 internal static class BattleShowcaseDirector
 {
     private const int FIGHT_FRAME = 2;
@@ -14,6 +14,7 @@ internal static class BattleShowcaseDirector
         Versus,
         Ingame,
         Win,
+        Lose,
     }
 
     public static void Play(FrameScript script, Shot shot)
@@ -26,8 +27,8 @@ internal static class BattleShowcaseDirector
         script.Until("the enemy's pet is out", () => gameplay.currentZorletEnemy is not null, THROW_FRAMES);
         gameplay.zorletTurnBase?.TryNextPlayerZorlet(0);
         canvas.ingameScreen?.SetZorletToFail(0);
-        if (shot != Shot.Win) return;
+        if (shot is not (Shot.Win or Shot.Lose)) return;
         script.Until("the player's turn", () => gameplay.currentZorletPlayer is not null && gameplay.Phase == FightPhase.PlayerTurn, THROW_FRAMES);
-        canvas.ShowEndgameScreen(true);
+        canvas.ShowEndgameScreen(shot == Shot.Win);
     }
 }
