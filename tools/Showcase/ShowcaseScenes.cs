@@ -3,18 +3,18 @@ using PetCart.Scripting;
 using PetCart.Showcase.ArenaShowcase;
 using PetCart.Showcase.Autoplay;
 using PetCart.Showcase.Battle;
-using PetCart.Showcase.IslandShowcase;
-using PetCart.Showcase.NestShowcase;
-using PetCart.Showcase.StationShowcase;
 using PetCart.Showcase.Gallery;
 using PetCart.Showcase.Home;
+using PetCart.Showcase.IslandShowcase;
 using PetCart.Showcase.Motion;
+using PetCart.Showcase.NestShowcase;
 using PetCart.Showcase.Rendering;
+using PetCart.Showcase.StationShowcase;
 using PetCart.Showcase.UI;
 
 namespace PetCart.Showcase;
 
-/// <summary>Every scene the developer window can open with `--scene NAME`, on top of the game's own.</summary>
+/// <summary>Every scene the developer window can open with `--scene NAME`, on top of the game's own, and the directors that play them.</summary>
 public static class ShowcaseScenes
 {
     public static void Register(Host host)
