@@ -101,7 +101,8 @@ public static class ShowcaseScenes
 
     /// <summary>
     /// Plays the scene's director, then, when asked, the scripted finger from its frame on, until the window
-    /// stops running frames. A director that cannot make its shot says why in the log and leaves the window running.
+    /// stops running frames. A director that cannot make its shot, or fails, says why in the log and leaves the
+    /// window running.
     /// </summary>
     public static void Play(FrameScript script, string? scene, int? autoplayFrom)
     {
@@ -116,6 +117,11 @@ public static class ShowcaseScenes
         catch (ScriptFailedException e)
         {
             script.Host.LogSink.Add(LogLevel.Error, $"The showcase's director stopped: {e.Message}", script.Frame);
+        }
+        catch (Exception e)
+        {
+            // A fault in a director leaves the window open on what it shows, as a fault in a component's update would.
+            script.Host.LogSink.Add(LogLevel.Error, $"The showcase's director failed: {e}", script.Frame);
         }
     }
 }
