@@ -1,6 +1,6 @@
-using System.Globalization;
 using PetCart.Engine;
 using PetCart.Engine.UI;
+using PetCart.Game.Framework;
 
 namespace Zorlet.Fight;
 
@@ -19,7 +19,7 @@ public class ZorletHealthFx : Component
     public void Show(int value)
     {
         if (healthText is null) return;
-        healthText.Text = "-" + value.ToString(CultureInfo.InvariantCulture);
+        healthText.Text = NumberTexts.Minus(value);
         float bonus = ZorletGameplay.Instance?.damageBonus ?? 1f;
         healthText.Color = bonus == 1f ? x1Color : bonus == 1.5f ? x1_5Color : x2Color;
         if (canvasGroup is not null) canvasGroup.Alpha = 1f;

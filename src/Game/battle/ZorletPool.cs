@@ -17,7 +17,7 @@ public class ZorletPool : Component
     /// <summary>A pet of that id and level, reused or made from its battle template; none when the pet has no form there.</summary>
     public ZorletController? GetZorletWithID(int id, int level)
     {
-        var pet = ObjectPool.Get<ZorletController>(Key(id, level));
+        var pet = BattleShelf.Unpark(ObjectPool.Get<ZorletController>(Key(id, level)), Transform);
         if (pet is null)
         {
             var template = FightRoster.IsKnownPet(id, level) ? GameConfigsSO.Instance?.GetZorlet(id, level) : null;
