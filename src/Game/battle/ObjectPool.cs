@@ -50,6 +50,17 @@ public static class ObjectPool
         return null;
     }
 
+    /// <summary>True when a live object waits under <paramref name="key"/>; nothing is taken out.</summary>
+    public static bool Holds(string key)
+    {
+        if (!PoolDictionaryStr.TryGetValue(key, out var queue)) return false;
+        foreach (var item in queue)
+        {
+            if (IsLive(item)) return true;
+        }
+        return false;
+    }
+
     public static void Set<T>(string key, T? obj) where T : class
     {
         if (obj is null) return;
