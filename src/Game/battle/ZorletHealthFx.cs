@@ -16,6 +16,9 @@ public class ZorletHealthFx : Component
     public Color x1_5Color = new(1f, 0.85f, 0.2f);
     public Color x2Color = new(1f, 0.3f, 0.2f);
 
+    private JumpTweener? _rise;
+    private Action? _returnToPool;
+
     public void Show(int value)
     {
         if (healthText is null) return;
@@ -25,8 +28,18 @@ public class ZorletHealthFx : Component
         if (canvasGroup is not null) canvasGroup.Alpha = 1f;
         var rect = healthText.RectTransform;
         rect.AnchoredPosition = Vector2.Zero;
-        rect.TweenJumpAnchorPos(new Vector2(0f, RISE), 1f, 1, RISE_TIME).OnComplete(ReturnToPool);
+        // One rise is kept per number and replayed at each hit, so a hit makes no garbage.
+        if (_rise is { IsActive: true })
+        {
+            _rise.Replay(new Vector3(0f, RISE, 0f), RISE_TIME);
+            return;
+        }
+        _returnToPool ??= ReturnToPool;
+        _rise = rect.TweenJumpAnchorPos(new Vector2(0f, RISE), 1f, 1, RISE_TIME);
+        _rise.SetAutoKill(false).OnComplete(_returnToPool);
     }
+
+    protected override void OnDestroy() => _rise?.Kill();
 
     private void ReturnToPool()
     {
