@@ -4,10 +4,10 @@ using PetCart.Desktop;
 using PetCart.Engine;
 using PetCart.Game;
 using PetCart.Game.App.Ads;
-using PetCart.Game.Content;
 using PetCart.Game.Data;
 using PetCart.Game.Island;
 using PetCart.Game.Runner;
+using PetCart.Scripting;
 
 namespace PetCart.Bench;
 
@@ -132,6 +132,12 @@ public sealed class SceneBench : IBenchmark
     /// <summary>Gets the scene to each view through the game's own operations, frame by frame in the window.</summary>
     private sealed class Views(DesktopHost host, GameWindow window)
     {
+        private readonly FrameScript _script = new(host, () =>
+        {
+            window.RunFrame();
+            return true;
+        });
+
         public PlayerController Player => Find<PlayerController>();
         public LevelController Level => Find<LevelController>();
         public EndgameController Endgame => Find<EndgameController>();
@@ -146,20 +152,15 @@ public sealed class SceneBench : IBenchmark
             }
         }
 
-        public void Settle(int frames)
-        {
-            for (int i = 0; i < frames; i++) window.RunFrame();
-        }
+        public void Settle(int frames) => _script.Step("the view settles", frames);
 
         /// <summary>Runs frames until the condition holds; false (and a message) when it does not within half a minute.</summary>
         public bool WaitFor(Func<bool> condition, string what)
         {
+            // The window runs on the real clock, so the budget is wall time rather than frames.
             var clock = Stopwatch.StartNew();
-            while (clock.Elapsed.TotalSeconds < MAX_WAIT_SECONDS)
-            {
-                if (condition()) return true;
-                window.RunFrame();
-            }
+            _script.While(what, () => !condition() && clock.Elapsed.TotalSeconds < MAX_WAIT_SECONDS, int.MaxValue);
+            if (condition()) return true;
             Console.Error.WriteLine($"scene: {what} did not come within {MAX_WAIT_SECONDS:0} s.");
             return false;
         }
@@ -167,11 +168,7 @@ public sealed class SceneBench : IBenchmark
         public void TapToStart()
         {
             StartZ = Player.Transform.Position.Z;
-            var centre = new Vector2(Screen.Width * 0.5f, Screen.Height * 0.5f);
-            host.Input.QueuePointerDown(centre);
-            window.RunFrame();
-            host.Input.QueuePointerUp(centre);
-            window.RunFrame();
+            _script.Tap("tap to start", new Vector2(host.App.ScreenWidth * 0.5f, host.App.ScreenHeight * 0.5f));
         }
 
         public void FillCart(int items)
