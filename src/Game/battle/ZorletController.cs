@@ -21,6 +21,12 @@ public class ZorletController : Component
     public static readonly Color FLASH_COLOR = new(0.8f, 0.8f, 0.8f, 1f);
     public static readonly Color NO_FLASH = new(0f, 0f, 0f, 1f);
 
+    // Waits are kept: a routine that yields them at every hit or turn makes no garbage for them.
+    private static readonly WaitForSeconds _flashOnWait = new(0.15f);
+    private static readonly WaitForSeconds _flashOffWait = new(0.05f);
+    private static readonly WaitForSeconds _flashAgainWait = new(0.1f);
+    private static readonly WaitForSeconds _deathReturnWait = new(DEATH_RETURN_DELAY);
+
     public float attackDistance = 2f;
     public Transform? hitPoint;
     public Template<ZorletSpecialSkill>? specialSkillTemplate;
@@ -221,11 +227,11 @@ public class ZorletController : Component
     private IEnumerator IEFlash()
     {
         SetFlash(true);
-        yield return new WaitForSeconds(0.15f);
+        yield return _flashOnWait;
         SetFlash(false);
-        yield return new WaitForSeconds(0.05f);
+        yield return _flashOffWait;
         SetFlash(true);
-        yield return new WaitForSeconds(0.1f);
+        yield return _flashAgainWait;
         SetFlash(false);
         _flash = null;
     }
@@ -239,7 +245,7 @@ public class ZorletController : Component
             if (ReferenceEquals(gameplay.currentZorletPlayer, this)) gameplay.currentZorletPlayer = null;
         }
         animatorController?.SetDie();
-        yield return new WaitForSeconds(DEATH_RETURN_DELAY);
+        yield return _deathReturnWait;
         SetFlash(false);
         var pool = ZorletGameplay.Instance?.zorletPool;
         if (pool is not null) pool.SetZorlet(this);

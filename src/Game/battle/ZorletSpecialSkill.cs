@@ -9,6 +9,9 @@ public class ZorletSpecialSkill : Component
     public const float EXPLOSION_SHAKE = 20f;
     public const float RETURN_DELAY = 1f;
 
+    // Waits are kept: a routine that yields them at every hit or turn makes no garbage for them.
+    private static readonly WaitForSeconds _returnWait = new(RETURN_DELAY);
+
     public string uniqueID = "Skill_01";
     public float speed = 2f;
     public ParticleSystem? powerUpFx;
@@ -82,7 +85,7 @@ public class ZorletSpecialSkill : Component
 
     public IEnumerator IEDeactive(Action callback)
     {
-        yield return new WaitForSeconds(RETURN_DELAY);
+        yield return _returnWait;
         callback();
         var effects = Effects;
         if (effects is not null) effects.SetSkill(this);

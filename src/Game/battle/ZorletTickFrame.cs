@@ -16,6 +16,9 @@ public class ZorletTickFrame : Component
     /// <summary>Where each zone ends along the bar (0 left, 1 right): wide ends, a narrow centre.</summary>
     public static readonly float[] ZONE_ENDS = { 0.27f, 0.42f, 0.58f, 0.73f, 1f };
 
+    // Kept: the bar's pause after each tap makes no garbage for its wait.
+    private static readonly WaitForSeconds _pauseHideWait = new(PAUSE_HIDE_DELAY);
+
     public AnimationStateMachine? animator;
     public GameObject? btns;
     public List<Image> elements = new();
@@ -74,7 +77,7 @@ public class ZorletTickFrame : Component
     public IEnumerator ie_pause()
 #pragma warning restore IDE1006
     {
-        yield return new WaitForSeconds(PAUSE_HIDE_DELAY);
+        yield return _pauseHideWait;
         GameObject.SetActive(false);
     }
 
