@@ -25,6 +25,9 @@ public class ZorletSpecialSkill : Component
     public GameObject? body;
 
     private bool _exploded;
+    private ZorletController? _attacker;
+    private Vector3Tweener? _flight;
+    private Action? _onFlightEnded;
 
     public void ShowFx(Vector3 position, ZorletController target, float scale)
     {
@@ -61,8 +64,23 @@ public class ZorletSpecialSkill : Component
         explosionFx?.Stop();
         float distance = Vector3.Distance(Transform.Position, target.Transform.Position);
         float duration = speed > 0f ? distance / speed : 0f;
-        Transform.TweenMove(destination, duration).SetEase(Ease.Linear).OnComplete(() => ExplosionFx(attacker));
+        // The flight is kept and replayed by the next attack that takes this skill, so a shot makes no garbage.
+        _attacker = attacker;
+        if (_flight is { IsActive: true })
+        {
+            _flight.Replay(destination, duration);
+            return;
+        }
+        _flight = Transform.TweenMove(destination, duration);
+        _flight.SetEase(Ease.Linear).SetAutoKill(false).OnComplete(_onFlightEnded ??= OnFlightEnded);
     }
+
+    private void OnFlightEnded()
+    {
+        if (_attacker is not null) ExplosionFx(_attacker);
+    }
+
+    protected override void OnDestroy() => _flight?.Kill();
 
     public void ExplosionFx(ZorletController attacker)
     {
