@@ -73,6 +73,15 @@ public class ZorletEffectPool : Component
         return skill;
     }
 
+    /// <summary>Builds a skill of the template's key ahead of the fight when none waits in the store (then stored, hidden).</summary>
+    public void WarmSkill(Template<ZorletSpecialSkill>? template)
+    {
+        if (template is null || ObjectPool.Holds(template.Name)) return;
+        var skill = template.Instantiate(Transform);
+        skill.uniqueID = template.Name;
+        SetSkill(skill);
+    }
+
     public ZorletHealthFx? GetZorletHealthFx() => BattleShelf.Unpark(ObjectPool.Get<ZorletHealthFx>(), Transform) ?? healthFxTemplate?.Instantiate(Transform);
 
     public void SetNormalHit(ZorletNormalSkill? hit)

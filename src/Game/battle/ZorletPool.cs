@@ -42,13 +42,15 @@ public class ZorletPool : Component
     }
 
     /// <summary>
-    /// Builds a pet of that id and level ahead of the fight when none waits in the store, so sending it in
-    /// later builds nothing. Pets with no battle figure are left for the send-in to report.
+    /// Builds a pet of that id and level, and its skill, ahead of the fight when none waits in the store, so
+    /// sending it in later builds nothing. Pets with no battle figure are left for the send-in to report.
     /// </summary>
     public void Warm(int id, int level)
     {
         if (!FightRoster.IsKnownPet(id, level) || ObjectPool.Holds(Key(id, level))) return;
-        SetZorlet(GetZorletWithID(id, level));
+        var pet = GetZorletWithID(id, level);
+        if (pet is not null) ZorletGameplay.Instance?.zorletEffectPool?.WarmSkill(pet.specialSkillTemplate);
+        SetZorlet(pet);
     }
 
     public void SetZorlet(ZorletController? pet)
