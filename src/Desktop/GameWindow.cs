@@ -59,6 +59,9 @@ public sealed class GameWindow : IDisposable
 
     public DesktopHost Host { get; }
 
+    /// <summary>The anti-aliasing the window drew with, for benchmark lines ("4x", "off").</summary>
+    public string AntiAliasing => "4x";
+
     /// <summary>The game area of the last frame, in window pixels.</summary>
     public GameArea Area { get; private set; }
 
