@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using PetCart.Desktop;
+using PetCart.Desktop.Rendering;
 using PetCart.Engine;
 using PetCart.Game;
 using PetCart.Game.App.Ads;
@@ -136,7 +137,7 @@ public sealed class SceneBench : IBenchmark
         host.App.TargetFrameRate = cap;
         double fps = PlayerFramesPerSecond(host, window);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"scene: view={view} renderers={naive.Count} drawn={stats.Drawn} calls={stats.Calls} host_ms={hostMs:0.000} naive_ms={naiveMs:0.000} ratio={hostMs / naiveMs:0.00} alloc_bytes_per_frame={allocated / frames} fps={fps:0.0} cap={cap} msaa={window.AntiAliasing}"));
+            $"scene: view={view} renderers={naive.Count} drawn={stats.Drawn} calls={stats.Calls} host_ms={hostMs:0.000} naive_ms={naiveMs:0.000} ratio={hostMs / naiveMs:0.00} alloc_bytes_per_frame={allocated / frames} fps={fps:0.0} cap={cap} msaa={AntiAliasingChoice.Describe(window.AntiAliasing)}"));
     }
 
     /// <summary>Frames per second over a run of frames with the game's clock and frame-rate cap, after a few to settle.</summary>
