@@ -35,10 +35,11 @@ public sealed class ArenaBench : IBenchmark
         try
         {
             using var host = new HeadlessHost(new HostOptions { DataDirectory = dataDirectory, LogWriter = errors });
+            using var scope = host.Enter();
             host.LogSink.EchoLevel = LogLevel.Error;
             GameBootstrap.Configure(host);
             PetCart.Game.App.Ads.AdsController.CreateInScene();
-            SceneManager.LoadScene(GameplayScene.NAME);
+            SceneManager.LoadScene(Constants.MAIN_GAME_SCENE_NAME);
             Evolve(GameConfigsSO.Instance.petDatas);
             host.Step(2);
             var manager = ArenaSceneManager.Instance!;

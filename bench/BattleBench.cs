@@ -33,6 +33,7 @@ public sealed class BattleBench : IBenchmark
         try
         {
             using var host = new HeadlessHost(new HostOptions { DataDirectory = dataDirectory, LogWriter = errors });
+            using var scope = host.Enter();
             host.LogSink.EchoLevel = LogLevel.Error;
             GameBootstrap.Configure(host);
             host.Scenes.Register("BattleBench", _ =>

@@ -31,7 +31,6 @@ internal sealed unsafe class NaiveSceneLoop : IDisposable
     public NaiveSceneLoop(DesktopHost host, GameWindow window)
     {
         _host = host;
-        host.MakeCurrent();
         _camera = Camera.Main ?? throw new InvalidOperationException("The view has no main camera.");
         var renderer = window.Renderer;
         _shader = renderer.Shader;

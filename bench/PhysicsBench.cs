@@ -24,6 +24,7 @@ public sealed class PhysicsBench : IBenchmark
         try
         {
             using var host = new HeadlessHost(new HostOptions { DataDirectory = dataDirectory });
+            using var scope = host.Enter();
             var movers = Build();
             var world = host.GetModule<PhysicsWorld>();
             var samples = new double[MEASURED_STEPS];

@@ -33,6 +33,7 @@ public sealed class RenderBench : IBenchmark
         try
         {
             using var host = new DesktopHost(new HostOptions { DataDirectory = folder });
+            using var scope = host.Enter();
             host.App.TargetFrameRate = 0;
             host.Scenes.Register(SCENE, BuildScene);
             GameWindow window;
@@ -154,7 +155,6 @@ public sealed class RenderBench : IBenchmark
                     * Matrix4x4.CreateTranslation(new Vector3(t.Position.X, t.Position.Y, -t.Position.Z)));
                 _colours[i] = ColorConvert.ToRaylib(r.Material.Color);
             }
-            host.MakeCurrent();
             var main = Camera.Main!;
             var eye = main.Transform.Position;
             var forward = main.Transform.Forward;

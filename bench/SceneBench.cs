@@ -4,11 +4,7 @@ using PetCart.Desktop;
 using PetCart.Desktop.Rendering;
 using PetCart.Engine;
 using PetCart.Game;
-using PetCart.Game.App.Ads;
-using PetCart.Game.Content;
-using PetCart.Game.Data;
 using PetCart.Game.Island;
-using PetCart.Game.Runner;
 
 namespace PetCart.Bench;
 
@@ -40,6 +36,7 @@ public sealed class SceneBench : IBenchmark
         try
         {
             using var host = new DesktopHost(new HostOptions { DataDirectory = folder });
+            using var scope = host.Enter();
             GameBootstrap.Configure(host);
             GameWindow window;
             try
@@ -98,7 +95,6 @@ public sealed class SceneBench : IBenchmark
     /// </summary>
     private static void Measure(DesktopHost host, GameWindow window, string view, int frames)
     {
-        host.MakeCurrent();
         // The scene's own start-up sets a frame rate; the timed loops run uncapped, the player's view with it.
         int cap = host.App.TargetFrameRate;
         float timeScale = host.Clock.TimeScale;
@@ -132,7 +128,6 @@ public sealed class SceneBench : IBenchmark
         }
         double hostMs = Median(hostTimes), naiveMs = Median(naiveTimes);
 
-        host.MakeCurrent();
         host.Clock.TimeScale = timeScale;
         host.App.TargetFrameRate = cap;
         double fps = PlayerFramesPerSecond(host, window);
@@ -147,7 +142,6 @@ public sealed class SceneBench : IBenchmark
         long start = Stopwatch.GetTimestamp();
         for (int i = 0; i < FPS_FRAMES; i++) window.RunFrame();
         double seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
-        host.MakeCurrent();
         return FPS_FRAMES / seconds;
     }
 

@@ -35,15 +35,13 @@ internal sealed class SceneViews(DesktopHost host, GameWindow window)
 
     public void Open()
     {
-        host.MakeCurrent();
         AdsController.CreateInScene();
-        SceneManager.LoadScene(GameplayScene.NAME);
+        SceneManager.LoadScene(Constants.MAIN_GAME_SCENE_NAME);
     }
 
     public void Settle(int frames)
     {
         for (int i = 0; i < frames; i++) window.RunFrame();
-        host.MakeCurrent();
     }
 
     /// <summary>Runs frames until the condition holds; false (and a message) when it does not within half a minute.</summary>
@@ -52,7 +50,6 @@ internal sealed class SceneViews(DesktopHost host, GameWindow window)
         var clock = Stopwatch.StartNew();
         while (clock.Elapsed.TotalSeconds < MAX_WAIT_SECONDS)
         {
-            host.MakeCurrent();
             if (condition()) return true;
             window.RunFrame();
         }
@@ -62,14 +59,12 @@ internal sealed class SceneViews(DesktopHost host, GameWindow window)
 
     public void TapToStart()
     {
-        host.MakeCurrent();
         StartZ = Player.Transform.Position.Z;
         Tap(new Vector2(Screen.Width * 0.5f, Screen.Height * 0.5f));
     }
 
     public void FillCart(int items)
     {
-        host.MakeCurrent();
         var cart = Player.playerCartController!;
         for (int i = 0; i < items; i++) cart.AddItemToCartInstant(CartItemKeys.TakeFromPool((CartItemType)(i % 3)));
     }
@@ -77,7 +72,6 @@ internal sealed class SceneViews(DesktopHost host, GameWindow window)
     /// <summary>Starts the battle with the first nest's trainer, as walking into the nest does, and presses Fight on the versus screen.</summary>
     public bool StartBattle()
     {
-        host.MakeCurrent();
         var manager = SingletonSceneManager.Instance!;
         manager.SetNestSO(NestContent.Nest(BATTLE_NEST));
         manager.LoadAdditiveZorletScene(null, null, null);
@@ -93,7 +87,6 @@ internal sealed class SceneViews(DesktopHost host, GameWindow window)
     /// <summary>Leaves the battle without an outcome, back to the island.</summary>
     public bool EndBattle()
     {
-        host.MakeCurrent();
         var manager = SingletonSceneManager.Instance!;
         manager.battleStatus = SingletonSceneManager.BATTLE_NONE;
         manager.UnloadAdditiveZorletScene();
@@ -103,7 +96,6 @@ internal sealed class SceneViews(DesktopHost host, GameWindow window)
     /// <summary>Enters the arena with every slot open and evolved pets, places the strongest monsters and presses Start.</summary>
     public bool StartArenaFight()
     {
-        host.MakeCurrent();
         ArenaBench.Evolve(GameConfigsSO.Instance.petDatas);
         var manager = ArenaSceneManager.Instance!;
         manager.LoadArena();
@@ -120,7 +112,6 @@ internal sealed class SceneViews(DesktopHost host, GameWindow window)
     private void Tap(Component? element)
     {
         if (element is null) return;
-        host.MakeCurrent();
         Tap(RectTransform.Of(element.GameObject).GetScreenRect().Center);
     }
 
@@ -128,10 +119,8 @@ internal sealed class SceneViews(DesktopHost host, GameWindow window)
     {
         host.Input.QueuePointerDown(point);
         window.RunFrame();
-        host.MakeCurrent();
         host.Input.QueuePointerUp(point);
         window.RunFrame();
-        host.MakeCurrent();
     }
 
     private static Button? ButtonIn(Component screen, string name) =>

@@ -15,7 +15,8 @@ namespace PetCart.Bench;
 /// away from obstacles and monsters, then finishes the island and claims, which starts the next level (a
 /// level that ends on the road is restarted). Prints one line per level and a summary with the time
 /// and the managed allocations of the game's frames on the road (the bot's own work is not counted) and the
-/// number of errors logged. `bench -- sim --levels N`.
+/// number of errors logged, and the road frames that handed settings to their writer (the window's background
+/// writer; `--settings-inline` writes them on the frame thread instead). `bench -- sim --levels N`.
 /// </summary>
 public sealed class SimBench : IBenchmark
 {
@@ -31,35 +32,41 @@ public sealed class SimBench : IBenchmark
         {
             if (args[i] == "--levels" && int.TryParse(args[i + 1], out int n) && n > 0) levels = n;
         }
+        bool settingsInline = args.Contains("--settings-inline");
         var dataDirectory = Path.Combine(Path.GetTempPath(), "petcart-sim-" + Environment.ProcessId);
         Directory.CreateDirectory(dataDirectory);
         var errors = new ErrorCounter();
         try
         {
-            using var host = new HeadlessHost(new HostOptions { DataDirectory = dataDirectory, LogWriter = errors });
+            using var host = new HeadlessHost(new HostOptions { DataDirectory = dataDirectory, LogWriter = errors, SettingsWritesInBackground = !settingsInline });
+            using var scope = host.Enter();
             host.LogSink.EchoLevel = LogLevel.Error;
             GameBootstrap.Configure(host);
             // The splash scene makes the ad facade in the game; here it is made before the gameplay scene, so that multiplied claims can be paid.
             PetCart.Game.App.Ads.AdsController.CreateInScene();
-            SceneManager.LoadScene(GameplayScene.NAME);
+            SceneManager.LoadScene(Constants.MAIN_GAME_SCENE_NAME);
             host.Step(2);
             var quiet = new QuietListeners();
             quiet.Listen();
 
             var bot = new SteeringBot(host);
             var islandBot = new SimIslandBot(host);
-            long totalFrames = 0, measuredFrames = 0, measuredTicks = 0, measuredBytes = 0;
+            long totalFrames = 0, measuredFrames = 0, measuredTicks = 0, measuredBytes = 0, settingsFrames = 0, settingsTicks = 0, settingsMaxTicks = 0;
             for (int played = 0; played < levels; played++)
             {
                 int index = PrefsManager.Level;
                 int coinsBefore = PrefsManager.Coin;
-                var result = bot.PlayLevel(MAX_FRAMES_PER_LEVEL, (ticks, bytes) =>
+                var result = bot.PlayLevel(MAX_FRAMES_PER_LEVEL, (ticks, bytes, handedSettings) =>
                 {
                     totalFrames++;
                     if (totalFrames <= WARM_UP_FRAMES) return;
                     measuredFrames++;
                     measuredTicks += ticks;
                     measuredBytes += bytes;
+                    if (!handedSettings) return;
+                    settingsFrames++;
+                    settingsTicks += ticks;
+                    settingsMaxTicks = Math.Max(settingsMaxTicks, ticks);
                 });
                 bool claimed = result.ReachedIsland && islandBot.PlayIsland();
                 Console.WriteLine($"level: index={index} frames={result.Frames} reached_island={(result.ReachedIsland ? "yes" : "no")} claimed={(claimed ? "yes" : "no")} coins={PrefsManager.Coin - coinsBefore} battle={(result.ReachedIsland ? islandBot.LastBattle : "-")}");
@@ -68,8 +75,10 @@ public sealed class SimBench : IBenchmark
             }
             double msPerFrame = measuredFrames == 0 ? 0 : measuredTicks * 1000.0 / Stopwatch.Frequency / measuredFrames;
             double bytesPerFrame = measuredFrames == 0 ? 0 : (double)measuredBytes / measuredFrames;
+            double settingsMs = settingsFrames == 0 ? 0 : settingsTicks * 1000.0 / Stopwatch.Frequency / settingsFrames;
+            double settingsMaxMs = settingsMaxTicks * 1000.0 / Stopwatch.Frequency;
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"sim: levels={levels} frames={totalFrames} ms_per_frame={msPerFrame:0.000} alloc_bytes_per_frame={bytesPerFrame:0.0} errors={errors.Count} pet_level_ups={islandBot.PetLevelUps} battle_wins={islandBot.BattleWins} land_unlocks={islandBot.LandUnlocks} shop_buys={islandBot.ShopBuys} wheel_spins={islandBot.WheelSpins} follow_pet_feeds={islandBot.FollowPetFeeds}"));
+                $"sim: levels={levels} frames={totalFrames} ms_per_frame={msPerFrame:0.000} alloc_bytes_per_frame={bytesPerFrame:0.0} errors={errors.Count} pet_level_ups={islandBot.PetLevelUps} battle_wins={islandBot.BattleWins} land_unlocks={islandBot.LandUnlocks} shop_buys={islandBot.ShopBuys} wheel_spins={islandBot.WheelSpins} follow_pet_feeds={islandBot.FollowPetFeeds} settings={(settingsInline ? "inline" : "background")} settings_frames={settingsFrames} settings_frame_ms={settingsMs:0.000} settings_frame_max_ms={settingsMaxMs:0.000}"));
             return errors.Count == 0 ? 0 : 1;
         }
         finally
@@ -129,7 +138,8 @@ public sealed class SimBench : IBenchmark
         private readonly List<(float Ahead, float Side)> _goodies = new();
         private Vector2 _finger = _start;
 
-        public LevelResult PlayLevel(int maxFrames, Action<long, long> measure)
+        /// <param name="measure">Each road frame's ticks, allocated bytes, and whether it handed settings to their writer.</param>
+        public LevelResult PlayLevel(int maxFrames, Action<long, long, bool> measure)
         {
             var endgame = EngineObject.FindFirstObjectOfType<EndgameController>()!;
             var player = EngineObject.FindFirstObjectOfType<PlayerController>()!;
@@ -141,6 +151,7 @@ public sealed class SimBench : IBenchmark
             while (frames < maxFrames && !endgame.IsOnIsland && !player.IsDead)
             {
                 Steer(level, player);
+                int handOffs = host.Settings.HandOffCount;
                 long bytes = GC.GetAllocatedBytesForCurrentThread();
                 long ticks = Stopwatch.GetTimestamp();
                 host.Step(1);
@@ -148,7 +159,7 @@ public sealed class SimBench : IBenchmark
                 bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
                 frames++;
                 // The walk to the island after the road's end is not road play.
-                if (!endgame.IsOnIsland && player.playerCartFollowPath!.Enabled) measure(ticks, bytes);
+                if (!endgame.IsOnIsland && player.playerCartFollowPath!.Enabled) measure(ticks, bytes, host.Settings.HandOffCount != handOffs);
             }
             host.Input.QueuePointerUp(_finger);
             host.Step(1);

@@ -27,7 +27,7 @@ public static class Program
     {
         // The terminal shows warnings, errors and where things are; every line goes to the log file.
         string dataDirectory = options.DataDirectory ?? DataPaths.DefaultDataDirectory();
-        using var logFile = GameLogFile.Open(dataDirectory, out var logPath, out var logProblem);
+        using var logFile = GameLogFile.Open(dataDirectory, out var logPath, out var logProblem, out var logWarning);
         Console.WriteLine(logFile is not null
             ? $"PetCart: progress is saved in {dataDirectory}; the log is {logPath}."
             : $"PetCart: progress is saved in {dataDirectory}; no log file ({logProblem}), so the terminal shows every line.");
@@ -38,6 +38,9 @@ public static class Program
             LogEchoLevel = logFile is not null ? LogLevel.Warning : LogLevel.Info,
             LogFile = logFile,
         });
+        // The window's whole life runs on this host: start-up, every frame's drawing, and the plug-ins.
+        using var scope = host.Enter();
+        if (logWarning is not null) host.LogSink.Add(LogLevel.Warning, logWarning, 0);
         GameBootstrap.Configure(host);
         if (options.DebugMenu) host.Resources.Load<DebugOptionsSO>(nameof(DebugOptionsSO))!.showDebugMenu = true;
         addScenes?.Invoke(host);

@@ -19,5 +19,5 @@ public static class GameBootstrap
     }
 
     /// <summary>The scene the window opens on.</summary>
-    public static string FirstScene(Host host) => host.Scenes.FirstRegistered ?? Content.SplashScene.NAME;
+    public static string FirstScene(Host host) => host.Scenes.FirstRegistered ?? Constants.SPLASH_SCENE_NAME;
 }

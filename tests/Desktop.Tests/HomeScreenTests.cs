@@ -3,7 +3,7 @@ namespace PetCart.Desktop.Tests;
 /// <summary>The home screen as the window draws it: each main element in its colour where the layout puts it.</summary>
 public sealed class HomeScreenTests
 {
-    private const string HOME = "GameplayScene";
+    private const string HOME = Constants.MAIN_GAME_SCENE_NAME;
     private const int WIDTH = 540;
     private const int HEIGHT = 960;
     // Long enough for the first level marker to fill.

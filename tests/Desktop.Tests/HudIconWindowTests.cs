@@ -8,7 +8,7 @@ namespace PetCart.Desktop.Tests;
 /// </summary>
 public sealed class HudIconWindowTests
 {
-    private const string HOME = "GameplayScene";
+    private const string HOME = Constants.MAIN_GAME_SCENE_NAME;
     private const int FRAMES = 75;
 
     // Points inside each icon's drawing, as fractions of the icon's box (0, 0 bottom left), and what colour they are.

@@ -7,16 +7,19 @@ public sealed class RendererRegistryTests : IDisposable
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "petcart-tests", Guid.NewGuid().ToString("N"));
     private readonly HeadlessHost _host;
+    private readonly HostScope _scope;
 
     public RendererRegistryTests()
     {
         Directory.CreateDirectory(_folder);
         _host = new HeadlessHost(new HostOptions { DataDirectory = _folder });
+        _scope = _host.Enter();
     }
 
     public void Dispose()
     {
         _host.Dispose();
+        _scope.Dispose();
         try { Directory.Delete(_folder, recursive: true); }
         catch (IOException) { }
     }

@@ -23,6 +23,7 @@ public sealed partial class SceneProbe : IDisposable
         _folder = Path.Combine(Path.GetTempPath(), "petcart-tests", Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(_folder);
         _host = new HeadlessHost(new HostOptions { DataDirectory = _folder });
+        using var scope = _host.Enter();
         _host.App.ScreenWidth = gameWidth;
         _host.App.ScreenHeight = gameHeight;
         _offsetX = offsetX;
@@ -36,14 +37,13 @@ public sealed partial class SceneProbe : IDisposable
     /// <summary>Runs more frames of the scene, for scenes whose layout is made over a few frames.</summary>
     public void Step(int frames)
     {
-        _host.MakeCurrent();
         _host.Step(frames);
     }
 
     /// <summary>The window pixel (from the top left) where a world point is drawn by the main camera.</summary>
     public Vector2 WindowPixel(Vector3 world)
     {
-        _host.MakeCurrent();
+        using var scope = _host.Enter();
         var camera = Camera.Main ?? throw new InvalidOperationException("The scene has no main camera.");
         var screen = camera.WorldToScreenPoint(world);
         return new Vector2(_offsetX + screen.X, _offsetY + _host.App.ScreenHeight - screen.Y);
@@ -52,7 +52,7 @@ public sealed partial class SceneProbe : IDisposable
     /// <summary>The world position of the named object.</summary>
     public Vector3 PositionOf(string name)
     {
-        _host.MakeCurrent();
+        using var scope = _host.Enter();
         foreach (var transform in EngineObject.FindObjectsOfType<Transform>())
         {
             if (transform.GameObject.Name == name) return transform.Position;
@@ -67,7 +67,7 @@ public sealed partial class SceneProbe : IDisposable
     /// </summary>
     public Vector2 UiPoint(string name, float fractionX = 0.5f, float fractionY = 0.5f)
     {
-        _host.MakeCurrent();
+        using var scope = _host.Enter();
         int slash = name.IndexOf('/');
         string? parent = slash < 0 ? null : name[..slash];
         string own = slash < 0 ? name : name[(slash + 1)..];

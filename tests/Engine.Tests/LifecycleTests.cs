@@ -1,3 +1,5 @@
+using PetCart.Tests;
+
 namespace PetCart.Engine.Tests;
 
 public sealed class LifecycleTests : IDisposable
@@ -167,15 +169,15 @@ public sealed class LifecycleTests : IDisposable
         var kept = new GameObject("kept");
         kept.Transform.Position = new Vector3(1, 2, 3);
         kept.Transform.SetParent(parent.Transform, worldPositionStays: true);
-        AssertClose(new Vector3(1, 2, 3), kept.Transform.Position);
-        AssertClose(Vector3.One, kept.Transform.LossyScale);
+        VectorAssert.Near(new Vector3(1, 2, 3), kept.Transform.Position);
+        VectorAssert.Near(Vector3.One, kept.Transform.LossyScale);
 
         var local = new GameObject("local");
         local.Transform.LocalPosition = new Vector3(0, 0, 1);
         local.Transform.SetParent(parent.Transform, worldPositionStays: false);
         // Forward of a parent turned 90 degrees about Y is +X; scale 2 doubles the offset.
-        AssertClose(new Vector3(12, 0, 0), local.Transform.Position);
-        AssertClose(new Vector3(1, 0, 0), parent.Transform.Forward);
+        VectorAssert.Near(new Vector3(12, 0, 0), local.Transform.Position);
+        VectorAssert.Near(new Vector3(1, 0, 0), parent.Transform.Forward);
     }
 
     [Theory]
@@ -194,10 +196,7 @@ public sealed class LifecycleTests : IDisposable
     {
         var go = new GameObject("looker");
         go.Transform.LookAt(new Vector3(0, 0, -5));
-        AssertClose(new Vector3(0, 0, -1), go.Transform.Forward);
-        AssertClose(new Vector3(-1, 0, 0), go.Transform.Right);
+        VectorAssert.Near(new Vector3(0, 0, -1), go.Transform.Forward);
+        VectorAssert.Near(new Vector3(-1, 0, 0), go.Transform.Right);
     }
-
-    internal static void AssertClose(Vector3 expected, Vector3 actual, float tolerance = 1e-3f) =>
-        Assert.True(Vector3.Distance(expected, actual) < tolerance, $"expected {expected}, got {actual}");
 }

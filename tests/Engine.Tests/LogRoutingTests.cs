@@ -8,6 +8,7 @@ public sealed class LogRoutingTests
         var terminal = new StringWriter();
         var file = new StringWriter();
         using var host = new HeadlessHost(new HostOptions { DataDirectory = Path.GetTempPath(), LogWriter = terminal, LogEchoLevel = LogLevel.Warning, LogFile = file });
+        using var scope = host.Enter();
 
         Log.Info("Vibration: 30 ms.");
         Log.Warning("A pet file was moved aside.");

@@ -40,11 +40,56 @@ public sealed class StorageTests : IDisposable
         StoredSettings.DeleteKey("level");
         StoredSettings.SetInt("able", 0);
         StoredSettings.SetInt("Coin", 7);
-        _fixture.Host.Step();
+        _fixture.Host.StepSeconds((float)StoredSettingsStore.WRITE_INTERVAL_SECONDS);
         Assert.Equal("{\"Coin\":7,\"able\":0,\"pet \\u003C1\\u003E \\u0026 \\u0022n\\u00E9\\u0022\":2147483647}", File.ReadAllText(SettingsPath));
         var reread = new StoredSettingsStore(SettingsPath);
         Assert.Equal(int.MaxValue, reread.GetInt("pet <1> & \"n\u00e9\""));
         Assert.False(reread.HasKey("level"));
+    }
+
+    [Fact]
+    public void Changes_every_frame_are_gathered_into_a_write_soon_after_and_a_save_writes_at_once()
+    {
+        // A second of changes on every frame: written at its start and then every half second, not 60 times.
+        for (int coin = 1; coin <= 60; coin++)
+        {
+            StoredSettings.SetInt("coin", coin);
+            _fixture.Host.Step();
+        }
+        Assert.InRange(_fixture.Host.Settings.WriteCount, 2, 3);
+        _fixture.Host.StepSeconds((float)StoredSettingsStore.WRITE_INTERVAL_SECONDS);
+        Assert.Equal(60, new StoredSettingsStore(SettingsPath).GetInt("coin"));
+        int written = _fixture.Host.Settings.WriteCount;
+
+        StoredSettings.SetInt("coin", 100);
+        StoredSettings.Save();
+        Assert.Equal(100, new StoredSettingsStore(SettingsPath).GetInt("coin"));
+        _fixture.Host.StepSeconds(1f);
+        Assert.Equal(written + 1, _fixture.Host.Settings.WriteCount);
+    }
+
+    [Fact]
+    public void In_the_background_a_frame_never_waits_for_a_slow_disk_and_the_newest_values_reach_it()
+    {
+        using var disk = new SlowDisk();
+        using var store = new StoredSettingsStore(SettingsPath, new SaveStorage(disk), static () => 0) { WritesInBackground = true };
+        store.SetInt("coin", 1);
+        store.Flush();
+        Assert.True(disk.Started.Wait(TimeSpan.FromSeconds(30)), "the write never started");
+
+        // The disk holds the first write; the frame goes on, and later values wait for it as one text.
+        store.SetInt("coin", 2);
+        store.Flush();
+        store.SetInt("coin", 3);
+        store.SetInt("level", 4);
+        store.Flush();
+        Assert.Equal(0, store.WriteCount);
+        Assert.False(File.Exists(SettingsPath));
+
+        disk.Release.Set();
+        store.WaitForWrites();
+        Assert.Equal(2, store.WriteCount);
+        Assert.Equal("{\"coin\":3,\"level\":4}", File.ReadAllText(SettingsPath));
     }
 
     [Fact]
@@ -73,29 +118,48 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(damaged, File.ReadAllText(SettingsPath + ".bad"));
     }
 
-    [Fact]
-    public void A_write_interrupted_before_the_rename_leaves_the_old_file_whole()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_write_interrupted_before_the_rename_leaves_the_old_file_whole(bool inBackground)
     {
         var disk = new CutBeforeRename();
-        var store = new StoredSettingsStore(SettingsPath, new SaveStorage(disk), static () => 0);
+        using var store = new StoredSettingsStore(SettingsPath, new SaveStorage(disk), static () => 0) { WritesInBackground = inBackground };
         store.SetInt("coin", 10);
         store.Flush();
+        store.WaitForWrites();
         var before = File.ReadAllText(SettingsPath);
 
         store.SetInt("coin", 99);
         disk.Cut = true;
         store.Flush();
+        store.SetInt("coin", 100);
+        store.Flush();
+        store.WaitForWrites();
         Assert.Equal(before, File.ReadAllText(SettingsPath));
         Assert.Equal(10, new StoredSettingsStore(SettingsPath).GetInt("coin"));
-        Assert.True(_fixture.Host.LogSink.Contains(LogLevel.Error, "power cut"));
+        Assert.True(store.IsFailing);
+        Assert.Single(_fixture.Host.LogSink.Messages(LogLevel.Error), e => e.Contains("power cut", StringComparison.Ordinal));
+
+        disk.Cut = false;
+        store.Flush();
+        store.WaitForWrites();
+        Assert.Equal(100, new StoredSettingsStore(SettingsPath).GetInt("coin"));
+        Assert.False(store.IsFailing);
     }
 
-    [Fact]
-    public void Quit_flushes_settings()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Quit_writes_the_latest_settings_before_it_returns(bool inBackground)
     {
+        using var host = new HeadlessHost(new HostOptions { DataDirectory = _fixture.DataDirectory, SettingsWritesInBackground = inBackground });
+        using var scope = host.Enter();
         StoredSettings.SetInt("coin", 8);
-        _fixture.Host.NotifyQuit();
-        Assert.Equal(8, new StoredSettingsStore(SettingsPath).GetInt("coin"));
+        host.Step();
+        StoredSettings.SetInt("coin", 9);
+        host.NotifyQuit();
+        Assert.Equal(9, new StoredSettingsStore(SettingsPath).GetInt("coin"));
     }
 
     public enum Kind
@@ -141,6 +205,28 @@ public sealed class StorageTests : IDisposable
     {
         Assert.False(Json.TryFromJson<Record>(text, out _, out var error));
         Assert.NotNull(error);
+    }
+
+    /// <summary>A disk whose first write waits until the test lets it go on.</summary>
+    private sealed class SlowDisk : StorageFiles, IDisposable
+    {
+        public ManualResetEventSlim Started { get; } = new();
+
+        public ManualResetEventSlim Release { get; } = new();
+
+        public override void WriteAtomic(string path, string temp, ReadOnlySpan<byte> bytes)
+        {
+            Started.Set();
+            if (!Release.Wait(TimeSpan.FromSeconds(30))) throw new IOException("the test never let the write go on");
+            base.WriteAtomic(path, temp, bytes);
+        }
+
+        public void Dispose()
+        {
+            Release.Set();
+            Started.Dispose();
+            Release.Dispose();
+        }
     }
 
     private sealed class CutBeforeRename : StorageFiles

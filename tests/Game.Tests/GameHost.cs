@@ -3,7 +3,8 @@ using PetCart.Engine;
 namespace PetCart.Game.Tests;
 
 /// <summary>
-/// A fresh headless host in a temporary data directory, with the game's services and content registered.
+/// A fresh headless host in a temporary data directory, with the game's services and content registered,
+/// current from its making to its disposal (a test that makes a second one works in the latest made).
 /// The game's state (bus, singletons, cached assets, pools) lives on the host, so each test starts from
 /// nothing and tests run side by side.
 /// </summary>
@@ -18,10 +19,12 @@ public sealed class GameHost : IDisposable
         DataDirectory = dataDirectory ?? NewDataDirectory();
         Directory.CreateDirectory(DataDirectory);
         Host = new HeadlessHost(new HostOptions { DataDirectory = DataDirectory, Files = files, RandomSeed = seed });
+        _scope = Host.Enter();
         if (withContent) GameBootstrap.Configure(Host);
     }
 
     private readonly bool _ownsDirectory;
+    private readonly HostScope _scope;
     private FrameScript? _script;
 
     public HeadlessHost Host { get; }
@@ -50,6 +53,7 @@ public sealed class GameHost : IDisposable
     public void Dispose()
     {
         if (!Host.IsDisposed) Host.Dispose();
+        _scope.Dispose();
         if (!_ownsDirectory) return;
         try { Directory.Delete(DataDirectory, recursive: true); }
         catch (IOException) { }

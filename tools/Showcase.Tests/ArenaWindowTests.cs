@@ -49,6 +49,27 @@ public sealed class ArenaWindowTests
         Assert.True(Count(shot, _enemyBar) >= 20, "enemy health bars are drawn");
     }
 
+    [SkippableFact]
+    public void A_press_on_a_locked_slots_coin_price_opens_the_slot()
+    {
+        string scene = "ArenaUnlockShowcase";
+        var shot = WindowHarness.Run(scene, frames: 60).RequireScreenshot();
+        using var probe = new SceneProbe(scene, WIDTH, HEIGHT);
+        probe.Step(30);
+        // Beside the price's text on the tag (the camera looks down the arena, so its right is the world's x).
+        var tagOffset = new Vector3(-1f, 1.9f, 0f);
+
+        // The next slot, too dear for what is left, still shows its (ad) price tag where the pressed one was.
+        var stillLocked = shot.Average(probe.WindowPixel(probe.PositionOf("Player Slot 2") + tagOffset), radius: 2);
+        Assert.True(stillLocked.HueWithin(25f, 55f) && stillLocked.Saturation > 0.6f, $"the locked slot's price tag looks {stillLocked}");
+        var pressed = shot.Average(probe.WindowPixel(probe.PositionOf("Player Slot 1") + tagOffset), radius: 2);
+        Assert.False(pressed.HueWithin(25f, 55f) && pressed.Saturation > 0.6f, $"the pressed price tag is still there ({pressed})");
+        // The opened slot shows the free-slot marker's white plus instead of the padlock.
+        var centre = probe.WindowPixel(probe.PositionOf("Player Slot 1"));
+        var plus = shot.BrightestAlong(centre + new Vector2(-12f, 0f), centre + new Vector2(12f, 0f));
+        Assert.True(plus > 0.9f, $"no white plus on the opened slot (brightest {plus:0.00})");
+    }
+
     private static bool Near(Rgb a, Rgb b, int tolerance) =>
         Math.Abs(a.R - b.R) <= tolerance && Math.Abs(a.G - b.G) <= tolerance && Math.Abs(a.B - b.B) <= tolerance;
 

@@ -63,5 +63,6 @@ public static class ShowcaseScenes
         // The arena, opened from the home screen and set up by a director.
         Add(ArenaShowcase.ArenaShowcase.PLACING, ArenaShowcase.ArenaShowcase.Placing);
         Add(ArenaShowcase.ArenaShowcase.FIGHT, ArenaShowcase.ArenaShowcase.Fight);
+        Add(ArenaShowcase.ArenaShowcase.UNLOCK, ArenaShowcase.ArenaShowcase.Unlock);
     }
 }

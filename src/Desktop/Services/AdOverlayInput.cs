@@ -8,7 +8,7 @@ namespace PetCart.Desktop.Services;
 /// </summary>
 internal sealed class AdOverlayInput : EngineModule
 {
-    public override int Order => int.MinValue;
+    public override int Order => ModuleOrder.OVERLAY_INPUT;
 
     internal AdOverlay? Overlay { get; set; }
 

@@ -10,7 +10,7 @@ public sealed class AnimationModule : EngineModule
     private AnimationStateMachine[] _iteration = new AnimationStateMachine[16];
 
     /// <summary>Runs before the particle and camera modules of the same phase.</summary>
-    public override int Order => -100;
+    public override int Order => ModuleOrder.ANIMATION;
 
     /// <summary>The enabled machines, in the order they were enabled.</summary>
     public IReadOnlyList<AnimationStateMachine> Machines => _machines;

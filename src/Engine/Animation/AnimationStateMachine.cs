@@ -159,7 +159,7 @@ public sealed class AnimationStateMachine : Component
 
     protected internal override void OnEnable()
     {
-        Host.Current.GetModule<AnimationModule>().Add(this);
+        Host.GetModule<AnimationModule>().Add(this);
         // Parts are looked up at the first step, so a model may get its parts after the component.
         _bindPending = true;
         _previous = null;
@@ -168,7 +168,7 @@ public sealed class AnimationStateMachine : Component
 
     protected internal override void OnDisable()
     {
-        Host.CurrentOrNull?.FindModule<AnimationModule>()?.Remove(this);
+        Host.FindModule<AnimationModule>()?.Remove(this);
         _rig.RestoreAll();
         _current = null;
         _previous = null;

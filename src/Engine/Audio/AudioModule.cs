@@ -16,5 +16,5 @@ public sealed class AudioModule : EngineModule
     public override void OnLateUpdate() => Output.Update(Host.Clock.UnscaledDeltaTime);
 
     /// <summary>Runs after the other late modules.</summary>
-    public override int Order => 100;
+    public override int Order => ModuleOrder.AUDIO;
 }

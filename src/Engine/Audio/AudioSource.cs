@@ -84,7 +84,7 @@ public sealed class AudioSource : Component
 
     private float EffectiveVolume => _mute ? 0f : _volume;
 
-    private IAudioOutput? Output => Host.CurrentOrNull?.GetModule<AudioModule>().Output;
+    private IAudioOutput? Output => HostOrNull?.GetModule<AudioModule>().Output;
 
     /// <summary>Plays the clip from its start on the main voice (restarting it if it was playing or paused).</summary>
     public void Play()

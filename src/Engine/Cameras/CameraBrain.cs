@@ -40,9 +40,9 @@ public sealed class CameraBrain : Component
     /// <summary>Raised when the shown virtual camera changes (old, new), before the camera is placed.</summary>
     public event Action<VirtualCamera?, VirtualCamera?>? ActiveCameraChanged;
 
-    protected internal override void OnEnable() => Host.Current.GetModule<CameraBrainModule>().Register(this);
+    protected internal override void OnEnable() => Host.GetModule<CameraBrainModule>().Register(this);
 
-    protected internal override void OnDisable() => Host.CurrentOrNull?.FindModule<CameraBrainModule>()?.Unregister(this);
+    protected internal override void OnDisable() => Host.FindModule<CameraBrainModule>()?.Unregister(this);
 
     /// <summary>Chooses, blends and places; called by the module once a frame.</summary>
     internal void Place(VirtualCamera? best, float scaledDelta, float unscaledDelta)

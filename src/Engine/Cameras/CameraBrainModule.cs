@@ -6,6 +6,8 @@ namespace PetCart.Engine;
 /// </summary>
 public sealed class CameraBrainModule : EngineModule
 {
+    public override int Order => ModuleOrder.CAMERA_BRAIN;
+
     private readonly List<VirtualCamera> _cameras = new();
     private readonly List<CameraBrain> _brains = new();
     private long _sequence;

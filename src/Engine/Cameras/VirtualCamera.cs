@@ -68,11 +68,11 @@ public sealed class VirtualCamera : Component
     {
         _snap = true;
         _noiseLooked = false;
-        Host.Current.GetModule<CameraBrainModule>().Register(this);
+        Host.GetModule<CameraBrainModule>().Register(this);
         State = new CameraState(Transform.Position, Transform.Rotation, FieldOfView, OrthographicSize);
     }
 
-    protected internal override void OnDisable() => Host.CurrentOrNull?.FindModule<CameraBrainModule>()?.Unregister(this);
+    protected internal override void OnDisable() => Host.FindModule<CameraBrainModule>()?.Unregister(this);
 
     /// <summary>Computes this frame's state: follow, aim, then noise.</summary>
     internal void UpdateState(float deltaTime)

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace PetCart.Engine;
 
 /// <summary>
@@ -26,6 +28,20 @@ public abstract class EngineObject
 
     /// <summary>The host this object was made in, or null when it was made outside any.</summary>
     public Host? HostOrNull => _host;
+
+    /// <summary>
+    /// Debug builds: fails when a host other than this object's own is current, the sign of code that drives
+    /// an object of one host from inside another (the statics it reads and writes would be the other host's).
+    /// Release builds skip the check.
+    /// </summary>
+    [Conditional("DEBUG")]
+    public void CheckOwnHostIsCurrent()
+    {
+        var current = Host.CurrentOrNull;
+        if (current is null || _host is null || ReferenceEquals(current, _host)) return;
+        throw new InvalidOperationException(
+            $"'{Name}' ({GetType().Name}) acts while another host than its own is current; enter its host first (using (obj.Host.Enter())).");
+    }
 
     /// <summary>A component made outside a host joins its object's host when it is attached.</summary>
     internal void JoinHost(Host host)

@@ -2,7 +2,9 @@ namespace PetCart.Engine;
 
 /// <summary>
 /// A host without a window: every frame advances every clock by exactly <see cref="FRAME_TIME"/>, so a
-/// 5-second timer takes 300 frames and no wall time. Drawing is a no-op.
+/// 5-second timer takes 300 frames and no wall time. Drawing is a no-op. Stored settings are written before
+/// the frame that changed them ends (unless the options ask for the background writer), so a test reads the
+/// file right after a step.
 /// </summary>
 public sealed class HeadlessHost : Host
 {
@@ -12,6 +14,7 @@ public sealed class HeadlessHost : Host
 
     public HeadlessHost(HostOptions? options = null) : base(options)
     {
+        Settings.WritesInBackground = Options.SettingsWritesInBackground ?? false;
     }
 
     /// <summary>Runs whole frames.</summary>

@@ -7,13 +7,15 @@ namespace PetCart.Engine;
 /// static entry points (<see cref="Time"/>, <see cref="Log"/>, <see cref="StoredSettings"/>...).
 /// </summary>
 /// <remarks>
-/// The current host belongs to the logical flow of control, not to the process: a host becomes current
-/// when it is made, and again whenever it boots, steps a frame, quits or is disposed, for the code that
-/// made that call and for everything it goes on to call. Threads and tasks started from there inherit it,
-/// so an SDK thread made by a host logs to that host. Two hosts stepped on two threads (tests side by side)
-/// therefore never see each other, and code that runs under no host sees none. Objects keep the host they
-/// were made in (<see cref="EngineObject.Host"/>), so work done on an object reaches its own host even
-/// while another one is current.
+/// The current host belongs to the logical flow of control, not to the process. It is a scope: code enters
+/// a host (<c>using (host.Enter())</c>) and the host that was current before is current again when it
+/// leaves. Making, stepping, quitting and disposing a host enter it for their own length and leave it, so
+/// none of them changes the current host of their caller. Threads and tasks started inside a scope inherit
+/// it, so an SDK thread made by a host logs to that host. Two hosts stepped on two threads (tests side by
+/// side) therefore never see each other, and code that runs under no host sees none. Objects keep the host
+/// they were made in (<see cref="EngineObject.Host"/>); work done on an object (activating, enabling,
+/// adding components, destroying) enters its own host, so its lifecycle calls run there even while another
+/// host is current.
 /// </remarks>
 public class Host : IDisposable
 {
@@ -32,7 +34,7 @@ public class Host : IDisposable
     public Host(HostOptions? options = null)
     {
         Options = options ?? new HostOptions();
-        MakeCurrent();
+        using var scope = Enter();
         LogSink = new LogSink { Writer = Options.LogWriter, EchoLevel = Options.LogEchoLevel, FileWriter = Options.LogFile };
         Clock = new Clock();
         Objects = new ObjectRegistry(this);
@@ -43,13 +45,17 @@ public class Host : IDisposable
         Resources = new ResourceStore();
         DataDirectory = Options.DataDirectory ?? DataPaths.DefaultDataDirectory();
         Storage = new SaveStorage(Options.Files);
-        Settings = new StoredSettingsStore(Path.Combine(DataDirectory, StoredSettingsStore.FILE_NAME), Storage, () => Clock.RealtimeSinceStartup);
+        Settings = new StoredSettingsStore(Path.Combine(DataDirectory, StoredSettingsStore.FILE_NAME), Storage, () => Clock.RealtimeSinceStartup)
+        {
+            WritesInBackground = Options.SettingsWritesInBackground ?? true,
+        };
         App = new ApplicationState(this);
         Services = new PlatformServices();
     }
 
     /// <summary>The host of the running flow of control; throws when there is none.</summary>
-    public static Host Current => CurrentOrNull ?? throw new InvalidOperationException("No engine host is running.");
+    public static Host Current => CurrentOrNull ?? throw new InvalidOperationException(
+        "No engine host is current here: enter one first (using (host.Enter()) { ... }).");
 
     /// <summary>The host of the running flow of control, or null (none made here, or it was disposed).</summary>
     public static Host? CurrentOrNull
@@ -86,8 +92,22 @@ public class Host : IDisposable
     /// <summary>True between RunFrame and EndFrame.</summary>
     public bool InFrame => _inFrame;
 
-    /// <summary>Makes this host the one static entry points use, for the calling code and what it goes on to call or start.</summary>
-    public void MakeCurrent() => _current.Value = this;
+    /// <summary>
+    /// Makes this host the one static entry points use until the returned scope is left, for the calling code
+    /// and what it goes on to call or start; leaving makes the previous host current again.
+    /// </summary>
+    public HostScope Enter()
+    {
+        var previous = _current.Value;
+        if (ReferenceEquals(previous, this)) return default;
+        _current.Value = this;
+        return new HostScope(this, previous);
+    }
+
+    internal static void Leave(Host entered, Host? previous)
+    {
+        if (ReferenceEquals(_current.Value, entered)) _current.Value = previous;
+    }
 
     /// <summary>The next instance id of an object made in this host (1, 2, 3...), so ids replay alike on every host.</summary>
     internal int NextInstanceId() => Interlocked.Increment(ref _nextInstanceId);
@@ -101,6 +121,11 @@ public class Host : IDisposable
             if (_modulesByType.TryGetValue(typeof(T), out existing)) return (T)existing;
             var module = new T { Host = this };
             var modules = new List<EngineModule>(_modules);
+            foreach (var other in modules)
+            {
+                if (other.Order == module.Order)
+                    throw new InvalidOperationException($"Modules {other.GetType().Name} and {typeof(T).Name} both claim order {module.Order}; give each its own place in ModuleOrder.");
+            }
             int index = modules.Count;
             while (index > 0 && modules[index - 1].Order > module.Order) index--;
             modules.Insert(index, module);
@@ -118,7 +143,7 @@ public class Host : IDisposable
     public void RunFrame(float unscaledDelta, double realtimeSinceStartup)
     {
         ObjectDisposedException.ThrowIf(_disposed, this);
-        MakeCurrent();
+        using var scope = Enter();
         _inFrame = true;
         var c = Clock;
         c.FrameCount++;
@@ -162,7 +187,7 @@ public class Host : IDisposable
     public void EndFrame()
     {
         ObjectDisposedException.ThrowIf(_disposed, this);
-        MakeCurrent();
+        using var scope = Enter();
         Routines.ResumeEndOfFrame();
         var modules = _modules;
         for (int i = 0; i < modules.Length; i++) modules[i].OnEndOfFrame();
@@ -173,20 +198,21 @@ public class Host : IDisposable
         _inFrame = false;
     }
 
-    /// <summary>Tells every component the application is quitting, then writes the stored settings.</summary>
+    /// <summary>Tells every component the application is quitting, then writes the stored settings and waits for them to reach the disk.</summary>
     public void NotifyQuit()
     {
-        MakeCurrent();
+        using var scope = Enter();
         App.IsQuitting = true;
         Objects.Broadcast(c => c.OnApplicationQuit());
         Settings.Flush();
+        Settings.WaitForWrites();
     }
 
     public virtual void Dispose()
     {
         if (_disposed) return;
-        MakeCurrent();
-        Settings.FlushIfChanged();
+        using var scope = Enter();
+        Settings.Dispose();
         var modules = _modules;
         for (int i = modules.Length - 1; i >= 0; i--)
         {
@@ -195,7 +221,6 @@ public class Host : IDisposable
         }
         Services.Dispose();
         _disposed = true;
-        if (ReferenceEquals(_current.Value, this)) _current.Value = null;
         GC.SuppressFinalize(this);
     }
 }

@@ -8,6 +8,13 @@ public sealed class HostOptions
     /// <summary>The file access of settings and saves; null means the real disk (tests stand in a failing one).</summary>
     public StorageFiles? Files { get; init; }
 
+    /// <summary>
+    /// Whether stored settings are written on a background thread; null lets the host choose: the window's
+    /// host does, so no frame waits for the disk, and a headless host writes before the frame ends, so tests
+    /// are deterministic.
+    /// </summary>
+    public bool? SettingsWritesInBackground { get; init; }
+
     /// <summary>Seed of the host's random source.</summary>
     public int RandomSeed { get; init; } = 12345;
 

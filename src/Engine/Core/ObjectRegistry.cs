@@ -3,6 +3,8 @@ namespace PetCart.Engine;
 /// <summary>
 /// Runs the component lifecycle: activation, enable and disable, Start, the per-frame calls in execution
 /// order, and deferred destroys. An exception thrown by a component is logged and the frame goes on.
+/// Work that reaches the registry from outside a frame (activating, enabling, adding, destroying) enters
+/// its host first, so the calls it makes run with the object's own host current whoever asked.
 /// </summary>
 public sealed class ObjectRegistry
 {
@@ -35,6 +37,7 @@ public sealed class ObjectRegistry
     private void EndBuild()
     {
         if (--_buildDepth > 0) return;
+        using var scope = _host.Enter();
         var pending = _deferredAwake.ToArray();
         _deferredAwake.Clear();
         foreach (var c in pending)
@@ -63,6 +66,7 @@ public sealed class ObjectRegistry
             _deferredAwake.Add(c);
             return;
         }
+        using var scope = _host.Enter();
         CallAwake(c);
         if (c.Enabled && c.GameObject.ActiveInHierarchy && !c.IsDestroyed && !c.IsEnableCalled) CallEnable(c);
     }
@@ -70,6 +74,7 @@ public sealed class ObjectRegistry
     internal void OnComponentEnabledChanged(Component c)
     {
         if (c.IsDestroyed || !c.IsAwake || !c.GameObject.ActiveInHierarchy) return;
+        using var scope = _host.Enter();
         if (c.Enabled && !c.IsEnableCalled) CallEnable(c);
         else if (!c.Enabled && c.IsEnableCalled) CallDisable(c);
     }
@@ -80,6 +85,7 @@ public sealed class ObjectRegistry
         var parent = go.Transform.Parent;
         bool shouldBeActive = go.ActiveSelf && (parent is null || parent.GameObject.ActiveInHierarchy);
         if (shouldBeActive == go.ActiveInHierarchy) return;
+        using var scope = _host.Enter();
         if (shouldBeActive) Activate(go);
         else Deactivate(go);
     }
@@ -214,6 +220,7 @@ public sealed class ObjectRegistry
             _iteration[i] = null!;
             if (!c.IsEnableCalled || c.IsDestroyed || !c.IsStarted) continue;
             if ((LifecycleInfo.For(c.GetType()).Flags & which) == 0) continue;
+            c.CheckOwnHostIsCurrent();
             try
             {
                 switch (which)
@@ -233,6 +240,7 @@ public sealed class ObjectRegistry
     /// <summary>Calls an action on every live component of every loaded scene (quit, pause, focus).</summary>
     internal void Broadcast(Action<Component> call)
     {
+        using var scope = _host.Enter();
         foreach (var c in _host.Scenes.FindAll<Component>(includeInactive: true))
         {
             if (c is Transform || !c.IsAwake) continue;
@@ -256,6 +264,8 @@ public sealed class ObjectRegistry
 
     internal void FlushDestroys()
     {
+        if (_pendingDestroy.Count == 0) return;
+        using var scope = _host.Enter();
         while (_pendingDestroy.Count > 0)
         {
             var batch = _pendingDestroy.ToArray();
@@ -267,6 +277,7 @@ public sealed class ObjectRegistry
     internal void DestroyNow(EngineObject obj)
     {
         if (obj.IsDestroyed) return;
+        using var scope = _host.Enter();
         obj.IsDestroyRequested = true;
         switch (obj)
         {
@@ -319,6 +330,7 @@ public sealed class ObjectRegistry
 
     private static void Invoke(Component c, Action<Component> call, string what)
     {
+        c.CheckOwnHostIsCurrent();
         try { call(c); }
         catch (Exception e) { Log.Exception(e, $"{what} of {c.GetType().Name} on '{c.GameObject?.Name}'"); }
     }

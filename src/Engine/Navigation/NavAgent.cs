@@ -116,7 +116,7 @@ public sealed class NavAgent : Component
 
     protected internal override void OnEnable()
     {
-        _world = Host.Current.GetModule<NavigationWorld>();
+        _world = Host.GetModule<NavigationWorld>();
         _world.Add(this);
         _velocity = Vector2.Zero;
         ResetPath();

@@ -6,6 +6,8 @@ namespace PetCart.Engine;
 /// </summary>
 public sealed class NavigationWorld : EngineModule
 {
+    public override int Order => ModuleOrder.NAVIGATION;
+
     private readonly List<NavAgent> _agents = new();
 
     /// <summary>Agents that are enabled on active objects.</summary>

@@ -6,6 +6,8 @@ namespace PetCart.Engine;
 /// </summary>
 public sealed class ParticleModule : EngineModule
 {
+    public override int Order => ModuleOrder.PARTICLES;
+
     private readonly List<ParticleSystem> _systems = new();
     private ParticleSystem[] _iteration = new ParticleSystem[32];
 

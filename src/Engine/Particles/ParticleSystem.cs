@@ -152,13 +152,13 @@ public sealed class ParticleSystem : Component
 
     protected internal override void OnEnable()
     {
-        Host.Current.GetModule<ParticleModule>().Add(this);
+        Host.GetModule<ParticleModule>().Add(this);
         if (PlayOnAwake) Restart();
     }
 
     protected internal override void OnDisable()
     {
-        Host.CurrentOrNull?.FindModule<ParticleModule>()?.Remove(this);
+        Host.FindModule<ParticleModule>()?.Remove(this);
         _playing = false;
         _emitting = false;
         _count = 0;

@@ -71,7 +71,7 @@ public abstract class Collider : Component
         return false;
     }
 
-    protected internal sealed override void OnEnable() => Host.Current.GetModule<PhysicsWorld>().AddCollider(this);
+    protected internal sealed override void OnEnable() => Host.GetModule<PhysicsWorld>().AddCollider(this);
 
     protected internal sealed override void OnDisable() => World?.RemoveCollider(this);
 
@@ -96,7 +96,7 @@ public abstract class Collider : Component
 
     internal void ResolveBody()
     {
-        int generation = World?.BodyGeneration ?? Host.Current.GetModule<PhysicsWorld>().BodyGeneration;
+        int generation = World?.BodyGeneration ?? Host.GetModule<PhysicsWorld>().BodyGeneration;
         int version = Transform.Version;
         if (generation == _bodyGeneration && version == _bodyTransformVersion && (_body is null || !_body.IsDestroyed)) return;
         _bodyGeneration = generation;

@@ -29,7 +29,7 @@ public sealed class PhysicsWorld : EngineModule
         _solver = new BodySolver(this);
     }
 
-    public override int Order => -100;
+    public override int Order => ModuleOrder.PHYSICS;
 
     /// <summary>Acceleration of every dynamic body that uses gravity.</summary>
     public Vector3 Gravity { get; set; } = new(0f, -9.81f, 0f);

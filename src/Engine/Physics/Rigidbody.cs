@@ -130,7 +130,7 @@ public sealed class Rigidbody : Component
     {
         LastPosition = Transform.Position;
         KinematicVelocity = Vector3.Zero;
-        Host.Current.GetModule<PhysicsWorld>().AddBody(this);
+        Host.GetModule<PhysicsWorld>().AddBody(this);
     }
 
     protected internal override void OnDisable() => World?.RemoveBody(this);

@@ -59,7 +59,7 @@ public sealed class ApplicationState
         if (IsPaused == paused) return;
         IsPaused = paused;
         _host.Objects.Broadcast(c => c.OnApplicationPause(paused));
-        if (paused) _host.Settings.FlushIfChanged();
+        if (paused) _host.Settings.Flush();
     }
 
     public void NotifyFocus(bool focused)

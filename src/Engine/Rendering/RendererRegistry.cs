@@ -7,6 +7,8 @@ namespace PetCart.Engine;
 /// </summary>
 public sealed class RendererRegistry : EngineModule
 {
+    public override int Order => ModuleOrder.RENDERERS;
+
     private readonly List<MeshRenderer> _renderers = new();
     private readonly List<Camera> _cameras = new();
     private readonly List<Light> _lights = new();

@@ -21,6 +21,7 @@ public sealed class RoutineScheduler
     {
         ArgumentNullException.ThrowIfNull(owner);
         ArgumentNullException.ThrowIfNull(body);
+        owner.CheckOwnHostIsCurrent();
         if (owner.IsDestroyed || !owner.GameObject.ActiveInHierarchy)
         {
             Log.Error($"Routine not started: '{owner.GameObject.Name}' is inactive.");

@@ -119,8 +119,9 @@ public static class Json
 
     /// <summary>
     /// The members of a cut-off or otherwise broken object that read whole before the break, as an object
-    /// text of their own; null when the text does not start as an object. A member counts only once the text
-    /// after it reads well, so a number cut short is not taken for a smaller one.
+    /// text of their own; null when the text does not start as an object. A number counts only once the text
+    /// after it reads well, so a number cut short is not taken for a smaller one; a text, list or object that
+    /// closed, or a whole true, false or null, counts at once.
     /// </summary>
     public static string? CompleteMembers(string text)
     {
@@ -141,7 +142,9 @@ public static class Json
                 int start = (int)reader.TokenStartIndex;
                 reader.Read();
                 if (reader.TokenType is JsonTokenType.StartObject or JsonTokenType.StartArray) reader.Skip();
-                pending = (start, (int)reader.BytesConsumed);
+                // Only a number can read whole at the cut and still be the start of a longer one.
+                if (reader.TokenType == JsonTokenType.Number) pending = (start, (int)reader.BytesConsumed);
+                else kept.Add(System.Text.Encoding.UTF8.GetString(bytes, start, (int)reader.BytesConsumed - start));
             }
         }
         catch (JsonException)

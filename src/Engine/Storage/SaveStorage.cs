@@ -15,6 +15,7 @@ public sealed class SaveStorage
 
     private readonly HashSet<string> _held = new(StringComparer.Ordinal);
     private readonly HashSet<string> _failing = new(StringComparer.Ordinal);
+    private readonly List<string> _setAside = new();
 
     public SaveStorage(StorageFiles? files = null)
     {
@@ -26,10 +27,13 @@ public sealed class SaveStorage
     /// <summary>True while some file is held or its last write failed: the player's progress may not reach disk.</summary>
     public bool CannotSave => _held.Count > 0 || _failing.Count > 0;
 
-    /// <summary>Bumped whenever <see cref="CannotSave"/> may have changed, so a notice can refresh without polling sets.</summary>
+    /// <summary>Bumped whenever <see cref="CannotSave"/> or <see cref="SetAsideNames"/> may have changed, so a notice can refresh without polling sets.</summary>
     public int Version { get; private set; }
 
     public bool IsHeld(string path) => _held.Contains(path);
+
+    /// <summary>The names the damaged files were kept under this session ("settings.json.bad"...), in the order they were moved.</summary>
+    public IReadOnlyList<string> SetAsideNames => _setAside;
 
     /// <summary>
     /// Reads a stored file whole. A folder in its place, a file that cannot be read, or one larger than
@@ -70,6 +74,8 @@ public sealed class SaveStorage
             var target = path + ASIDE_SUFFIX;
             for (int n = 2; Files.FileExists(target) || Files.DirectoryExists(target); n++) target = path + ASIDE_SUFFIX + n;
             Files.Move(path, target);
+            _setAside.Add(Path.GetFileName(target));
+            Version++;
             Log.Warning($"'{path}' could not be used ({reason}); it was kept as '{target}' and {outcome}.");
             return target;
         }
@@ -95,19 +101,27 @@ public sealed class SaveStorage
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
         {
-            if (_failing.Add(path))
-            {
-                Version++;
-                Log.Error($"Could not save '{path}': {e.Message.TrimEnd('.')}. Progress is kept in memory and saving is retried.");
-            }
+            ReportWriteFailed(path, e);
             return false;
         }
-        if (_failing.Remove(path))
-        {
-            Version++;
-            Log.Info($"'{path}' is saved again.");
-        }
+        ReportWritten(path);
         return true;
+    }
+
+    /// <summary>A write of the file got through (made elsewhere, as by the background settings writer); on the frame thread.</summary>
+    public void ReportWritten(string path)
+    {
+        if (!_failing.Remove(path)) return;
+        Version++;
+        Log.Info($"'{path}' is saved again.");
+    }
+
+    /// <summary>A write of the file failed: an error the first time, until a write of it gets through again; on the frame thread.</summary>
+    public void ReportWriteFailed(string path, Exception failure)
+    {
+        if (!_failing.Add(path)) return;
+        Version++;
+        Log.Error($"Could not save '{path}': {failure.Message.TrimEnd('.')}. Progress is kept in memory and saving is retried.");
     }
 
     /// <summary>Deletes a stored file; false, logged, when it could not be deleted. A held file is left alone.</summary>

@@ -4,14 +4,16 @@ using System.Text.Json;
 namespace PetCart.Engine;
 
 /// <summary>
-/// Integer settings by key, kept in one JSON file in the data directory. Written atomically at most once
-/// per frame when changed (at the end of the frame) and on quit. The file is read key by key: a key whose
-/// value is not a whole 32-bit number reads as its default, with a warning naming it, and every other key
-/// is kept. A damaged file (or one that cannot be read) is moved aside before anything new is written;
-/// one that cannot be moved is never written over this session. A write that fails is logged once and
-/// retried after a growing wait (and at every explicit save and on quit).
+/// Integer settings by key, kept in one JSON file in the data directory. A change is handed to a writer at
+/// the end of its frame (changes coming faster than <see cref="WRITE_INTERVAL_SECONDS"/> are gathered into
+/// one write), at every explicit save and on quit; the window's writer works in the background, so no frame
+/// waits for the disk, and quit waits for the last write. The file is read key by key: a key whose value is
+/// not a whole 32-bit number reads as its default, with a warning naming it, and every other key is kept.
+/// A damaged file (or one that cannot be read) is moved aside before anything new is written; one that
+/// cannot be moved is never written over this session. A write that fails is logged once and retried after
+/// a growing wait (and at every explicit save and on quit).
 /// </summary>
-public sealed class StoredSettingsStore
+public sealed class StoredSettingsStore : IDisposable
 {
     public const string FILE_NAME = "settings.json";
 
@@ -19,16 +21,22 @@ public sealed class StoredSettingsStore
     public const double FIRST_RETRY_SECONDS = 1;
     public const double MAX_RETRY_SECONDS = 60;
 
+    /// <summary>The shortest time between two writes at the end of a frame; a change within it is written when it is over.</summary>
+    public const double WRITE_INTERVAL_SECONDS = 0.5;
+
     private readonly Dictionary<string, int> _values = new(StringComparer.Ordinal);
     private readonly ArrayBufferWriter<byte> _buffer = new(256);
     private readonly string _tempPath;
     private readonly SaveStorage _storage;
     private readonly Func<double> _now;
-    private Utf8JsonWriter? _writer;
+    private Utf8JsonWriter? _json;
+    private SettingsWriter? _writer;
     private string[] _sortedKeys = [];
     private bool _keysChanged = true;
     private bool _dirty;
     private bool _loaded;
+    private bool _disposed;
+    private double _lastHandOff = double.NegativeInfinity;
     private double _retryDelay = FIRST_RETRY_SECONDS;
     private double _nextTry;
 
@@ -36,7 +44,7 @@ public sealed class StoredSettingsStore
     {
     }
 
-    /// <param name="now">Seconds on the clock that paces retries of a failed write.</param>
+    /// <param name="now">Seconds on the clock that paces writes and the retries of a failed one.</param>
     public StoredSettingsStore(string path, SaveStorage storage, Func<double> now)
     {
         FilePath = path;
@@ -47,10 +55,24 @@ public sealed class StoredSettingsStore
 
     public string FilePath { get; }
 
+    /// <summary>
+    /// True: writes run on a background thread and the frame never waits for the disk (the window). False:
+    /// each write is done before the call that hands it over returns, so a headless frame ends with the file
+    /// on disk and tests stay deterministic.
+    /// </summary>
+    public bool WritesInBackground { get; set; }
+
+    /// <summary>The writes that got through, as far as the frame thread has heard of them.</summary>
     public int WriteCount { get; private set; }
+
+    /// <summary>How many texts were handed to the writer (each becomes a write, or joins a newer one waiting).</summary>
+    public int HandOffCount { get; private set; }
 
     /// <summary>True while the last write failed (a retry is pending).</summary>
     public bool IsFailing { get; private set; }
+
+    /// <summary>True while a change has not been handed to the writer yet.</summary>
+    public bool HasUnsavedChanges => _dirty;
 
     public int GetInt(string key, int defaultValue = 0)
     {
@@ -96,30 +118,73 @@ public sealed class StoredSettingsStore
         _keysChanged = true;
     }
 
-    /// <summary>At the end of each frame: writes if anything changed, but after a failure only once its wait is over.</summary>
+    /// <summary>
+    /// At the end of each frame: hears how earlier writes went, then hands a change to the writer, unless
+    /// the last hand-over was less than <see cref="WRITE_INTERVAL_SECONDS"/> ago or a failed write's wait is not over.
+    /// </summary>
     public void FlushIfChanged()
     {
+        CollectOutcomes();
         if (!_dirty) return;
-        if (IsFailing && _now() < _nextTry) return;
-        Flush();
+        double now = _now();
+        if (now < (IsFailing ? _nextTry : _lastHandOff + WRITE_INTERVAL_SECONDS)) return;
+        HandOff(now);
     }
 
-    /// <summary>Writes the file now (a save point, or quit), unless the file is held.</summary>
+    /// <summary>Hands any change to the writer now, whatever the pacing (a save point, a pause, quit), unless the file is held.</summary>
     public void Flush()
     {
         EnsureLoaded();
+        CollectOutcomes();
+        if (_dirty) HandOff(_now());
+    }
+
+    /// <summary>Blocks until the writer has finished every write handed to it, and reports how they went (quit).</summary>
+    public void WaitForWrites()
+    {
+        _writer?.WaitUntilIdle();
+        CollectOutcomes();
+    }
+
+    /// <summary>Hands over what is left and waits for it to reach the disk.</summary>
+    public void Dispose()
+    {
+        if (_disposed) return;
+        _disposed = true;
+        if (_loaded) Flush();
+        WaitForWrites();
+        _json?.Dispose();
+    }
+
+    private void HandOff(double now)
+    {
         if (_storage.IsHeld(FilePath)) return;
-        if (_storage.TryWrite(FilePath, _tempPath, Serialize()))
+        _writer ??= new SettingsWriter(_storage.Files, FilePath, _tempPath);
+        _dirty = false;
+        _lastHandOff = now;
+        HandOffCount++;
+        _writer.Submit(Serialize(), WritesInBackground);
+        if (!WritesInBackground) CollectOutcomes();
+    }
+
+    // On the frame thread only: the log, the failure notice and the retry wait are the frame's business.
+    private void CollectOutcomes()
+    {
+        if (_writer is null || !_writer.TryTakeOutcome(out int succeeded, out var failure, out bool failedOnNewest)) return;
+        WriteCount += succeeded;
+        if (failure is null)
         {
-            _dirty = false;
             IsFailing = false;
             _retryDelay = FIRST_RETRY_SECONDS;
-            WriteCount++;
+            _storage.ReportWritten(FilePath);
             return;
         }
+        _storage.ReportWriteFailed(FilePath, failure);
         if (IsFailing) _retryDelay = Math.Min(_retryDelay * 2, MAX_RETRY_SECONDS);
         IsFailing = true;
         _nextTry = _now() + _retryDelay;
+        // The values it carried are not on disk; a newer text already waiting carries them too.
+        if (failedOnNewest) _dirty = true;
     }
 
     // Keys in ordinal order, values as numbers, compact; written into a kept buffer so a save makes no garbage.
@@ -133,16 +198,16 @@ public sealed class StoredSettingsStore
             _keysChanged = false;
         }
         _buffer.ResetWrittenCount();
-        if (_writer is null) _writer = new Utf8JsonWriter(_buffer);
-        else _writer.Reset(_buffer);
-        _writer.WriteStartObject();
+        if (_json is null) _json = new Utf8JsonWriter(_buffer);
+        else _json.Reset(_buffer);
+        _json.WriteStartObject();
         foreach (var key in _sortedKeys)
         {
-            _writer.WritePropertyName(key);
-            _writer.WriteNumberValue(_values[key]);
+            _json.WritePropertyName(key);
+            _json.WriteNumberValue(_values[key]);
         }
-        _writer.WriteEndObject();
-        _writer.Flush();
+        _json.WriteEndObject();
+        _json.Flush();
         return _buffer.WrittenSpan;
     }
 
@@ -223,6 +288,6 @@ public static class StoredSettings
     public static bool HasKey(string key) => S.HasKey(key);
     public static void DeleteKey(string key) => S.DeleteKey(key);
     public static void DeleteAll() => S.DeleteAll();
-    /// <summary>Writes at once (the host also writes at the end of a frame with changes, and on quit).</summary>
+    /// <summary>Hands any change to the writer at once (the host also does at the end of a frame with changes, and on quit).</summary>
     public static void Save() => S.Flush();
 }

@@ -19,7 +19,7 @@ public sealed class TweenManager : EngineModule
     /// Late among modules: the first tween is often made from another module's phase (a button press), and a
     /// module created then is inserted after those already running, so none of them is shifted or run twice.
     /// </summary>
-    public override int Order => 1000;
+    public override int Order => ModuleOrder.TWEENS;
 
     /// <summary>The ease of new tweens that set none (sequences are Linear).</summary>
     public Ease DefaultEase { get; set; } = Ease.OutQuad;
@@ -134,7 +134,11 @@ public sealed class TweenManager : EngineModule
     }
 
     /// <summary>Drops every tween with the host; no callbacks run.</summary>
-    public override void Dispose() => _tweens.Clear();
+    public override void Dispose()
+    {
+        _tweens.Clear();
+        base.Dispose();
+    }
 
     private int KillWhere(object key, bool byId, bool complete)
     {

@@ -35,14 +35,19 @@ public sealed class Canvas : Component
     public Camera? WorldCamera { get; set; }
 
     /// <summary>
-    /// Whether this canvas's raycast targets take presses. Screen canvases do by default; world canvases
-    /// (health bars, labels over objects) do not, so they never stand between a finger and the scene.
+    /// Whether this canvas's raycast targets take presses. Screen canvases: all of them, by default. World
+    /// canvases by default only their pressable ones (a button, or any target with a pointer handler on it or
+    /// between it and the canvas), so a price tag over an object can be pressed while health bars and labels
+    /// over objects never stand between a finger and the scene. Set true for every target, false for none.
     /// </summary>
     public bool ReceivesPointer
     {
-        get => _receivesPointer ?? RenderMode == CanvasRenderMode.ScreenSpace;
+        get => _receivesPointer ?? true;
         set => _receivesPointer = value;
     }
+
+    /// <summary>True when only pressable raycast targets take presses (a world canvas left at its default).</summary>
+    internal bool TakesOnlyPressable => _receivesPointer is null && RenderMode == CanvasRenderMode.WorldSpace;
 
     public RectTransform RectTransform => _rectTransform ??= RectTransform.Of(GameObject);
 
@@ -125,7 +130,7 @@ public sealed class Canvas : Component
     public Camera? ResolveCamera()
     {
         if (WorldCamera is not null && WorldCamera) return WorldCamera;
-        return Host.Current.GetModule<UiSystem>().MainCamera;
+        return Host.GetModule<UiSystem>().MainCamera;
     }
 
     /// <summary>Keeps a screen canvas's transform at the screen centre with the current scale.</summary>
@@ -150,11 +155,11 @@ public sealed class Canvas : Component
         _rootMatrix = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(center);
     }
 
-    protected internal override void OnEnable() => Host.Current.GetModule<UiSystem>().Register(this);
+    protected internal override void OnEnable() => Host.GetModule<UiSystem>().Register(this);
 
     protected internal override void OnDisable()
     {
-        Host.Current.FindModule<UiSystem>()?.Unregister(this);
+        Host.FindModule<UiSystem>()?.Unregister(this);
         _nodes.Clear();
     }
 

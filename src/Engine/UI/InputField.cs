@@ -51,7 +51,7 @@ public sealed class InputField : Component, IPointerDownHandler
     /// <summary>Takes the keyboard focus from any other field.</summary>
     public void Focus()
     {
-        var ui = Host.Current.GetModule<UiSystem>();
+        var ui = Host.GetModule<UiSystem>();
         if (ui.FocusedField is not null && !ReferenceEquals(ui.FocusedField, this)) ui.FocusedField.Blur();
         ui.FocusedField = this;
         IsFocused = true;
@@ -63,7 +63,7 @@ public sealed class InputField : Component, IPointerDownHandler
     {
         if (!IsFocused) return;
         IsFocused = false;
-        var ui = Host.Current.FindModule<UiSystem>();
+        var ui = Host.FindModule<UiSystem>();
         if (ui is not null && ReferenceEquals(ui.FocusedField, this)) ui.FocusedField = null;
         RefreshLabels();
     }

@@ -117,7 +117,7 @@ public sealed class Label : Graphic
         get
         {
             EnsureParsed();
-            return TextLayouter.Run(_runs, Sprites, _fontSize, float.PositiveInfinity, false, HeadlessTextMeasurer.For(Host.Current), null);
+            return TextLayouter.Run(_runs, Sprites, _fontSize, float.PositiveInfinity, false, HeadlessTextMeasurer.For(Host), null);
         }
     }
 
@@ -141,7 +141,7 @@ public sealed class Label : Graphic
     private void EnsureLayout(Vector2 size)
     {
         EnsureParsed();
-        var measurer = HeadlessTextMeasurer.For(Host.Current);
+        var measurer = HeadlessTextMeasurer.For(Host);
         float signature = Sprites.Count;
         for (int i = 0; i < Sprites.Count; i++) signature += (i + 1) * (Sprites[i]?.Aspect ?? 0f);
         if (!_layoutDirty && size == _layoutSize && ReferenceEquals(measurer, _layoutMeasurer) && signature == _spriteSignature) return;

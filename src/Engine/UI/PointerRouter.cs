@@ -3,7 +3,8 @@ namespace PetCart.Engine.UI;
 /// <summary>
 /// Routes the pointer to UI elements and scene objects, right after input is read each frame (so handlers
 /// run before any Update). A press goes to the topmost raycast target: screen canvases by descending sorting
-/// order, then world canvases, later siblings before earlier ones. Handlers are found on the hit object or
+/// order, then world canvases (only their pressable targets, unless the canvas says otherwise), later
+/// siblings before earlier ones. Handlers are found on the hit object or
 /// its nearest ancestor that has one (enabled components only). A press that no UI target takes goes to the
 /// scene object that the <see cref="IScenePicker"/> service finds, if one is set. Release goes to the object
 /// that took the press; a click needs the release over the same click handler and no drag taken elsewhere.
@@ -22,7 +23,7 @@ public sealed class PointerRouter : EngineModule
     private bool _hoverOverUi;
 
     /// <summary>Before other input consumers.</summary>
-    public override int Order => -1000;
+    public override int Order => ModuleOrder.POINTER_ROUTER;
 
     /// <summary>
     /// For game code: during a press, whether UI took it; otherwise whether the pointer is over a UI target.
@@ -200,8 +201,26 @@ public sealed class PointerRouter : EngineModule
             if (!Matrix3x2.Invert(node.HitToCanvas, out var inverse)) continue;
             var local = Vector2.Transform(point, inverse);
             if (!node.Element.Rect.Contains(local)) continue;
+            if (canvas.TakesOnlyPressable && !IsPressable(graphic.Transform, canvas.Transform)) continue;
             hit = graphic.GameObject;
             return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether a pointer handler sits on the target or between it and its canvas.</summary>
+    private static bool IsPressable(Transform target, Transform canvas)
+    {
+        for (var t = target; t is not null; t = t.Parent)
+        {
+            var components = t.GameObject.Components;
+            for (int i = 0; i < components.Count; i++)
+            {
+                var component = components[i];
+                if (component is IPointerDownHandler or IPointerUpHandler or IPointerClickHandler or IBeginDragHandler or IDragHandler
+                    && component.IsActiveAndEnabled) return true;
+            }
+            if (ReferenceEquals(t, canvas)) break;
         }
         return false;
     }

@@ -4,7 +4,10 @@ namespace PetCart.Engine.UI;
 public sealed class PrizePiece
 {
     public Sprite? Icon { get; set; }
-    public PrizeType Type { get; set; }
+
+    /// <summary>What the piece gives, in the game's own numbering of its prizes; the wheel only carries it.</summary>
+    public int Kind { get; set; }
+
     public string Label { get; set; } = "";
     public int Amount { get; set; }
 

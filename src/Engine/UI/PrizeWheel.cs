@@ -50,7 +50,7 @@ public sealed class PrizeWheel : Component
             Log.Warning($"Prize wheel '{Name}' has no pieces to spin.");
             return;
         }
-        var random = Random ?? Host.Current.Random;
+        var random = Random ?? Host.Random;
         int index = DrawIndex(random);
         var piece = Pieces[index];
         LastResult = piece;

@@ -17,7 +17,7 @@ public sealed class UiSystem : EngineModule
     private int _mainCameraFrame = -1;
 
     /// <summary>After the camera brain, which runs in the same phase.</summary>
-    public override int Order => 1000;
+    public override int Order => ModuleOrder.UI;
 
     /// <summary>Root screen canvases in draw order (ascending sorting order; later enabled on top when equal).</summary>
     public IReadOnlyList<Canvas> ScreenCanvases => _screen;

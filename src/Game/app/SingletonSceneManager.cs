@@ -61,15 +61,18 @@ public sealed class SingletonSceneManager : Singleton<SingletonSceneManager>, IW
         currentPetSO = pet;
     }
 
-    /// <summary>Stops time and loads the battle over the gameplay scene; the root hides once the load is done. Ignored while a battle is under way.</summary>
-    public void LoadAdditiveZorletScene(Action? onWin, Action? onLose, Action? onNone)
+    /// <summary>
+    /// Stops time and loads the battle over the gameplay scene; the root hides once the load is done. False,
+    /// with nothing started, while a battle is under way or the level is being rebuilt.
+    /// </summary>
+    public bool LoadAdditiveZorletScene(Action? onWin, Action? onLose, Action? onNone)
     {
         if (IsInBattle)
         {
             Log.Warning($"SingletonSceneManager: a battle is already {State}; the new one is ignored.");
-            return;
+            return false;
         }
-        StartLoad(onWin, onLose, onNone);
+        return StartLoad(onWin, onLose, onNone);
     }
 
     /// <summary>Leaves the battle: once its scene is gone, the callback of <see cref="battleStatus"/> runs.</summary>
@@ -90,13 +93,14 @@ public sealed class SingletonSceneManager : Singleton<SingletonSceneManager>, IW
         DontDestroyOnLoad(GameObject);
     }
 
-    private void StartLoad(Action? onWin, Action? onLose, Action? onNone)
+    private bool StartLoad(Action? onWin, Action? onLose, Action? onNone)
     {
+        Session.HiddenRoot = gameplayScene;
+        if (!Session.Load()) return false;
         _onWin = onWin;
         _onLose = onLose;
         _onNone = onNone;
-        Session.HiddenRoot = gameplayScene;
-        Session.Load();
+        return true;
     }
 
     private void RunOutcome()

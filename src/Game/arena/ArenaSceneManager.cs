@@ -1,5 +1,6 @@
 using PetCart.Engine;
 using PetCart.Game.App;
+using PetCart.Game.Data;
 using VexoTemplate.Patterns;
 
 namespace PetCart.Game.Arena;
@@ -13,8 +14,6 @@ namespace PetCart.Game.Arena;
 /// </summary>
 public sealed class ArenaSceneManager : Singleton<ArenaSceneManager>
 {
-    public const string ARENA_SCENE_NAME = "ArenaScene";
-
     private AdditiveSceneSession? _session;
     private Action? _onLoaded;
     private Action? _onUnloaded;
@@ -40,7 +39,7 @@ public sealed class ArenaSceneManager : Singleton<ArenaSceneManager>
     /// <summary>Raised once the arena is unloaded and the gameplay scene shows again.</summary>
     public event Action? Left;
 
-    private AdditiveSceneSession Session => _session ??= new AdditiveSceneSession(this, ARENA_SCENE_NAME);
+    private AdditiveSceneSession Session => _session ??= new AdditiveSceneSession(this, Constants.ARENA_SCENE_NAME);
 
     protected override void OnCreatedSingleton() => DontDestroyOnLoad(GameObject);
 
@@ -64,7 +63,14 @@ public sealed class ArenaSceneManager : Singleton<ArenaSceneManager>
     {
         if (State != ArenaState.Open) return false;
         foreach (var arena in EngineObject.FindObjectsOfType<AutoArenaController>(includeInactive: true)) arena.ReturnPooledCopies();
-        _onUnloaded ??= () => Left?.Invoke();
+        _onUnloaded ??= OnUnloaded;
         return Session.Unload(_onUnloaded);
+    }
+
+    private void OnUnloaded()
+    {
+        // The arena's claims change the stored coins without a money event; the counter they come back to shows them.
+        AdvancedObserver.TriggerEvent(new HUDEvent(HUDEventType.UpdateMoneyInstantly, Vector3.Zero, -1));
+        Left?.Invoke();
     }
 }

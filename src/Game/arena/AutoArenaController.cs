@@ -104,7 +104,7 @@ public sealed class AutoArenaController : Component, EventListener<AutoArenaEven
     public void OnWin()
     {
         AdvancedObserver.TriggerEvent(soundCheers);
-        PrefsManager.AutoFightLevel += 1;
+        PrefsManager.AutoFightLevel = PrefsManager.AutoFightLevel.AddSaturated(1);
         winConfettiEffect?.SetActive(true);
     }
 

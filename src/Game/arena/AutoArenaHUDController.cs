@@ -62,7 +62,7 @@ public sealed class AutoArenaHUDController : Component, EventListener<AutoArenaE
         _battle++;
         _openClaim = -1;
         coinLabel?.Refresh();
-        if (levelLabel is not null) levelLabel.Text = "Arena " + ArenaNumbers.Text(PrefsManager.AutoFightLevel + 1);
+        if (levelLabel is not null) levelLabel.Text = "Arena " + ArenaNumbers.Text(PrefsManager.AutoFightLevel.AddSaturated(1));
     }
 
     public void OnEvent(AutoArenaEvent e)
@@ -128,7 +128,7 @@ public sealed class AutoArenaHUDController : Component, EventListener<AutoArenaE
     {
         if (!EngineObject.IsAlive(this) || !IsActiveAndEnabled || battle != _battle || !IsClaimOpen) return;
         _openClaim = -1;
-        PrefsManager.Coin += CLAIM_COINS * Math.Max(0, multiplier);
+        PrefsManager.AddCoins(CLAIM_COINS.MultiplySaturated(Math.Max(0, multiplier)));
         AdvancedObserver.TriggerEvent(onReInitEvent);
     }
 

@@ -8,7 +8,8 @@ namespace PetCart.Game.Arena;
 /// <summary>
 /// An arena monster of either side. Once the battle starts it picks the nearest opponent still in the fight,
 /// walks to it (re-planning every <see cref="Constants.OFFSET_UPDATE_AI_LOCATION"/> s), and within reach plays
-/// its attack, whose hit frame deals <see cref="currentDamage"/> directly (melee) or by a projectile (ranged);
+/// its attack, whose hit frame deals <see cref="currentDamage"/> directly (melee) or fires a projectile that
+/// deals the data's base damage (ranged: the attack level's bonus is for melee hits only);
 /// the next attack follows <c>attackSpan</c> seconds later. At 0 health it shows its death effect, hides and
 /// reports its death. It keeps one pending step (the next move pass or attack step) at a time, run from
 /// Update, so a battle makes no garbage.
@@ -316,13 +317,13 @@ public class AutoPetFightController : Component
         shot.ReturnItemToPool();
     }
 
-    /// <summary>A ranged hit arrives: it damages this monster's target of the moment by the damage it shows.</summary>
+    /// <summary>A ranged hit arrives: it damages this monster's target of the moment by the data's base damage.</summary>
     private void Land(Vector3 at)
     {
         var target = _currentTargetAttack;
         if (target is not null)
         {
-            target.TakeDamage(currentDamage);
+            target.TakeDamage(autoMonsterData.attackDamage);
             if (!target.CanTakeDamage && !IsDead && GameObject.ActiveInHierarchy) StartMoveToTargetAction();
         }
         ArenaSpawns.Effect(autoMonsterData.explosionType, at, autoMonsterData.explosionScale, Transform.Parent);

@@ -1,4 +1,5 @@
 using PetCart.Engine;
+using PetCart.Game.Framework;
 
 namespace Zorlet.Fight;
 
@@ -9,11 +10,12 @@ namespace Zorlet.Fight;
 /// </summary>
 public static class ObjectPool
 {
-    private static ObjectPoolStore Store => Host.Current.GetModule<ObjectPoolStore>();
+    private static readonly HostLocal<Dictionary<Type, Stack<object>>> _byType = new(static () => new());
+    private static readonly HostLocal<Dictionary<string, Queue<object>>> _byKey = new(static () => new(StringComparer.Ordinal));
 
-    public static Dictionary<Type, Stack<object>> PoolDictionary => Store.PoolDictionary;
+    public static Dictionary<Type, Stack<object>> PoolDictionary => _byType.Value;
 
-    public static Dictionary<string, Queue<object>> PoolDictionaryStr => Store.PoolDictionaryStr;
+    public static Dictionary<string, Queue<object>> PoolDictionaryStr => _byKey.Value;
 
     /// <summary>The most recently returned live object of type T, or none.</summary>
     public static T? Get<T>() where T : class

@@ -1,5 +1,6 @@
 using PetCart.Engine;
 using PetCart.Engine.UI;
+using PetCart.Game.Framework;
 
 namespace Zorlet.Fight;
 
@@ -11,15 +12,16 @@ public class ZorletCanvas : Component
     public ZorletVersusScreen? versusScreen;
     public CanvasGroup? canvasGroup;
 
-    /// <summary>The canvas of the battle loaded on this host, if any.</summary>
-    public static ZorletCanvas? Instance => FightInstances.Current.Canvas;
+    private static readonly HostLocal<ZorletCanvas?> _instance = new();
 
-    protected override void Awake() => FightInstances.Current.Canvas = this;
+    /// <summary>The canvas of the battle loaded on this host, if any.</summary>
+    public static ZorletCanvas? Instance => _instance.Value;
+
+    protected override void Awake() => _instance[Host] = this;
 
     protected override void OnDestroy()
     {
-        var instances = FightInstances.Current;
-        if (ReferenceEquals(instances.Canvas, this)) instances.Canvas = null;
+        if (ReferenceEquals(_instance[Host], this)) _instance[Host] = null;
     }
 
     public void ShowVersusScreen()

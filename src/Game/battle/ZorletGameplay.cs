@@ -1,6 +1,7 @@
 using System.Collections;
 using PetCart.Engine;
 using PetCart.Game.Data;
+using PetCart.Game.Framework;
 using VexoTemplate.Utils.Extensions;
 
 namespace Zorlet.Fight;
@@ -29,8 +30,10 @@ public class ZorletGameplay : Component
     private bool _attackRunning;
     private Routine? _enemyRoutine;
 
+    private static readonly HostLocal<ZorletGameplay?> _instance = new();
+
     /// <summary>The battle running on this host, if any.</summary>
-    public static ZorletGameplay? Instance => FightInstances.Current.Gameplay;
+    public static ZorletGameplay? Instance => _instance.Value;
 
     public ZorletPool? zorletPool;
     public ZorletEffectPool? zorletEffectPool;
@@ -53,7 +56,7 @@ public class ZorletGameplay : Component
 
     protected override void Awake()
     {
-        FightInstances.Current.Gameplay = this;
+        _instance[Host] = this;
         zorletPool = GetComponentInChildren<ZorletPool>(true);
         zorletEffectPool = GetComponentInChildren<ZorletEffectPool>(true);
         zorletCamera = GetComponentInChildren<ZorletCamera>(true);
@@ -74,8 +77,7 @@ public class ZorletGameplay : Component
 
     protected override void OnDestroy()
     {
-        var instances = FightInstances.Current;
-        if (ReferenceEquals(instances.Gameplay, this)) instances.Gameplay = null;
+        if (ReferenceEquals(_instance[Host], this)) _instance[Host] = null;
     }
 
     /// <summary>The fight button: time runs and the player's first pick is awaited.</summary>

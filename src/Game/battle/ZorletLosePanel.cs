@@ -9,7 +9,9 @@ namespace Zorlet.Fight;
 
 /// <summary>
 /// The lose panel: once per battle and for 5 s, revive the strongest pet for a rewarded ad; otherwise home
-/// or replay. Each button acts once; with no pet to revive with, no revive is offered.
+/// or replay. Each button acts once; with no pet to revive with, no revive is offered. While the revive's ad
+/// is on screen it is not asked for again; an ad that ends without a reward leaves the revive on offer for
+/// the rest of its countdown.
 /// </summary>
 public class ZorletLosePanel : Component
 {
@@ -21,13 +23,13 @@ public class ZorletLosePanel : Component
     public GameObject? reviveObj;
     public int reviveID = -1;
 
+    private readonly RewardedOffer _reviveOffer = new();
     private bool _acted;
-    private bool _reviveRequested;
 
     protected override void OnEnable()
     {
         _acted = false;
-        _reviveRequested = false;
+        _reviveOffer.Void();
         AnalyticsManager.Send(SingletonSceneManager.Instance?.currentNestSO is not null ? "Lose_Battle_Trainer" : "Lose_Battle_Pet");
         ZorletWinPanel.PopIn(title);
         var gameplay = ZorletGameplay.Instance;
@@ -49,10 +51,13 @@ public class ZorletLosePanel : Component
 
     public bool IsReviveOffered => reviveObj is not null && reviveObj.ActiveInHierarchy;
 
+    /// <summary>True while the revive's ad is on screen or its reward is still due.</summary>
+    public bool IsAdPending => _reviveOffer.IsPending;
+
     public void OnClick_Revive()
     {
-        if (_acted || _reviveRequested || reviveID < 0 || !FightExit.CanAct) return;
-        _reviveRequested = AdsController.instance?.ShowReward(OnReviveRewarded) == true;
+        if (_acted || reviveID < 0 || !FightExit.CanAct) return;
+        _reviveOffer.Request(OnReviveRewarded);
     }
 
     public void OnClick_Home()

@@ -1,3 +1,4 @@
+using System.Collections;
 using PetCart.Engine;
 using PetCart.Engine.UI;
 
@@ -11,6 +12,7 @@ namespace Zorlet.Fight;
 public class ZorletTickFrame : Component
 {
     public const string SWEEP_STATE = "Sweep";
+    public const float PAUSE_HIDE_DELAY = 1f;
     /// <summary>Where each zone ends along the bar (0 left, 1 right): wide ends, a narrow centre.</summary>
     public static readonly float[] ZONE_ENDS = { 0.27f, 0.42f, 0.58f, 0.73f, 1f };
 
@@ -65,6 +67,15 @@ public class ZorletTickFrame : Component
         }
         if (animator is not null) animator.Speed = 0f;
         btns?.SetActive(false);
+    }
+
+    /// <summary>A routine to start on the bar: waits 1 s of game time, then hides the bar.</summary>
+#pragma warning disable IDE1006 // the bar's routine keeps the name its callers know it by
+    public IEnumerator ie_pause()
+#pragma warning restore IDE1006
+    {
+        yield return new WaitForSeconds(PAUSE_HIDE_DELAY);
+        GameObject.SetActive(false);
     }
 
     private static Color Lit(Color c) => new(c.R, c.G, c.B, 1f);

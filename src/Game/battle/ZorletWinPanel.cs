@@ -12,7 +12,9 @@ namespace Zorlet.Fight;
 /// The win panel: the plain claim pays the base reward; the multiplied claim pays it times the multiplier
 /// under the swinging pointer (free twice per installation, then for a rewarded ad). The panel pays once:
 /// after the first claim every press is ignored, and an ad's reward that comes once the panel is gone pays
-/// nothing. A rewarded claim pays the multiplier shown when it was tapped.
+/// nothing. A rewarded claim pays the multiplier shown when it was tapped; while its ad is on screen it is not
+/// asked for again (the plain claim still takes the base reward, and the ad then pays nothing), and an ad
+/// that ends without a reward leaves both claims usable with the pointer swinging again.
 /// </summary>
 public class ZorletWinPanel : Component
 {
@@ -33,8 +35,10 @@ public class ZorletWinPanel : Component
     public int totalCoin = 200;
     public int xN = 1;
 
+    private readonly RewardedOffer _offer = new();
     private bool _paid;
-    private bool _adPending;
+    // The pointer was stopped for an ad: it swings again if that ad ends without a reward.
+    private bool _spinHeldForAd;
     private int _tappedMultiplier = 1;
 
     /// <summary>True once this panel has paid.</summary>
@@ -43,7 +47,8 @@ public class ZorletWinPanel : Component
     protected override void OnEnable()
     {
         _paid = false;
-        _adPending = false;
+        _offer.Void();
+        _spinHeldForAd = false;
         AnalyticsManager.Send(SingletonSceneManager.Instance?.currentNestSO is not null ? "Win_Battle_Trainer" : "Win_Battle_Pet");
         CheckFreeSpinStatus();
         if (spinAnim is not null) spinAnim.Speed = 1f;
@@ -53,6 +58,9 @@ public class ZorletWinPanel : Component
         claimBtn?.SetActive(false);
         this.CallWithDelayTime(CLAIM_DELAY, () => claimBtn?.SetActive(true));
     }
+
+    /// <summary>True while the rewarded claim's ad is on screen or its reward is still due.</summary>
+    public bool IsAdPending => _offer.IsPending;
 
     public void CheckFreeSpinStatus()
     {
@@ -64,7 +72,7 @@ public class ZorletWinPanel : Component
     /// <summary>The multiplier animation's event: the multiplier under its pointer.</summary>
     public void OnSpin_Event(int xn)
     {
-        if (_adPending || _paid) return;
+        if (_spinHeldForAd || _paid) return;
         xN = xn;
         string text = string.Format(CultureInfo.InvariantCulture, COIN_FORMAT, totalCoin * xn);
         if (coinText is not null) coinText.Text = text;
@@ -73,7 +81,7 @@ public class ZorletWinPanel : Component
 
     public void OnClick_Claim()
     {
-        if (_paid || _adPending || !FightExit.CanAct) return;
+        if (_paid || !FightExit.CanAct) return;
         _paid = true;
         var ads = AdsController.instance;
         if (ads is not null) ads.ShowInter(() => Pay(totalCoin), false);
@@ -82,17 +90,13 @@ public class ZorletWinPanel : Component
 
     public void OnClick_AdsClaim()
     {
-        if (_paid || _adPending || !FightExit.CanAct) return;
+        if (_paid || _offer.IsPending || !FightExit.CanAct) return;
         if (PrefsManager.FreeSpinCount > FREE_SPINS - 1)
         {
             _tappedMultiplier = xN;
             StopSpin();
-            _adPending = true;
-            if (AdsController.instance?.ShowReward(OnAdsClaimRewarded) != true)
-            {
-                _adPending = false;
-                if (spinAnim is not null) spinAnim.Speed = 1f;
-            }
+            _spinHeldForAd = true;
+            if (!_offer.Request(OnAdsClaimRewarded)) ResumeSpin();
             return;
         }
         _paid = true;
@@ -101,11 +105,16 @@ public class ZorletWinPanel : Component
         Pay(totalCoin * xN);
     }
 
+    protected override void Update()
+    {
+        // The ad ended without a reward (closed early, failed to show): the panel is as it was before the tap.
+        if (_spinHeldForAd && !_paid && !_offer.IsPending) ResumeSpin();
+    }
+
     private void OnAdsClaimRewarded()
     {
         if (IsDestroyed || !IsActiveAndEnabled || _paid) return;
         _paid = true;
-        _adPending = false;
         AnalyticsManager.Send("XX_Battle");
         StopSpin();
         Pay(totalCoin * _tappedMultiplier);
@@ -114,6 +123,12 @@ public class ZorletWinPanel : Component
     private void StopSpin()
     {
         if (spinAnim is not null) spinAnim.Speed = 0f;
+    }
+
+    private void ResumeSpin()
+    {
+        _spinHeldForAd = false;
+        if (spinAnim is not null) spinAnim.Speed = 1f;
     }
 
     private static void Pay(int coins)

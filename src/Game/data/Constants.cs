@@ -4,6 +4,7 @@ public static class Constants
     public const string SPLASH_SCENE_NAME = "SplashScene";
     public const string MAIN_GAME_SCENE_NAME = "GameplayScene";
     public const string FIGHT_GAME_SCENE_NAME = "Zorlet-Fight-Scene";
+    public const string ARENA_SCENE_NAME = "ArenaScene";
 
     public static readonly Vector3 PLAYER_DEFAULT_MOVE_DIRECTION_Z = new(0f, 0f, 1f);
     public static readonly Vector3 PLAYER_DEFAULT_MOVE_DIRECTION_Y = new(0f, 1f, 0f);

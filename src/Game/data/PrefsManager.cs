@@ -59,9 +59,21 @@ public static class PrefsManager
         set => StoredSettings.SetInt(CURRENT_SKIN, Math.Max(value, 0));
     }
 
+    /// <summary>
+    /// The arena level, 0-based. It counts on past the content's last level (the config then picks a team at
+    /// random) and never wraps. A negative stored number (a damaged or edited file) reads as 0, with a
+    /// warning, and is stored back as 0.
+    /// </summary>
     public static int AutoFightLevel
     {
-        get => Math.Max(StoredSettings.GetInt(AUTO_LEVEL_FIGHT, 0), 0);
+        get
+        {
+            int stored = StoredSettings.GetInt(AUTO_LEVEL_FIGHT, 0);
+            if (stored >= 0) return stored;
+            Log.Warning($"The stored arena level {stored} is below the first arena level; level 0 is played.");
+            StoredSettings.SetInt(AUTO_LEVEL_FIGHT, 0);
+            return 0;
+        }
         set => StoredSettings.SetInt(AUTO_LEVEL_FIGHT, Math.Max(value, 0));
     }
 

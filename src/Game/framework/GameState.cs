@@ -11,6 +11,8 @@ namespace PetCart.Game.Framework;
 /// </summary>
 public sealed class GameState : EngineModule
 {
+    public override int Order => ModuleOrder.GAME_STATE;
+
     // Slot numbers name a static, not a value: handed out once per HostLocal, the same on every host.
     private static int _slotCount;
 
@@ -54,5 +56,6 @@ public sealed class GameState : EngineModule
     public override void Dispose()
     {
         lock (_gate) _slots = Array.Empty<object?>();
+        base.Dispose();
     }
 }

@@ -16,15 +16,10 @@ public sealed class HostLocal<T>
     /// <param name="initial">Makes a host's first value; none means default(T).</param>
     public HostLocal(Func<T>? initial = null) => _initial = initial;
 
-    /// <summary>The current host's value. Without a host, reads give the initial value and writes throw.</summary>
+    /// <summary>The current host's value. With no host current, reads and writes both throw.</summary>
     public T Value
     {
-        get
-        {
-            var host = Host.CurrentOrNull;
-            if (host is not null) return CellOf(host).Value;
-            return _initial is null ? default! : _initial();
-        }
+        get => CellOf(Host.Current).Value;
         set => CellOf(Host.Current).Value = value;
     }
 

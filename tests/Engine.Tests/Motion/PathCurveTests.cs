@@ -1,3 +1,5 @@
+using PetCart.Tests;
+
 namespace PetCart.Engine.Tests.Motion;
 
 public sealed class PathCurveTests : IDisposable
@@ -13,9 +15,6 @@ public sealed class PathCurveTests : IDisposable
         return path;
     }
 
-    private static void Near(Vector3 expected, Vector3 actual, float tolerance = 0.02f) =>
-        Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"expected {expected}, got {actual}");
-
     [Fact]
     public void A_straight_line_has_its_length_and_points_along_local_forward_in_world_space()
     {
@@ -24,9 +23,9 @@ public sealed class PathCurveTests : IDisposable
         path.Transform.Rotation = Mathf.Euler(0f, 90f, 0f);
 
         Assert.Equal(45f, path.Length, 3);
-        Near(new Vector3(10f, 0f, 5f), path.GetPointAtDistance(0f));
-        Near(new Vector3(30f, 0f, 5f), path.GetPointAtDistance(20f));
-        Near(Vector3.UnitX, path.GetDirectionAtDistance(20f), 1e-3f);
+        VectorAssert.Near(new Vector3(10f, 0f, 5f), path.GetPointAtDistance(0f), 0.02f);
+        VectorAssert.Near(new Vector3(30f, 0f, 5f), path.GetPointAtDistance(20f), 0.02f);
+        VectorAssert.Near(Vector3.UnitX, path.GetDirectionAtDistance(20f), 1e-3f);
         Assert.True(Mathf.Angle(path.Transform.Rotation, path.GetRotationAtDistance(20f)) < 0.1f);
     }
 
@@ -38,12 +37,12 @@ public sealed class PathCurveTests : IDisposable
         var path = NewPath(p => { if (right) p.AddArcRight(90f, 28.65f); else p.AddArcLeft(90f, 28.65f); });
 
         Assert.Equal(45f, path.Length, 1);
-        Near(new Vector3(endX, 0f, 28.65f), path.GetPointAtDistance(path.Length, EndOfPathInstruction.Stop));
+        VectorAssert.Near(new Vector3(endX, 0f, 28.65f), path.GetPointAtDistance(path.Length, EndOfPathInstruction.Stop), 0.02f);
         float expectedYaw = right ? 90f : 270f;
         Assert.Equal(expectedYaw, path.GetRotationAtDistance(path.Length, EndOfPathInstruction.Stop).ToEulerY(), 0);
         // Halfway round, the point lies on the circle at 45 degrees.
         float c = 28.65f * (1f - MathF.Cos(MathF.PI / 4f));
-        Near(new Vector3(MathF.Sign(endX) * c, 0f, 28.65f * MathF.Sin(MathF.PI / 4f)), path.GetPointAtDistance(22.5f));
+        VectorAssert.Near(new Vector3(MathF.Sign(endX) * c, 0f, 28.65f * MathF.Sin(MathF.PI / 4f)), path.GetPointAtDistance(22.5f), 0.02f);
     }
 
     [Theory]
@@ -57,7 +56,7 @@ public sealed class PathCurveTests : IDisposable
     {
         var path = NewPath(p => p.AddStraight(45f));
 
-        Near(new Vector3(0f, 0f, expectedZ), path.GetPointAtDistance(distance, end));
+        VectorAssert.Near(new Vector3(0f, 0f, expectedZ), path.GetPointAtDistance(distance, end), 0.02f);
     }
 
     [Fact]
@@ -65,11 +64,11 @@ public sealed class PathCurveTests : IDisposable
     {
         var path = NewPath(p => p.AddStraight(10f).AddArcRight(90f, 10f).AddRamp(20f, 4f));
 
-        Near(new Vector3(10f, 0f, 20f), path.GetPointAtDistance(10f + 5f * MathF.PI, EndOfPathInstruction.Stop));
+        VectorAssert.Near(new Vector3(10f, 0f, 20f), path.GetPointAtDistance(10f + 5f * MathF.PI, EndOfPathInstruction.Stop), 0.02f);
         var end = path.GetPointAtDistance(path.Length, EndOfPathInstruction.Stop);
-        Near(new Vector3(30f, 4f, 20f), end);
+        VectorAssert.Near(new Vector3(30f, 4f, 20f), end, 0.02f);
         Assert.True(path.Length > 10f + 5f * MathF.PI + 20f);
-        Near(Vector3.UnitX, path.GetDirectionAtDistance(path.Length, EndOfPathInstruction.Stop), 1e-3f);
+        VectorAssert.Near(Vector3.UnitX, path.GetDirectionAtDistance(path.Length, EndOfPathInstruction.Stop), 1e-3f);
         var midRamp = path.GetDirectionAtDistance(10f + 5f * MathF.PI + 10f, EndOfPathInstruction.Stop);
         Assert.True(midRamp.Y > 0.2f, $"ramp direction {midRamp} should climb");
     }
@@ -100,7 +99,7 @@ public sealed class PathCurveTests : IDisposable
         var path = NewPath(p => p.AddStraight(45f));
         path.GameObject.SetActive(false);
 
-        Near(new Vector3(0f, 0f, 45f), path.GetPointAtDistance(45f, EndOfPathInstruction.Stop));
+        VectorAssert.Near(new Vector3(0f, 0f, 45f), path.GetPointAtDistance(45f, EndOfPathInstruction.Stop), 0.02f);
     }
 }
 

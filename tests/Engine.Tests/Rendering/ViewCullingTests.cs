@@ -8,7 +8,6 @@ public sealed class ViewCullingTests : IDisposable
 
     public ViewCullingTests()
     {
-        _fixture.Host.MakeCurrent();
         // At the origin looking along +Z, 60 degrees tall, square picture, clipping at 0.3 and 100.
         _camera = new GameObject("Camera").AddComponent<Camera>();
         _camera.FarClip = 100f;

@@ -1,3 +1,5 @@
+using PetCart.Tests;
+
 namespace PetCart.Engine.Tests.Tweening;
 
 public sealed class TransformTweenTests : IDisposable
@@ -7,9 +9,6 @@ public sealed class TransformTweenTests : IDisposable
     public void Dispose() => _fixture.Dispose();
 
     private HeadlessHost Host => _fixture.Host;
-
-    private static void Near(Vector3 expected, Vector3 actual, float tolerance = 1e-3f) =>
-        Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"expected {expected}, got {actual}");
 
     [Fact]
     public void A_one_axis_move_leaves_the_other_axes_to_whoever_moves_them()
@@ -35,8 +34,8 @@ public sealed class TransformTweenTests : IDisposable
         other.TweenLocalMove(new Vector3(1f, 2f, 3f), 0.5f);
         other.TweenScale(2f, 0.5f);
         Host.Step(30);
-        Near(new Vector3(1f, 2f, 3f), child.Position);
-        Near(new Vector3(11f, 2f, 3f), other.Position);
+        VectorAssert.Near(new Vector3(1f, 2f, 3f), child.Position);
+        VectorAssert.Near(new Vector3(11f, 2f, 3f), other.Position);
         Assert.Equal(new Vector3(2f), other.LocalScale);
     }
 
@@ -95,9 +94,9 @@ public sealed class TransformTweenTests : IDisposable
         var start = Read();
 
         Host.Step(15); // top of the first arc
-        Near(Vector3.Lerp(start, end, 0.25f) + new Vector3(0f, 2f, 0f), Read());
+        VectorAssert.Near(Vector3.Lerp(start, end, 0.25f) + new Vector3(0f, 2f, 0f), Read());
         Host.Step(15); // between the arcs, on the straight line
-        Near(Vector3.Lerp(start, end, 0.5f), Read());
+        VectorAssert.Near(Vector3.Lerp(start, end, 0.5f), Read());
         Host.Step(30);
         Assert.Equal(end, Read());
     }
@@ -141,9 +140,9 @@ public sealed class TransformTweenTests : IDisposable
         }
         Assert.True(largest > 0.3f, "the shake barely moved");
         Host.Step();
-        Near(startPosition, t.LocalPosition, 1e-5f);
+        VectorAssert.Near(startPosition, t.LocalPosition, 1e-5f);
         Assert.True(Mathf.Angle(startRotation, t.LocalRotation) < 1e-3f);
-        Near(startScale, t.LocalScale, 1e-5f);
+        VectorAssert.Near(startScale, t.LocalScale, 1e-5f);
     }
 
     private static float CheckOffset(Vector3 offset, Vector3 strength)

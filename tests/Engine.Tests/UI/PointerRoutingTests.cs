@@ -149,8 +149,11 @@ public sealed class PointerRoutingTests : UiTestBase
         Assert.Equal(node.Tint, label.Tint);
     }
 
-    [Fact]
-    public void A_world_canvas_over_a_scene_object_does_not_take_its_presses_unless_asked_to()
+    [Theory]
+    [InlineData(null, "Crate.down Crate.up Crate.click Tag.down Tag.up Tag.click")]
+    [InlineData(true, "Tag.down Tag.up Tag.click")]
+    [InlineData(false, "Crate.down Crate.up Crate.click Crate.down Crate.up Crate.click")]
+    public void A_world_canvas_over_a_scene_object_takes_presses_only_on_its_pressable_parts_unless_told(bool? receives, string expected)
     {
         var cameraObject = new GameObject("Main Camera") { Tag = Camera.MAIN_CAMERA_TAG };
         cameraObject.AddComponent<Camera>();
@@ -158,16 +161,22 @@ public sealed class PointerRoutingTests : UiTestBase
         var crate = new GameObject("Crate");
         crate.AddComponent<PointerProbe>().Events = _events;
         Host.Services.Set<IScenePicker>(new FakeScenePicker(crate));
-        var board = Ui.CreateWorldCanvas("Health Bar", null, new Vector2(1000f, 1000f), 0.01f);
-        var cover = Ui.CreateImage("Cover", board.Transform, Color.Red);
-        cover.RectTransform.Stretch();
-        cover.GameObject.AddComponent<PointerProbe>().Events = _events;
+        // A health bar over the crate with a price tag on its right; the board faces the camera and turns with it.
+        var board = Ui.CreateWorldCanvas("Board", null, new Vector2(1000f, 1000f), 0.01f, faceCamera: true);
+        if (receives is { } value) board.ReceivesPointer = value;
+        var bar = Ui.CreateImage("Bar", board.Transform, Color.Red);
+        bar.RectTransform.Stretch();
+        var tag = Ui.CreateImage("Tag", board.Transform, Color.Green);
+        tag.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(-100f, 0f), new Vector2(200f, 200f), new Vector2(0.5f));
+        tag.GameObject.AddComponent<PointerProbe>().Events = _events;
+        cameraObject.Transform.Rotation = Mathf.Euler(0f, 10f, 0f);
         Host.Step();
+        var tagCentre = board.CanvasToScreen(new Vector2(400f, 0f));
+        var barLeft = board.CanvasToScreen(new Vector2(-300f, 0f));
 
-        Tap(540f, 960f);
-        board.ReceivesPointer = true;
-        Tap(540f, 960f);
+        Tap(barLeft.X, barLeft.Y);
+        Tap(tagCentre.X, tagCentre.Y);
 
-        Assert.Equal("Crate.down Crate.up Crate.click Cover.down Cover.up Cover.click", string.Join(" ", _events));
+        Assert.Equal(expected, string.Join(" ", _events));
     }
 }

@@ -12,7 +12,7 @@ public sealed class PrizeWheelTests : UiTestBase
         var wheel = disc.GameObject.AddComponent<PrizeWheel>();
         for (int i = 0; i < chances.Length; i++)
         {
-            wheel.Pieces.Add(new PrizePiece { Type = (PrizeType)(i % 3), Amount = (i + 1) * 10, Chance = chances[i] });
+            wheel.Pieces.Add(new PrizePiece { Kind = i % 3, Amount = (i + 1) * 10, Chance = chances[i] });
         }
         return wheel;
     }

@@ -12,7 +12,7 @@ public sealed class AdsLifetimeTests
         rig.Until("a rewarded ad is ready", () => rig.AdReady, maxFrames: 30);
         var first = rig.Ads;
 
-        rig.Game.LoadScene("GameplayScene", () =>
+        rig.Game.LoadScene(Constants.MAIN_GAME_SCENE_NAME, () =>
         {
             AdsController.CreateInScene();
             new GameObject("Stray ads").AddComponent<AdsController>();

@@ -9,7 +9,7 @@ namespace PetCart.Game.Tests.Ads;
 /// </summary>
 internal sealed class AdsRig : IDisposable
 {
-    public const string FIRST_SCENE = "SplashScene";
+    public const string FIRST_SCENE = Constants.SPLASH_SCENE_NAME;
 
     public AdsRig(bool useMediation, Action<AdsConfigSO>? configure = null, Action<AdScript>? script = null)
     {

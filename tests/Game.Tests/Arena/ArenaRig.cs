@@ -26,7 +26,7 @@ internal sealed class ArenaRig : IDisposable
         beforeLoad?.Invoke();
         Game.LoadScene("Boot", () => AdsController.CreateInScene());
         Script.Step("the ads boot");
-        SceneManager.LoadScene(GameplayScene.NAME);
+        SceneManager.LoadScene(Constants.MAIN_GAME_SCENE_NAME);
         if (pets is not null) pets(GameConfigsSO.Instance.petDatas);
         Script.Step("the gameplay scene loads", 2);
         Events = new Recorder();

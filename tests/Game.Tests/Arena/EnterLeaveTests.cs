@@ -66,7 +66,7 @@ public sealed class EnterLeaveTests
         rig.Until("the arena is closed", () => rig.Manager.State == ArenaSceneManager.ArenaState.Closed, 30);
         rig.Step("the home screen is back");
 
-        Assert.Null(SceneManager.GetSceneByName(ArenaSceneManager.ARENA_SCENE_NAME));
+        Assert.Null(SceneManager.GetSceneByName(Constants.ARENA_SCENE_NAME));
         Assert.Null(EngineObject.FindFirstObjectOfType<AutoArenaController>(includeInactive: true));
         Assert.Equal(1f, Time.TimeScale);
         Assert.True(homeGroup.ActiveInHierarchy);

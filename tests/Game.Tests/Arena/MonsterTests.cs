@@ -30,12 +30,12 @@ public sealed class MonsterTests
     }
 
     [Theory]
-    [InlineData(MonsterAttackRageType.Melee, 0, 10)]
-    [InlineData(MonsterAttackRageType.Melee, 1, 10)]
-    [InlineData(MonsterAttackRageType.Melee, 3, 13)]
-    [InlineData(MonsterAttackRageType.Range, 3, 13)]
-    [InlineData(MonsterAttackRageType.Range, 11, 21)]
-    public void A_hit_deals_the_damage_the_monster_shows_with_its_attack_level(MonsterAttackRageType range, int attackLevel, int expected)
+    [InlineData(MonsterAttackRageType.Melee, 0, 10, 10)]
+    [InlineData(MonsterAttackRageType.Melee, 1, 10, 10)]
+    [InlineData(MonsterAttackRageType.Melee, 3, 13, 13)]
+    [InlineData(MonsterAttackRageType.Range, 3, 13, 10)]
+    [InlineData(MonsterAttackRageType.Range, 11, 21, 10)]
+    public void A_melee_hit_deals_the_damage_with_the_attack_level_and_a_projectile_the_base_damage(MonsterAttackRageType range, int attackLevel, int shown, int dealt)
     {
         using var lab = new MonsterLab();
         var player = lab.Player(Vector3.Zero, MonsterLab.Data(range, damage: 10, reach: range == MonsterAttackRageType.Melee ? 2f : 7f), attackLevel: attackLevel);
@@ -43,8 +43,8 @@ public sealed class MonsterTests
         lab.Fight(new List<AutoPetFightController> { player }, new List<AutoPetFightController> { target });
 
         lab.Seconds(1.5f);
-        Assert.Equal(expected, player.currentDamage);
-        Assert.Equal(expected, 1000 - target.currentHealth);
+        Assert.Equal(shown, player.currentDamage);
+        Assert.Equal(dealt, 1000 - target.currentHealth);
         Assert.Empty(lab.Game.Errors);
     }
 

@@ -7,6 +7,9 @@ namespace PetCart.Game.Tests.Arena;
 
 public sealed class ResultTests
 {
+    /// <summary>The content's last arena level (it has six).</summary>
+    private const int LAST_LEVEL = 5;
+
     private static void OnePet(PetSO[] pets) => pets[3].CurrentLevelPet = 1;
 
     /// <summary>Places the palette's first monster, presses Start and lets the monsters go.</summary>
@@ -50,6 +53,59 @@ public sealed class ResultTests
         Assert.Equal(1, rig.Arena.LevelIndex);
         Assert.Equal(3, rig.Slots.enemyAutoControllerAliveList.Count);
         Assert.True(rig.Palette.paletteHolder!.GameObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(10, 110)]
+    [InlineData(int.MaxValue - 50, int.MaxValue)]
+    [InlineData(int.MaxValue, int.MaxValue)]
+    public void The_plain_claim_never_wraps_the_coins_and_the_home_counter_shows_them_after_the_arena(int coins, int expected)
+    {
+        using var rig = new ArenaRig(() => PrefsManager.Coin = coins, OnePet);
+        var counter = rig.Home.moneyPanel!.coinText!;
+        StartBattle(rig);
+        KillAll(rig.Slots.enemyAutoControllerAliveList);
+        rig.Seconds("the claims appear", 5.2f);
+
+        rig.TapOn("claim", Claim(rig, "ClaimPlain"));
+        rig.Step("the arena sets up again");
+        Assert.Equal(expected, PrefsManager.Coin);
+        rig.TapOn("go home", rig.Hud.placingHomeButton!.GetComponent<Button>()!);
+        rig.Until("the home screen is back", () => rig.Manager.State == ArenaSceneManager.ArenaState.Closed, 30);
+        rig.Step("the home screen shows");
+
+        Assert.Equal(expected.ToString(System.Globalization.CultureInfo.InvariantCulture), counter.Text);
+    }
+
+    [Theory]
+    [InlineData(-7, 0)]
+    [InlineData(int.MinValue, 0)]
+    public void A_negative_stored_arena_level_is_read_back_as_the_first(int stored, int read)
+    {
+        using var rig = new ArenaRig(() => StoredSettings.SetInt(PrefsManager.AUTO_LEVEL_FIGHT, stored), OnePet);
+
+        Assert.Equal(read, rig.Arena.LevelIndex);
+        Assert.Equal("Arena " + (read + 1), rig.Hud.levelLabel!.Text);
+        Assert.Single(rig.Game.Warnings, w => w.Contains($"stored arena level {stored} "));
+        StartBattle(rig);
+        KillAll(rig.Slots.enemyAutoControllerAliveList);
+        Assert.Equal(read + 1, StoredSettings.GetInt(PrefsManager.AUTO_LEVEL_FIGHT, -1));
+    }
+
+    [Theory]
+    [InlineData(LAST_LEVEL + 1)]
+    [InlineData(int.MaxValue)]
+    public void An_arena_level_past_the_last_plays_an_earlier_team_and_a_win_never_wraps_it(int stored)
+    {
+        using var rig = new ArenaRig(() => StoredSettings.SetInt(PrefsManager.AUTO_LEVEL_FIGHT, stored), OnePet);
+        Assert.Equal(LAST_LEVEL + 1, GameConfigsSO.Instance.levelAutoPetFightDatas.Length);
+
+        Assert.InRange(rig.Arena.LevelIndex, 0, LAST_LEVEL - 1);
+        Assert.Equal("Arena " + ((long)stored + 1 > int.MaxValue ? int.MaxValue : stored + 1), rig.Hud.levelLabel!.Text);
+        Assert.DoesNotContain(rig.Game.Warnings, w => w.Contains("stored arena level"));
+        StartBattle(rig);
+        KillAll(rig.Slots.enemyAutoControllerAliveList);
+        Assert.Equal(stored == int.MaxValue ? int.MaxValue : stored + 1, StoredSettings.GetInt(PrefsManager.AUTO_LEVEL_FIGHT, -1));
     }
 
     [Fact]

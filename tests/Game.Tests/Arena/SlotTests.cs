@@ -1,4 +1,5 @@
 using PetCart.Engine;
+using PetCart.Engine.UI;
 using PetCart.Game.Arena;
 using PetCart.Game.Data;
 
@@ -39,13 +40,40 @@ public sealed class SlotTests
         Assert.True(slots[2].lockCoinDisplay!.ActiveSelf);
 
         rig.TapOn("tap the coin price of slot 1", slots[1].coinText!);
-        slots[1].OnUnlockSlotWithCoin();
 
         Assert.Equal(100, PrefsManager.Coin);
         Assert.True(slots[1].slotSO.IsSlotUnlock);
         Assert.Equal(SlotStatus.Empty, slots[1].slotStatus);
         Assert.True(slots[2].lockAdsDisplay!.ActiveSelf, "the next lock can no longer be paid in coins");
         Assert.Contains(AudioAutoArenaEvent.Unlock, rig.Events.Sounds);
+    }
+
+    [Fact]
+    public void Every_lock_takes_a_press_anywhere_on_its_price_tag()
+    {
+        using var rig = new ArenaRig(() => PrefsManager.Coin = 1000, TwoPets);
+        rig.Slots.playerMonsterSlots[2].slotSO.coinCosts = 5000;
+        rig.Slots.ConfigDisplayAllSlot();
+        rig.Step("the locks are laid out");
+        var router = rig.Host.GetModule<PointerRouter>();
+        var locked = rig.Slots.playerMonsterSlots.Where(s => s.slotStatus == SlotStatus.Lock).ToList();
+        Assert.Contains(locked, s => s.lockCoinDisplay!.ActiveSelf);
+        Assert.Contains(locked, s => s.lockAdsDisplay!.ActiveSelf);
+
+        foreach (var slot in locked)
+        {
+            var shown = slot.lockCoinDisplay!.ActiveSelf ? slot.lockCoinDisplay : slot.lockAdsDisplay!;
+            var button = shown.GetComponentInChildren<Button>()!;
+            var tag = button.RectTransform;
+            foreach (float u in new[] { -0.4f, 0f, 0.4f })
+            {
+                foreach (float v in new[] { -0.4f, 0f, 0.4f })
+                {
+                    var point = tag.LocalPointToScreen(new Vector2(u * tag.Rect.Width, v * tag.Rect.Height));
+                    Assert.True(ReferenceEquals(router.RaycastUi(point), button.GameObject), $"slot {slot.slotSO.slotID}'s tag missed at ({u}, {v})");
+                }
+            }
+        }
     }
 
     [Fact]
@@ -72,18 +100,18 @@ public sealed class SlotTests
         Assert.Equal(2, slot.slotSO.adCosts);
 
         rig.Until("an ad is ready", () => rig.AdReady, 600);
-        slot.OnUnlockSlotsWithAds();
+        rig.TapOn("tap the ad offer of slot 1", slot.adsText!);
         rig.WatchAd();
         Assert.Equal("<sprite=0> 1/2", slot.adsText!.Text);
         Assert.Equal(SlotStatus.Lock, slot.slotStatus);
 
         rig.Until("an ad is ready", () => rig.AdReady, 600);
-        slot.OnUnlockSlotsWithAds();
+        rig.TapOn("tap the ad offer again", slot.adsText!);
         rig.CloseAdEarly();
         Assert.Equal(1, slot.slotSO.CurrentAdsHave);
 
         rig.Until("an ad is ready", () => rig.AdReady, 600);
-        slot.OnUnlockSlotsWithAds();
+        rig.TapOn("tap the ad offer once more", slot.adsText!);
         rig.WatchAd();
         Assert.True(slot.slotSO.IsSlotUnlock);
         Assert.Equal(SlotStatus.Empty, slot.slotStatus);

@@ -1,3 +1,4 @@
+using PetCart.Engine;
 using PetCart.Engine.UI;
 using PetCart.Game.App;
 using PetCart.Game.Data;
@@ -91,6 +92,83 @@ public class BattleEndTests
         rig.Step(3);
         Assert.Equal(600, PrefsManager.Coin);
         Assert.Equal(2, rig.Wins);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void After_the_multiplied_claims_ad_is_closed_early_both_claims_still_pay(bool claimWithAnotherAd)
+    {
+        using var rig = Ready();
+        PrefsManager.FreeSpinCount = 2;
+        PrefsManager.Coin = 0;
+        rig.WinNow();
+        rig.WaitForAd();
+        var ad = rig.FindButton(rig.WinPanel, "ClaimAd");
+        rig.TapOn("the rewarded claim", ad);
+        rig.HeldAd.End(AdOutcome.ClosedEarly);
+        rig.Step();
+        Assert.False(rig.HeldAd.Showing);
+
+        int shown = rig.WinPanel.xN;
+        rig.Until("the pointer swings on", () => rig.WinPanel.xN != shown, 300);
+        if (claimWithAnotherAd)
+        {
+            rig.WaitForAd();
+            rig.Until("the pointer is over x3", () => rig.WinPanel.xN == 3, 300);
+            rig.TapOn("the rewarded claim again", ad);
+            rig.WatchAd();
+        }
+        else
+        {
+            rig.Until("the plain claim appears", () => rig.WinPanel.claimBtn!.ActiveInHierarchy, 200);
+            rig.TapOn("the plain claim", rig.WinPanel.claimBtn!.GetComponent<Button>()!);
+        }
+        UntilGone(rig);
+
+        Assert.Equal(claimWithAnotherAd ? 600 : 200, PrefsManager.Coin);
+        Assert.Equal((1, 0, 0), (rig.Wins, rig.Losses, rig.Nones));
+    }
+
+    [Fact]
+    public void The_plain_claim_still_pays_while_the_multiplied_claims_ad_never_ends_and_the_ad_then_pays_nothing()
+    {
+        using var rig = Ready();
+        PrefsManager.FreeSpinCount = 2;
+        PrefsManager.Coin = 0;
+        rig.WinNow();
+        rig.WaitForAd();
+        rig.TapOn("the rewarded claim", rig.FindButton(rig.WinPanel, "ClaimAd"));
+        rig.Until("the plain claim appears", () => rig.WinPanel.claimBtn!.ActiveInHierarchy, 200);
+        rig.TapOn("the plain claim", rig.WinPanel.claimBtn!.GetComponent<Button>()!);
+        UntilGone(rig);
+        rig.WatchAd();
+        rig.Step(3);
+
+        Assert.Equal(200, PrefsManager.Coin);
+        Assert.Equal(1, rig.Wins);
+    }
+
+    [Fact]
+    public void A_revive_whose_ad_is_closed_early_can_be_asked_for_again_while_its_countdown_runs()
+    {
+        using var rig = Ready();
+        rig.LoseNow();
+        rig.WaitForAd();
+        var revive = rig.FindButton(rig.LosePanel, "ReviveButton");
+        rig.TapOn("revive", revive);
+        rig.TapOn("revive again while the ad shows", revive);
+        rig.HeldAd.End(AdOutcome.ClosedEarly);
+        rig.Step();
+        Assert.True(rig.LosePanel.IsReviveOffered);
+
+        rig.WaitForAd();
+        rig.TapOn("revive after the closed ad", revive);
+        Assert.True(rig.HeldAd.Showing);
+        rig.WatchAd();
+        rig.UntilPlayerTurn();
+        Assert.False(rig.Gameplay.canRevive);
+        Assert.Equal(FightPhase.PlayerTurn, rig.Gameplay.Phase);
     }
 
     [Fact]

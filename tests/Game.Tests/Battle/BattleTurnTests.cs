@@ -68,6 +68,19 @@ public class BattleTurnTests
         Assert.Equal(0, rig.Gameplay.zorletCamera.LiveIndex);
     }
 
+    [Fact]
+    public void The_bars_pause_routine_hides_the_bar_after_one_second_of_the_fights_time()
+    {
+        using var rig = Ready();
+        var bar = rig.Screen.zorletTickFrame!;
+        Assert.True(bar.GameObject.ActiveInHierarchy);
+        bar.StartRoutine(bar.ie_pause());
+        rig.StepSeconds(ZorletTickFrame.PAUSE_HIDE_DELAY - 0.05f);
+        Assert.True(bar.GameObject.ActiveSelf);
+        rig.StepSeconds(0.1f);
+        Assert.False(bar.GameObject.ActiveSelf);
+    }
+
     private const int MELEE_CAMERA = 1;
     private const int SPECIAL_CAMERA = 3;
 

@@ -184,4 +184,84 @@ public sealed class DamagedDataDirectoryTests : IDisposable
         Assert.Equal(attempts + 4, disk.WriteAttempts);
         Assert.Equal(10, new StoredSettingsStore(SettingsPath).GetInt(PrefsManager.COIN));
     }
+
+    [Fact]
+    public void A_pet_file_cut_by_its_last_byte_keeps_every_value_over_two_starts()
+    {
+        string saved;
+        using (new GameHost(dataDirectory: _directory))
+        {
+            var pet = GameConfigsSO.Instance.petDatas[7];
+            pet.CurrentLevelPet = 2;
+            pet.CurrentLevelHealthDragon = 1;
+            pet.CurrentLevelAttackDragon = 1;
+            pet.IsPetUnlock = true;
+            pet.CurrentFoodHave = [new(CartItemType.Meat, 3), new(CartItemType.Fish, 1), new(CartItemType.Pig, 2)];
+            pet.CurrentAttackPieceHave = [new(CartItemType.AttackPiece, 4)];
+            pet.CurrentHeatlthPieceHave = [new(CartItemType.HealthPiece, 5)];
+            pet.eggOpenTime = new DateTime(2027, 1, 4, 12, 0, 0, DateTimeKind.Local);
+            Assert.True(pet.SaveData());
+            saved = JsonHelper.ToJson(pet.currentPetData);
+        }
+        var whole = File.ReadAllBytes(PetPath(7));
+        File.WriteAllBytes(PetPath(7), whole[..^1]);
+
+        for (int start = 1; start <= 2; start++)
+        {
+            using var screen = new HomeScreen(game: new GameHost(dataDirectory: _directory));
+            Assert.Equal(saved, JsonHelper.ToJson(GameConfigsSO.Instance.petDatas[7].currentPetData));
+            Assert.Equal(start == 1, screen.Game.Warnings.Any(w => w.Contains("Pets7", StringComparison.Ordinal)));
+        }
+        Assert.Equal(whole, File.ReadAllBytes(PetPath(7)));
+        Assert.Equal(whole[..^1], File.ReadAllBytes(PetPath(7) + ".bad"));
+    }
+
+    public static TheoryData<string, string> DamagedAtStart => new()
+    {
+        // what is damaged, and the name it is kept as
+        { "an empty settings file", SETTINGS + ".bad" },
+        { "a file in place of the pet folder", PetSO.PET_DICTIONARY_NAME + ".bad" },
+        { "both", PetSO.PET_DICTIONARY_NAME + ".bad and " + SETTINGS + ".bad" },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedAtStart))]
+    public void A_file_found_damaged_at_start_is_told_once_on_the_home_screen_naming_where_it_was_kept(string damaged, string keptAs)
+    {
+        Directory.CreateDirectory(_directory);
+        if (damaged != "a file in place of the pet folder") File.WriteAllText(SettingsPath, "");
+        if (damaged != "an empty settings file") File.WriteAllText(Path.Combine(_directory, PetSO.PET_DICTIONARY_NAME), "in the way");
+
+        using (var screen = new HomeScreen(game: new GameHost(dataDirectory: _directory)))
+        {
+            var notice = screen.Find<SaveFailedNotice>();
+            string told = (keptAs.Contains(" and ", StringComparison.Ordinal)
+                ? "Some saved progress could not be read; the damaged files were kept as "
+                : "Some saved progress could not be read; the damaged file was kept as ") + keptAs;
+            Assert.Equal(told, notice.DamagedText);
+            Assert.False(notice.IsShown);
+            screen.Seconds("the player reads it", SaveFailedNotice.DAMAGED_SECONDS);
+            Assert.Null(notice.DamagedText);
+            screen.Post(IngameEventType.RestartGame);
+            screen.Seconds("a new level is built", 2f);
+            Assert.Null(notice.DamagedText);
+
+            // The pet folder works again: a pet saves where the next start finds it.
+            var pet = GameConfigsSO.Instance.petDatas[3];
+            pet.CurrentLevelPet = 1;
+            Assert.True(pet.SaveData());
+            Assert.Empty(screen.Game.Errors);
+            if (damaged != "an empty settings file")
+            {
+                Assert.Equal("in the way", File.ReadAllText(Path.Combine(_directory, PetSO.PET_DICTIONARY_NAME + ".bad")));
+                Assert.Contains(screen.Game.Warnings, w => w.Contains(Path.Combine(_directory, PetSO.PET_DICTIONARY_NAME) + "'", StringComparison.Ordinal));
+            }
+        }
+        using (var again = new HomeScreen(game: new GameHost(dataDirectory: _directory)))
+        {
+            Assert.Null(again.Find<SaveFailedNotice>().DamagedText);
+            Assert.Equal(1, GameConfigsSO.Instance.petDatas[3].CurrentLevelPet);
+            Assert.Empty(again.Game.Warnings);
+        }
+    }
 }

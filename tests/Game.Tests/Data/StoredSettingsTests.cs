@@ -124,6 +124,5 @@ public sealed class StoredSettingsTests : IDisposable
 
         using var next = new HeadlessHost(new HostOptions { DataDirectory = _game.DataDirectory });
         Assert.Equal((250, 4), (next.Settings.GetInt("coin"), next.Settings.GetInt("level")));
-        _game.Host.MakeCurrent();
     }
 }

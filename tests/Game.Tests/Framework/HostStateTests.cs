@@ -1,4 +1,5 @@
 using PetCart.Engine;
+using PetCart.Game.Framework;
 using VexoTemplate.Patterns;
 
 namespace PetCart.Game.Tests.Framework;
@@ -90,6 +91,41 @@ public sealed class HostStateTests
         Assert.Equal(1, counter.Starts);
         Assert.False(EngineObject.IsAlive(manager));
         Assert.Empty(first.Warnings);
+    }
+
+#if DEBUG
+    [Fact]
+    public void A_debug_build_fails_a_scene_object_that_subscribes_while_another_host_is_current()
+    {
+        using var first = new GameHost(withContent: false);
+        var counter = new GameObject("Counter").AddComponent<StartCounter>();
+        using var second = new GameHost(withContent: false);
+
+        var e = Assert.Throws<InvalidOperationException>(() => counter.EventStopListening<IngameEvent>());
+        Assert.Contains("another host than its own", e.Message, StringComparison.Ordinal);
+        using (first.Host.Enter()) Assert.True(AdvancedObserver.SubscriptionExists(typeof(IngameEvent), counter));
+    }
+#endif
+
+    [Fact]
+    public void A_host_local_value_read_or_written_with_no_host_current_fails_with_a_clear_message()
+    {
+        var local = new HostLocal<int>(() => 7);
+        Exception? read = null, written = null;
+        using (ExecutionContext.SuppressFlow())
+        {
+            var stray = new Thread(() =>
+            {
+                read = Record.Exception(() => local.Value);
+                written = Record.Exception(() => local.Value = 3);
+            });
+            stray.Start();
+            stray.Join();
+        }
+
+        Assert.All(new[] { read, written }, e => Assert.Contains("No engine host is current", Assert.IsType<InvalidOperationException>(e).Message, StringComparison.Ordinal));
+        using var game = new GameHost(withContent: false);
+        Assert.Equal(7, local.Value);
     }
 
     [Fact]

@@ -19,7 +19,7 @@ public sealed class HomeScreen : IDisposable
     {
         Game = game ?? new GameHost();
         beforeLoad?.Invoke(Host);
-        SceneManager.LoadScene(GameplayScene.NAME);
+        SceneManager.LoadScene(Constants.MAIN_GAME_SCENE_NAME);
         Hud = EngineObject.FindFirstObjectOfType<MainHUDController>(includeInactive: true)
               ?? throw new InvalidOperationException("The gameplay scene has no main HUD.");
         Step("the home screen loads");

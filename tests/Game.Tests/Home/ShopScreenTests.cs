@@ -138,6 +138,91 @@ public sealed class ShopScreenTests : IDisposable
         Assert.Equal(2, LockedSkins());
     }
 
+    public enum Leave
+    {
+        None,
+        HomeButton,
+        RestartKey,
+    }
+
+    /// <summary>
+    /// Opens the shop on a tab, pays a roll with coins or a watched ad through the screen's buttons, leaves the
+    /// way given two flashes in and returns the skins or eggs it unlocked.
+    /// </summary>
+    private List<int> PaidRoll(bool eggs, bool byAd, Leave leave)
+    {
+        Open(byAd ? 0 : 2000);
+        if (eggs)
+        {
+            Stage.Screen.TapOn("open the egg tab", Stage.Screen.Hud.shopScreen!.eggsSelected!.Transform.Parent!.GetComponent<Engine.UI.Button>()!);
+            Stage.Seconds(0.5f);
+        }
+        var config = GameConfigsSO.Instance;
+        List<int> Locked() => eggs ? config.GetLockedEggs() : config.GetLockedSkins();
+        var before = Locked();
+        Stage.Screen.TapOn("pay for a roll", byAd ? Shop.adsBuyBtn! : Shop.buyBtn!);
+        if (byAd) Stage.EndAd(AdOutcome.Watched);
+        Assert.True(Shop.IsRolling);
+        Assert.Equal(byAd ? 0 : eggs ? 0 : 1000, PrefsManager.Coin);
+        Stage.Seconds(ShopScreen.ROLL_STEP * 1.5f);
+
+        switch (leave)
+        {
+            case Leave.HomeButton:
+                Stage.Screen.TapOn("press Home", Shop.Transform.Find("Shop Home")!);
+                break;
+            case Leave.RestartKey:
+                Stage.Host.Input.QueueKeyDown(Key.R);
+                Stage.Step();
+                Stage.Host.Input.QueueKeyUp(Key.R);
+                break;
+            default:
+                Stage.Until("the roll ends", () => !Shop.IsRolling, 120);
+                break;
+        }
+        Stage.Step();
+        Assert.Equal(leave == Leave.None, Shop.GameObject.ActiveInHierarchy);
+        Assert.False(Shop.IsRolling);
+        return before.Except(Locked()).ToList();
+    }
+
+    [Theory]
+    [InlineData(Leave.HomeButton, false, false)]
+    [InlineData(Leave.RestartKey, true, false)]
+    [InlineData(Leave.HomeButton, true, true)]
+    [InlineData(Leave.RestartKey, false, true)]
+    public void Leaving_during_a_paid_roll_unlocks_at_once_and_saves_what_the_roll_would_have_given(Leave leave, bool eggs, bool byAd)
+    {
+        List<int> rolledToTheEnd;
+        using (var whole = new ShopScreenTests()) rolledToTheEnd = whole.PaidRoll(eggs, byAd, Leave.None);
+
+        var unlocked = PaidRoll(eggs, byAd, leave);
+
+        Assert.Equal(rolledToTheEnd, unlocked);
+        Assert.Single(unlocked);
+        if (eggs) Assert.True(NestsSaved(unlocked[0]), "the egg's pet is saved unlocked");
+        Stage.Seconds(1f);
+        Assert.Empty(Stage.Screen.Game.Errors);
+    }
+
+    [Fact]
+    public void A_purchase_the_moment_the_shop_opens_rolls_over_every_slot_without_an_error()
+    {
+        _ = Hud;
+        PrefsManager.Coin = 1000;
+        Stage.Screen.TapOn("tap the shop button", Hud.shopButton!);
+        Stage.Step();
+        Assert.Contains(Shop.selections, slot => !slot.GameObject.ActiveSelf);
+
+        Stage.Screen.TapOn("buy at once", Shop.buyBtn!);
+        Assert.All(Shop.selections, slot => Assert.True(slot.GameObject.ActiveSelf));
+        Stage.Until("the roll ends", () => !Shop.IsRolling, 120);
+
+        Assert.Equal(2, LockedSkins());
+        Assert.Equal(0, PrefsManager.Coin);
+        Assert.Empty(Stage.Screen.Game.Errors);
+    }
+
     [Fact]
     public void On_the_skin_tab_a_tap_picks_an_owned_skin_and_on_the_egg_tab_it_does_nothing()
     {
@@ -155,6 +240,9 @@ public sealed class ShopScreenTests : IDisposable
         Stage.Screen.TapOn("tap an egg", Shop.selections[0]);
         Assert.Equal(3, PrefsManager.CurrentSkin);
     }
+
+    private bool NestsSaved(int pet) =>
+        SimpleSave.LoadData<CurrentPetData>(GameConfigsSO.Instance.petDatas[pet].SaveFileName, PetSO.PET_DICTIONARY_NAME).isPetUnlock;
 
     private sealed class MoneyEvents : EventListener<HUDEvent>
     {

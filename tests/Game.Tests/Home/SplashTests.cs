@@ -14,7 +14,7 @@ public sealed class SplashTests : IDisposable
     [Fact]
     public void The_window_opens_on_the_splash_scene()
     {
-        Assert.Equal(SplashScene.NAME, GameBootstrap.FirstScene(_game.Host));
+        Assert.Equal(Constants.SPLASH_SCENE_NAME, GameBootstrap.FirstScene(_game.Host));
     }
 
     [Theory]
@@ -22,7 +22,7 @@ public sealed class SplashTests : IDisposable
     [InlineData(3f, 3.5f)]
     public void The_splash_bar_climbs_below_0_8_then_jumps_to_full_as_the_gameplay_scene_loads(float loadTime, float expectedJump)
     {
-        SceneManager.LoadScene(SplashScene.NAME);
+        SceneManager.LoadScene(Constants.SPLASH_SCENE_NAME);
         var loader = EngineObject.FindFirstObjectOfType<SplashSceneLoader>()!;
         loader.loadTime = loadTime;
         var bar = loader.progressBar!;
@@ -34,13 +34,13 @@ public sealed class SplashTests : IDisposable
             float fill = MathF.Round(bar.Fill, 4);
             if (shown.Count == 0 || shown[^1] != fill) shown.Add(fill);
             if (fill >= 1f && jumpedAt < 0f) jumpedAt = Time.RealtimeSinceStartup;
-            return SceneManager.GetActiveScene().Name == GameplayScene.NAME;
+            return SceneManager.GetActiveScene().Name == Constants.MAIN_GAME_SCENE_NAME;
         }, maxFrames: 400);
 
         var climb = Enumerable.Range(0, 14).Select(i => MathF.Round(0.52f + 0.02f * i, 4));
         Assert.Equal(new[] { 0f }.Concat(climb).Append(1f), shown);
         Assert.InRange(jumpedAt, expectedJump - 0.05f, expectedJump + 0.1f);
-        Assert.Null(SceneManager.GetSceneByName(SplashScene.NAME));
+        Assert.Null(SceneManager.GetSceneByName(Constants.SPLASH_SCENE_NAME));
         Assert.Empty(_game.Errors);
     }
 
@@ -58,11 +58,11 @@ public sealed class SplashTests : IDisposable
         });
         var shown = new List<float>();
 
-        loader.LoadScene(GameplayScene.NAME);
+        loader.LoadScene(Constants.MAIN_GAME_SCENE_NAME);
         _game.Script.Until("the scene opens", () =>
         {
             if (EngineObject.IsAlive(loader)) shown.Add(MathF.Round(loader.progressBar!.Fill, 3));
-            return SceneManager.GetActiveScene().Name == GameplayScene.NAME;
+            return SceneManager.GetActiveScene().Name == Constants.MAIN_GAME_SCENE_NAME;
         }, maxFrames: 120);
 
         var leadIn = shown.Distinct().TakeWhile(v => v <= 0.7f).ToList();

@@ -36,7 +36,7 @@ internal sealed class IslandStage : IDisposable
         _game.LoadScene("Boot", () => AdsController.CreateInScene());
         Script.Step("the ads boot");
         Events = new EventRecorder();
-        SceneManager.LoadScene(GameplayScene.NAME);
+        SceneManager.LoadScene(Constants.MAIN_GAME_SCENE_NAME);
         Script.Step("the gameplay scene loads", 2);
         Endgame = EngineObject.FindFirstObjectOfType<EndgameController>() ?? throw new InvalidOperationException("The gameplay scene has no island.");
         Player = EngineObject.FindFirstObjectOfType<PlayerController>() ?? throw new InvalidOperationException("The gameplay scene has no player.");

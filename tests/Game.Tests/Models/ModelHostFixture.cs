@@ -12,13 +12,17 @@ public sealed class ModelHostFixture : IDisposable
         _dataDirectory = Path.Combine(Path.GetTempPath(), "petcart-model-tests", Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(_dataDirectory);
         Host = new HeadlessHost(new HostOptions { DataDirectory = _dataDirectory });
+        _scope = Host.Enter();
     }
+
+    private readonly HostScope _scope;
 
     public HeadlessHost Host { get; }
 
     public void Dispose()
     {
         Host.Dispose();
+        _scope.Dispose();
         try { Directory.Delete(_dataDirectory, recursive: true); }
         catch (IOException) { }
     }

@@ -201,4 +201,53 @@ public sealed class EggTests
         stage.Until("the egg's countdown shows", () => NestStage.Shown(nest.unlockEggInteraction!.timeLeftText) == "Unlock In:\n1:00:00\nOr <sprite=0>", 70);
         Assert.True(NestStage.IsShown(stage.Nest("3").fightInteraction));
     }
+
+    public enum Gone
+    {
+        LeaveZone,
+        Finish,
+        Restart,
+    }
+
+    [Theory]
+    [InlineData(Gone.LeaveZone)]
+    [InlineData(Gone.Finish)]
+    [InlineData(Gone.Restart)]
+    public void An_egg_ad_whose_reward_arrives_after_the_zone_the_visit_or_the_level_is_gone_opens_nothing(Gone gone)
+    {
+        using var stage = Stage(3, 0, out _);
+        var nest = WinGuardedNest(stage);
+        var pet = nest.dragonSO!;
+        var popup = nest.eggUnlockPopup!;
+        stage.StandIn(nest.unlockEggInteraction!);
+        stage.Until("the egg offer opens", () => popup.IsOpen, 90);
+        stage.StepSeconds(popup.timeShow);
+        stage.Stage.WaitForAd();
+        stage.Stage.Tap(popup.GetComponentsInChildren<Engine.UI.Button>().Single(b => b.Name == "UnlockButton"));
+        Assert.True(stage.Stage.HeldAd.Showing);
+
+        switch (gone)
+        {
+            case Gone.LeaveZone:
+                stage.WalkAway();
+                break;
+            case Gone.Finish:
+                // The visit's end from any path (the complete button sits under the popup's dimming).
+                stage.Endgame.FinishEndgameEvent();
+                break;
+            default:
+                stage.Host.Input.QueueKeyDown(Key.R);
+                stage.Step();
+                stage.Host.Input.QueueKeyUp(Key.R);
+                break;
+        }
+        stage.Step();
+        Assert.False(popup.IsOpen);
+        stage.Stage.WatchAd();
+        stage.StepSeconds(1f);
+
+        Assert.False(pet.IsPetUnlock);
+        Assert.False(NestStage.Saved(pet).isPetUnlock);
+        Assert.Empty(stage.Stage.Game.Errors);
+    }
 }

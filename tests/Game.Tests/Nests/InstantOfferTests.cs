@@ -10,6 +10,7 @@ namespace PetCart.Game.Tests.Nests;
 public sealed class InstantOfferTests
 {
     private const CartItemType HEALTH = CartItemType.HealthPiece;
+    private const CartItemType ATTACK = CartItemType.AttackPiece;
 
     /// <summary>The starter pet evolved once, twenty health pieces to each next health level.</summary>
     private static NestStage Stage(int healthLevel = 0, int healthSteps = 10) => new(pets =>
@@ -18,6 +19,7 @@ public sealed class InstantOfferTests
         pet.CurrentLevelPet = 1;
         pet.CurrentLevelHealthDragon = healthLevel;
         pet.petData.armorUpRequired = Enumerable.Range(0, healthSteps).Select(_ => new DamageUpRequired(NestStage.Needs((HEALTH, 20)))).ToArray();
+        pet.petData.attackUpRequired = Enumerable.Range(0, 10).Select(_ => new HealthUpRequired(NestStage.Needs((ATTACK, 20)))).ToArray();
     });
 
     private static PetSO Pet => NestStage.Pet(NestStage.STARTER_PET);
@@ -253,5 +255,84 @@ public sealed class InstantOfferTests
         stage.StepSeconds(1f);
 
         Assert.False(stage.Offer.IsOpen);
+    }
+
+    public enum Upgrade
+    {
+        Evolution,
+        Health,
+        Attack,
+    }
+
+    public enum Gone
+    {
+        LeaveZone,
+        Finish,
+        Restart,
+    }
+
+    public static TheoryData<Upgrade, Gone> EveryOfferAndWayOut()
+    {
+        var data = new TheoryData<Upgrade, Gone>();
+        foreach (var upgrade in Enum.GetValues<Upgrade>())
+        {
+            foreach (var gone in Enum.GetValues<Gone>()) data.Add(upgrade, gone);
+        }
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryOfferAndWayOut))]
+    public void A_reward_that_arrives_after_the_zone_the_visit_or_the_level_is_gone_raises_nothing(Upgrade upgrade, Gone gone)
+    {
+        using var stage = Stage();
+        stage.ArriveOnIsland();
+        PrefsManager.Level = 2;
+        var nest = stage.Nest(NestStage.STARTER);
+        switch (upgrade)
+        {
+            case Upgrade.Evolution:
+                stage.StandIn(nest.feedInteraction!);
+                stage.Until("the food zone's ring fills", () => nest.IsInteracting, 120);
+                nest.StartInstantUpgrade();
+                break;
+            case Upgrade.Health:
+                stage.Load((HEALTH, 2));
+                stage.StandIn(nest.armorInteraction!);
+                break;
+            default:
+                stage.Load((ATTACK, 2));
+                stage.StandIn(nest.attackInteraction!);
+                break;
+        }
+        stage.Until("the offer opens", () => stage.Offer.IsOpen, 90);
+        stage.StepSeconds(InstantUpgradePopup.PANEL_POP_TIME);
+        stage.Stage.WaitForAd();
+        stage.Stage.Tap(stage.Offer.buttonUpgrade!);
+        Assert.True(stage.Stage.HeldAd.Showing);
+
+        switch (gone)
+        {
+            case Gone.LeaveZone:
+                stage.WalkAway();
+                break;
+            case Gone.Finish:
+                stage.Stage.Tap(stage.Stage.Hud.comepleteButton!);
+                break;
+            default:
+                stage.Host.Input.QueueKeyDown(Key.R);
+                stage.Step();
+                stage.Host.Input.QueueKeyUp(Key.R);
+                break;
+        }
+        stage.Step();
+        Assert.False(stage.Offer.IsOpen);
+        stage.Stage.WatchAd();
+        stage.StepSeconds(1f);
+
+        var saved = NestStage.Saved(Pet);
+        Assert.Equal((1, 0, 0), (Pet.CurrentLevelPet, Pet.CurrentLevelHealthDragon, Pet.CurrentLevelAttackDragon));
+        Assert.Equal((1, 0, 0), (saved.currentLevelPet, saved.currentLevelHealthPet, saved.currentLevelAttackPet));
+        Assert.Empty(stage.Stage.Game.Errors);
     }
 }

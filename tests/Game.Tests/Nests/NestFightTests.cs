@@ -90,4 +90,32 @@ public class NestFightTests
         Assert.True(NestStage.IsShown(nest.fightInteraction));
         Assert.Equal(1f, Time.TimeScale);
     }
+
+    [Fact]
+    public void A_battle_entered_during_the_quake_of_a_won_nest_gives_the_nest_its_zones_back()
+    {
+        using var stage = Island(out var battle);
+        var nest = stage.Nest(NestStage.GUARDED);
+        EnterFight(stage, battle, nest);
+        battle.Fight();
+        battle.Pick(0);
+        battle.WinNow();
+        battle.Until("the plain claim appears", () => battle.WinPanel.claimBtn!.ActiveInHierarchy, 200);
+        battle.TapOn("claim", battle.WinPanel.claimBtn!.GetComponent<PetCart.Engine.UI.Button>()!);
+        stage.Until("the island is back", () => battle.Manager.State == AdditiveSceneState.None, 40);
+        Assert.False(nest.interacableCanvasHolder!.ActiveSelf);
+
+        // A wild pet touched while the island still shakes.
+        var wild = EngineObject.FindObjectsOfType<PetFollowUnacquire>().First(p => p.GameObject.ActiveInHierarchy);
+        stage.WalkAway();
+        stage.StandIn(wild);
+        stage.Until("the wild pet's battle loads", () => battle.Manager.State == AdditiveSceneState.Loaded, 60);
+        battle.UntilVersus();
+        battle.TapOn("no thanks", battle.FindButton(battle.Canvas.versusScreen!, "NoThanks"));
+        stage.Until("the island is back", () => battle.Manager.State == AdditiveSceneState.None, 40);
+        stage.StepSeconds(PetNestController.ISLAND_QUAKE_TIME);
+
+        Assert.True(NestStage.IsShown(nest.unlockEggInteraction));
+        Assert.Empty(stage.Stage.Game.Errors);
+    }
 }

@@ -9,8 +9,8 @@ namespace PetCart.Game.Tests.Shops;
 /// <summary>
 /// Random fingers on the island's stations, the way the road's random-input test plays the road: presses,
 /// drags and Esc anywhere, the player dropped into any stand, nest or wild pet, ads watched or closed at
-/// random, a wild pet's battle entered by touch. Nothing logs an error, coins never go below zero, and the
-/// visit can always be finished.
+/// random, a wild pet's battle entered by touch, R pressed while a battle loads or plays (and ignored).
+/// Nothing logs an error, coins never go below zero, and the visit can always be finished.
 /// </summary>
 public sealed class IslandMonkeyTests
 {
@@ -33,8 +33,12 @@ public sealed class IslandMonkeyTests
         var spots = Spots(shop);
         var finger = new Vector2(540f, 960f);
         bool down = false;
+        var battle = SingletonSceneManager.Instance!;
         for (int frame = 0; frame < FRAMES; frame++)
         {
+            bool restartKey = battle.IsBusy ? random.Next(2) == 0 : battle.IsInBattle && random.Next(100) == 0;
+            if (restartKey) stage.Host.Input.QueueKeyDown(Key.R);
+            int restarts = stage.Events.Count(IngameEventType.RestartGame);
             switch (random.Next(60))
             {
                 case 0 when !down:
@@ -68,13 +72,15 @@ public sealed class IslandMonkeyTests
             }
             stage.Step();
             Assert.True(PrefsManager.Coin >= 0, $"Coins went below zero at frame {frame}.");
+            if (!restartKey) continue;
+            stage.Host.Input.QueueKeyUp(Key.R);
+            Assert.True(restarts == stage.Events.Count(IngameEventType.RestartGame), $"R restarted the level under a battle at frame {frame}.");
         }
         if (down) stage.Host.Input.QueuePointerUp(finger);
         if (stage.HeldAd.Showing) stage.HeldAd.End(AdOutcome.Watched);
         stage.Step(2);
 
         // A wild pet's battle the fingers started is left without a result.
-        var battle = SingletonSceneManager.Instance!;
         if (battle.IsInBattle)
         {
             stage.Until("the battle is loaded", () => !battle.IsBusy, 600);

@@ -1,6 +1,7 @@
 using PetCart.Engine;
 using PetCart.Engine.UI;
 using PetCart.Game.Data;
+using Zorlet.Fight;
 
 namespace PetCart.Game.Tests.Shops;
 
@@ -9,7 +10,7 @@ public sealed class PrizeWheelStandTests
     /// <summary>Makes the wheel hold a single piece, so the draw is known.</summary>
     private static PrizePiece OnlyPiece(ShopStage shop, PrizeType type, int amount)
     {
-        var piece = new PrizePiece { Type = type, Amount = amount, Chance = 1f };
+        var piece = new PrizePiece { Kind = (int)type, Amount = amount, Chance = 1f };
         shop.Wheel.prizeWheel!.Pieces.Clear();
         shop.Wheel.prizeWheel.Pieces.Add(piece);
         return piece;

@@ -83,12 +83,13 @@ public sealed class ShopTests
         Assert.Equal(1, shop.Buy.PacksSold);
     }
 
-    public enum LateBecause { LeftTheZone, FinishedTheIsland, LevelRebuilt }
+    public enum LateBecause { LeftTheZone, FinishedTheIsland, LevelRebuilt, RestartPressed }
 
     [Theory]
     [InlineData(LateBecause.LeftTheZone)]
     [InlineData(LateBecause.FinishedTheIsland)]
     [InlineData(LateBecause.LevelRebuilt)]
+    [InlineData(LateBecause.RestartPressed)]
     public void A_reward_that_arrives_once_the_offer_is_over_pays_nothing(LateBecause why)
     {
         using var shop = new ShopStage();
@@ -102,6 +103,12 @@ public sealed class ShopTests
             case LateBecause.LeftTheZone: shop.WalkAway(); break;
             case LateBecause.FinishedTheIsland: shop.Stage.Endgame.FinishEndgameEvent(); break;
             case LateBecause.LevelRebuilt: shop.Stage.Level.InitMap(); break;
+            case LateBecause.RestartPressed:
+                // The reward lands within the moment between R and the rebuild.
+                shop.Stage.Host.Input.QueueKeyDown(Key.R);
+                shop.Stage.Step();
+                shop.Stage.Host.Input.QueueKeyUp(Key.R);
+                break;
         }
         shop.Stage.WatchAd();
         shop.Settle();

@@ -14,7 +14,11 @@ public sealed class WildPetTests
 
         public void SetPetSO(PetSO petSO) => Opponents.Add(petSO);
 
-        public void LoadAdditiveZorletScene(Action onWin, Action onLose, Action onNone) => Battles.Add((onWin, onLose, onNone));
+        public bool LoadAdditiveZorletScene(Action onWin, Action onLose, Action onNone)
+        {
+            Battles.Add((onWin, onLose, onNone));
+            return true;
+        }
     }
 
     private static (PetFollowUnacquire Pet, RecordingBattle Battle) WildPet(ShopStage shop)

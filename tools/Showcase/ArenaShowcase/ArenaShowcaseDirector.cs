@@ -4,10 +4,17 @@ using PetCart.Game.Data;
 
 namespace PetCart.Showcase.ArenaShowcase;
 
-/// <summary>Evolves a few pets, opens three slots, enters the arena, places three monsters and (for the fight shot) presses Start and holds the fight still a few seconds in.</summary>
+/// <summary>
+/// Evolves a few pets, opens three slots, enters the arena, places three monsters and (for the fight shot)
+/// presses Start and holds the fight still a few seconds in; or, for the unlock shot, leaves the slots locked
+/// and presses the second slot's coin price with the pointer, as a finger would.
+/// </summary>
 internal sealed class ArenaShowcaseDirector : Component
 {
+    public const int UNLOCK_SLOT = 1;
+
     public bool fight;
+    public bool pressLock;
 
     /// <summary>Seconds of fighting after which the shot holds still, whatever the window's frame rate.</summary>
     public const float FIGHT_SECONDS = 4.5f;
@@ -32,7 +39,10 @@ internal sealed class ArenaShowcaseDirector : Component
             PrefsManager.Coin = 1200;
             PrefsManager.AutoFightLevel = 3;
             PrefsManager.IsCompleteTut5 = true;
-            for (int id = 0; id < 3; id++) StoredSettings.SetInt(SlotSO.IS_SLOT_UNLOCK + id, 1);
+            if (!pressLock)
+            {
+                for (int id = 0; id < 3; id++) StoredSettings.SetInt(SlotSO.IS_SLOT_UNLOCK + id, 1);
+            }
             ArenaSceneManager.Instance?.LoadArena();
             return;
         }
@@ -40,6 +50,11 @@ internal sealed class ArenaShowcaseDirector : Component
         if (manager is null || !manager.IsOpen) return;
         if (_openFrame < 0) _openFrame = _frame;
         int t = _frame - _openFrame;
+        if (pressLock)
+        {
+            if (t == 5 || t == 6) PressCoinLock(down: t == 5);
+            return;
+        }
         if (t == 3) Place();
         if (t == 5 && fight)
         {
@@ -49,6 +64,16 @@ internal sealed class ArenaShowcaseDirector : Component
         if (_fightTime < 0f) return;
         _fightTime += Time.DeltaTime;
         if (_fightTime >= FIGHT_SECONDS) Time.TimeScale = 0f;
+    }
+
+    private static void PressCoinLock(bool down)
+    {
+        var slots = EngineObject.FindFirstObjectOfType<SlotController>();
+        var tag = slots?.playerMonsterSlots[UNLOCK_SLOT].lockCoinDisplay?.GetComponentInChildren<Engine.UI.Button>();
+        if (tag is null) return;
+        var point = tag.RectTransform.GetScreenRect().Center;
+        if (down) Host.Current.Input.QueuePointerDown(point);
+        else Host.Current.Input.QueuePointerUp(point);
     }
 
     private static void Place()

@@ -18,7 +18,7 @@ internal sealed class ScriptedFinger : Component
     /// <summary>Creates the finger; it starts pressing at <paramref name="fromFrame"/>.</summary>
     public static void Start(Host host, int fromFrame)
     {
-        host.MakeCurrent();
+        using var scope = host.Enter();
         var go = new GameObject("Scripted Finger");
         EngineObject.DontDestroyOnLoad(go);
         go.AddComponent<ScriptedFinger>()._startFrame = fromFrame;
@@ -28,7 +28,7 @@ internal sealed class ScriptedFinger : Component
     {
         _frame++;
         if (_frame < _startFrame) return;
-        var input = Host.Current.Input;
+        var input = Host.Input;
         int cycle = (_frame - _startFrame) % (PRESS_FRAMES + GAP_FRAMES);
         var position = new Vector2(Screen.Width * (0.5f + 0.3f * MathF.Sin(_frame * 0.03f)), Screen.Height * 0.25f);
         if (cycle < PRESS_FRAMES)

@@ -32,7 +32,7 @@ internal static class PickerShowcases
         var director = new GameObject("PickerShowcaseDirector").AddComponent<Director>();
         director.rollAt = rollAt;
         EngineObject.DontDestroyOnLoad(director.GameObject);
-        SceneManager.LoadScene(GameplayScene.NAME);
+        SceneManager.LoadScene(Constants.MAIN_GAME_SCENE_NAME);
     }
 
     private sealed class Director : Component

@@ -24,6 +24,6 @@ internal static class IslandShowcase
         var director = new GameObject("IslandShowcaseDirector").AddComponent<IslandShowcaseDirector>();
         director.finish = finish;
         EngineObject.DontDestroyOnLoad(director.GameObject);
-        SceneManager.LoadScene(GameplayScene.NAME);
+        SceneManager.LoadScene(Constants.MAIN_GAME_SCENE_NAME);
     }
 }

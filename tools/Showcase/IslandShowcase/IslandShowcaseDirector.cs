@@ -15,7 +15,7 @@ internal sealed class IslandShowcaseDirector : Component
     protected override void Update()
     {
         _frame++;
-        var input = Host.Current.Input;
+        var input = Host.Input;
         var centre = new Vector2(Screen.Width * 0.5f, Screen.Height * 0.5f);
         if (_frame == 5) input.QueuePointerDown(centre);
         if (_frame == 6) input.QueuePointerUp(centre);

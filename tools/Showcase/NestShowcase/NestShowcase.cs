@@ -28,6 +28,6 @@ internal static class NestShowcase
         var director = new GameObject("NestShowcaseDirector").AddComponent<NestShowcaseDirector>();
         director.shot = shot;
         EngineObject.DontDestroyOnLoad(director.GameObject);
-        SceneManager.LoadScene(GameplayScene.NAME);
+        SceneManager.LoadScene(Constants.MAIN_GAME_SCENE_NAME);
     }
 }

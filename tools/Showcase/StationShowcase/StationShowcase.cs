@@ -30,6 +30,6 @@ internal static class StationShowcase
         var director = new GameObject("StationShowcaseDirector").AddComponent<StationShowcaseDirector>();
         director.shot = shot;
         EngineObject.DontDestroyOnLoad(director.GameObject);
-        SceneManager.LoadScene(GameplayScene.NAME);
+        SceneManager.LoadScene(Constants.MAIN_GAME_SCENE_NAME);
     }
 }

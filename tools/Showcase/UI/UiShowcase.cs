@@ -64,7 +64,7 @@ internal static class UiShowcase
         var pieceColors = new[] { new Color(0.95f, 0.45f, 0.35f), new Color(0.98f, 0.8f, 0.3f), new Color(0.4f, 0.75f, 0.95f), new Color(0.55f, 0.85f, 0.45f) };
         for (int i = 0; i < 4; i++)
         {
-            wheel.Pieces.Add(new PrizePiece { Type = (PrizeType)(i % 3), Amount = (i + 1) * 5, Chance = 1f, Color = pieceColors[i], Icon = i % 2 == 0 ? coin : heart });
+            wheel.Pieces.Add(new PrizePiece { Kind = i % 3, Amount = (i + 1) * 5, Chance = 1f, Color = pieceColors[i], Icon = i % 2 == 0 ? coin : heart });
         }
         wheel.BuildPieces(280f, Color.White, Disc());
         wheelHolder.Transform.LocalEulerAngles = new Vector3(0f, 0f, 20f);

@@ -194,7 +194,7 @@ public sealed class AdsController : Component, OnMediationCallBackListener
         }
         else
         {
-            _mobileSdk = Host.Current.Services.Get<IMobileAdsSdk>();
+            _mobileSdk = Host.Services.Get<IMobileAdsSdk>();
             if (_mobileSdk is null || _dispatcher is null)
             {
                 Log.Error("Brivan: No mobile ads SDK is available; rewarded ads are off.");

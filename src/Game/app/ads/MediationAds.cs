@@ -10,7 +10,7 @@ namespace PetCart.Game.App.Ads;
 /// time), shows it, and reports milestones and revenue to attribution. The SDK calls back on its own
 /// thread; every handler here runs on the main thread, queued through the <see cref="MainThreadDispatcher"/>.
 /// </summary>
-public sealed class MediationAds : Component
+public sealed class MediationAds : Component, IDisposable
 {
     public const string MEDIATION_REVENUE_CURRENCY = "USD";
     public const int MAX_RETRY_EXPONENT = 6;
@@ -33,7 +33,7 @@ public sealed class MediationAds : Component
     {
         if (InitStarted) return;
         InitStarted = true;
-        _sdk = Host.Current.Services.Get<IMediationSdk>();
+        _sdk = Host.Services.Get<IMediationSdk>();
         var dispatcher = MainThreadDispatcher.Instance;
         if (_sdk is null || dispatcher is null)
         {
@@ -93,7 +93,10 @@ public sealed class MediationAds : Component
     /// <summary>Seconds before the next load after <paramref name="failures"/> failures in a row: 2, 4, 8 … 64, then 64.</summary>
     public static double RetryDelay(int failures) => Math.Pow(2, Math.Clamp(failures, 1, MAX_RETRY_EXPONENT));
 
-    protected override void OnDestroy()
+    protected override void OnDestroy() => Dispose();
+
+    /// <summary>Lets go of the SDK's events (done when the object is destroyed): nothing the SDK reports reaches this copy after it.</summary>
+    public void Dispose()
     {
         _subscriptions?.Dispose();
         _subscriptions = null;

@@ -1,6 +1,4 @@
 using PetCart.Engine;
-using PetCart.Game.Data;
-using VexoTemplate.Patterns;
 
 namespace PetCart.Game.App;
 
@@ -8,9 +6,8 @@ namespace PetCart.Game.App;
 /// The sounds of battle effects: every cue but Charging plays its clip once on the one-shot source; Charging
 /// starts (isPlay true, from the beginning) or stops the charge loop. Follows the stored "sound" switch.
 /// </summary>
-public sealed class AudioArenaController : Component, EventListener<AudioArenaEvent>
+public sealed class AudioArenaController : ArenaSounds<AudioArenaEvent>
 {
-    public AudioSource? sourceOneShot;
     public AudioSource? sourceCharge;
 
     public AudioClip? soundSummon;
@@ -24,37 +21,14 @@ public sealed class AudioArenaController : Component, EventListener<AudioArenaEv
     public AudioClip? soundExplosionWater;
     public AudioClip? soundExplosionLightning;
     public AudioClip? soundExplosionShadow;
-    public AudioClip? soundCheers;
-    public AudioClip? soundAwh;
-    public AudioClip? soundWin;
-    public AudioClip? soundLose;
-    public AudioClip? soundButton;
-    public AudioClip? soundClaimX3;
 
-    protected override void OnEnable()
+    /// <summary>The charge loop, like the one-shots, at full volume when sound is on, 0 when off.</summary>
+    protected override void SetLoopVolume(bool soundOn)
     {
-        this.EventStartListening<AudioArenaEvent>();
-        SoundSetting.Changed += ChangeSoundVolumn;
-        ChangeSoundVolumn();
+        if (sourceCharge is not null) sourceCharge.Volume = soundOn ? 1f : 0f;
     }
 
-    protected override void OnDisable()
-    {
-        this.EventStopListening<AudioArenaEvent>();
-        SoundSetting.Changed -= ChangeSoundVolumn;
-    }
-
-    protected override void Start() => ChangeSoundVolumn();
-
-    /// <summary>Both sources at full volume when sound is on, 0 when off.</summary>
-    public void ChangeSoundVolumn()
-    {
-        float volume = SoundSetting.IsOn ? 1f : 0f;
-        if (sourceOneShot is not null) sourceOneShot.Volume = volume;
-        if (sourceCharge is not null) sourceCharge.Volume = volume;
-    }
-
-    public void OnEvent(AudioArenaEvent cue)
+    public override void OnEvent(AudioArenaEvent cue)
     {
         if (cue.audioEventType == AudioArenaEventType.Charging)
         {
@@ -86,8 +60,6 @@ public sealed class AudioArenaController : Component, EventListener<AudioArenaEv
         _ => null,
     };
 
-    public void PlaySoundButton() => PlaySoundOneShot(soundButton);
-    public void PlaySoundClaimx3() => PlaySoundOneShot(soundClaimX3);
     public void PlaySoundSummon() => PlaySoundOneShot(soundSummon);
     public void PlaySoundFireFireball() => PlaySoundOneShot(soundFireFireball);
     public void PlaySoundFireFrostball() => PlaySoundOneShot(soundFireFrostball);
@@ -99,15 +71,6 @@ public sealed class AudioArenaController : Component, EventListener<AudioArenaEv
     public void PlaySoundExplosionWater() => PlaySoundOneShot(soundExplosionWater);
     public void PlaySoundExplosionLightning() => PlaySoundOneShot(soundExplosionLightning);
     public void PlaySoundExplosionShadow() => PlaySoundOneShot(soundExplosionShadow);
-    public void PlaySoundCheers() => PlaySoundOneShot(soundCheers);
-    public void PlaySoundAwh() => PlaySoundOneShot(soundAwh);
-    public void PlaySoundWin() => PlaySoundOneShot(soundWin);
-    public void PlaySoundLose() => PlaySoundOneShot(soundLose);
-
-    public void PlaySoundOneShot(AudioClip? clip)
-    {
-        if (clip is not null) sourceOneShot?.PlayOneShot(clip);
-    }
 
     /// <summary>Restarts the charge loop from the beginning.</summary>
     public void StartPlayingChargeSound()

@@ -1,4 +1,5 @@
 using PetCart.Engine;
+using PetCart.Game.Framework;
 using VexoTemplate.Utils.Extensions;
 
 namespace PetCart.Game.App;
@@ -9,16 +10,40 @@ namespace PetCart.Game.App;
 /// time scale back to 1, shows the root again and runs the caller's continuation. A request that comes while
 /// a load, an unload or a reload is under way is refused with a warning, so a double tap never loads the
 /// scene twice. The waits are routines on the owning component, polled every frame at any time scale, so the
-/// owner must outlive both scenes (it sits outside the root it hides).
+/// owner must outlive both scenes (it sits outside the root it hides). A level rebuild and a scene on top
+/// never overlap: no load starts while <see cref="LoadBlocker"/> says a rebuild is pending, and the game asks
+/// <see cref="IsAnyUnderWay"/> before it restarts the level.
 /// </summary>
 public sealed class AdditiveSceneSession
 {
+    private static readonly HostLocal<List<AdditiveSceneSession>> _sessions = new(() => new List<AdditiveSceneSession>());
+    private static readonly HostLocal<Func<bool>?> _loadBlocker = new();
+
     private readonly Component _owner;
 
     public AdditiveSceneSession(Component owner, string sceneName)
     {
         _owner = owner ?? throw new ArgumentNullException(nameof(owner));
         SceneName = sceneName;
+        _sessions.Value.Add(this);
+    }
+
+    /// <summary>True from the request of any scene on top until it is gone again (its load and unload included).</summary>
+    public static bool IsAnyUnderWay
+    {
+        get
+        {
+            var sessions = _sessions.Value;
+            sessions.RemoveAll(s => !EngineObject.IsAlive(s._owner));
+            return sessions.Exists(s => s.State != AdditiveSceneState.None);
+        }
+    }
+
+    /// <summary>Asked before a scene is put on top: true refuses it. The level flow answers true while a rebuild is pending.</summary>
+    public static Func<bool>? LoadBlocker
+    {
+        get => _loadBlocker.Value;
+        set => _loadBlocker.Value = value;
     }
 
     public string SceneName { get; }
@@ -37,6 +62,12 @@ public sealed class AdditiveSceneSession
         if (State is not (AdditiveSceneState.None or AdditiveSceneState.Reloading))
         {
             Log.Warning($"'{SceneName}' is {State}; a second load is ignored.");
+            return false;
+        }
+        if (State == AdditiveSceneState.None && LoadBlocker?.Invoke() == true)
+        {
+            // Hiding the gameplay root now would stop the rebuild halfway: the level is rebuilt instead.
+            Log.Info($"'{SceneName}' is not loaded while the level is being rebuilt.");
             return false;
         }
         Time.TimeScale = 0f;

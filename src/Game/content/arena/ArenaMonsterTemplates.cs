@@ -1,5 +1,6 @@
 using PetCart.Engine;
 using PetCart.Engine.UI;
+using PetCart.Game.Content.UI;
 using PetCart.Game.Arena;
 using PetCart.Game.Content.Models;
 
@@ -80,30 +81,33 @@ internal static class ArenaMonsterTemplates
         return monster;
     }
 
+    private static readonly HealthBarLook _healthBarLook = new()
+    {
+        Name = "Health Bar",
+        BoardSize = new Vector2(70f, 26f),
+        WorldUnitsPerCanvasUnit = 1f,
+        Track = new Color(0.1f, 0.08f, 0.12f),
+        Fill = Color.Green,
+        BarPosition = new Vector2(0f, -6f),
+        BarSize = new Vector2(66f, 12f),
+        EdgeRadius = 6f,
+        EdgeWidth = 1.5f,
+        AnimatedBar = false,
+        LabelPosition = new Vector2(0f, 7f),
+        LabelSize = new Vector2(70f, 16f),
+        FontSize = 14f,
+        LabelOutline = 2f,
+    };
+
     private static AutoMonsterUIWorldSpace HealthBar(Transform parent, float height)
     {
-        var canvas = Ui.CreateWorldCanvas("Health Bar", parent, new Vector2(70f, 26f), 1f, faceCamera: true);
-        canvas.Transform.LocalPosition = new Vector3(0f, height, 0f);
-        var ui = canvas.GameObject.AddComponent<AutoMonsterUIWorldSpace>();
-        ui.canvas = canvas;
-        var edge = Ui.CreateImage("Edge", canvas.Transform, Color.Black);
-        edge.Type = ImageType.Sliced;
-        edge.CornerRadius = 6f;
-        edge.RaycastTarget = false;
-        edge.RectTransform.SizeDelta = new Vector2(66f, 12f);
-        edge.RectTransform.AnchoredPosition = new Vector2(0f, -6f);
-        var bar = Ui.CreateProgressBar("Bar", edge.Transform, new Color(0.1f, 0.08f, 0.12f), Color.Green);
-        RectTransform.Of(bar.GameObject).Stretch(1.5f);
-        bar.Animated = false;
-        var label = Ui.CreateLabel("Health", canvas.Transform, "0", 14f);
-        label.RectTransform.SizeDelta = new Vector2(70f, 16f);
-        label.RectTransform.AnchoredPosition = new Vector2(0f, 7f);
-        label.OutlineWidth = 2f;
-        label.RaycastTarget = false;
-        ui.heath = label;
-        ui.healthBar = bar;
-        ui.barImage = bar.FillImage;
-        ui.barEdgeImage = edge;
+        var parts = HealthBarBuilder.Build(parent, height, _healthBarLook);
+        var ui = parts.Canvas.GameObject.AddComponent<AutoMonsterUIWorldSpace>();
+        ui.canvas = parts.Canvas;
+        ui.heath = parts.Label;
+        ui.healthBar = parts.Bar;
+        ui.barImage = parts.Bar.FillImage;
+        ui.barEdgeImage = parts.Edge;
         return ui;
     }
 

@@ -13,12 +13,11 @@ namespace PetCart.Game.Content;
 /// </summary>
 public static class ArenaScene
 {
-    public const string NAME = ArenaSceneManager.ARENA_SCENE_NAME;
     public const float SLOT_SPACING_X = 5f;
     public static readonly float[] PLAYER_ROWS = { -4f, -8.5f };
     public static readonly float[] ENEMY_ROWS = { 4.5f, 9f };
 
-    public static void Register(Host host) => host.Scenes.Register(NAME, _ => Build());
+    public static void Register(Host host) => host.Scenes.Register(Constants.ARENA_SCENE_NAME, _ => Build());
 
     /// <summary>The arena's root with everything under it.</summary>
     public static AutoArenaController Build()
@@ -70,25 +69,11 @@ public static class ArenaScene
         autoArena.Transform.SetParent(parent, false);
         var go = new GameObject("Audio Arena", parent);
         var audio = go.AddComponent<AudioArenaController>();
-        audio.sourceOneShot = Source(go, "One Shot", null, loop: false);
-        audio.sourceCharge = Source(go, "Charge", SoundLibrary.Evolve, loop: true);
+        audio.sourceOneShot = SoundSources.Child(go.Transform, "One Shot", null, loop: false);
+        audio.sourceCharge = SoundSources.Child(go.Transform, "Charge", SoundLibrary.Evolve, loop: true);
         audio.soundSummon = SoundLibrary.Unlock;
         audio.soundFireFireball = audio.soundFireFrostball = audio.soundFireWater = audio.soundFireLightning = audio.soundFireShadow = SoundLibrary.Fly;
         audio.soundExplosionFire = audio.soundExplosionFrost = audio.soundExplosionWater = audio.soundExplosionLightning = audio.soundExplosionShadow = SoundLibrary.Hit;
-        audio.soundCheers = SoundLibrary.Cheers;
-        audio.soundAwh = SoundLibrary.Awh;
-        audio.soundWin = SoundLibrary.Win;
-        audio.soundLose = SoundLibrary.Lose;
-        audio.soundButton = SoundLibrary.Button;
-        audio.soundClaimX3 = SoundLibrary.ClaimX3;
-    }
-
-    private static AudioSource Source(GameObject owner, string name, AudioClip? clip, bool loop)
-    {
-        var source = new GameObject(name, owner.Transform).AddComponent<AudioSource>();
-        source.PlayOnAwake = false;
-        source.Loop = loop;
-        source.Clip = clip;
-        return source;
+        ArenaSoundClips.Assign(audio);
     }
 }

@@ -1,5 +1,6 @@
 using PetCart.Engine;
 using PetCart.Engine.UI;
+using PetCart.Game.Content.UI;
 using PetCart.Game.Content.Models;
 using PetCart.Game.Data;
 using Zorlet.Fight;
@@ -87,18 +88,30 @@ internal static class FightFigures
         });
     }
 
+    private static readonly HealthBarLook _healthBarLook = new()
+    {
+        Name = "HealthBar",
+        BoardSize = new Vector2(320f, 90f),
+        WorldUnitsPerCanvasUnit = 0.0075f,
+        Track = new Color(0.15f, 0.12f, 0.18f, 0.85f),
+        Fill = new Color(0.35f, 0.88f, 0.35f),
+        BarAnchor = new Vector2(0.5f, 0f),
+        BarPosition = new Vector2(0f, 18f),
+        BarSize = new Vector2(300f, 34f),
+        LabelAnchor = new Vector2(0.5f, 1f),
+        LabelPosition = new Vector2(0f, -22f),
+        LabelSize = new Vector2(320f, 44f),
+        FontSize = 34f,
+        Text = "0 / 0",
+    };
+
     /// <summary>The pet's bar above its head: "health / max" over a green bar.</summary>
     private static ZorletHealthBar HealthBar(Transform pet, float height)
     {
-        var canvas = Ui.CreateWorldCanvas("HealthBar", pet, new Vector2(320f, 90f), 0.0075f, faceCamera: true);
-        canvas.Transform.LocalPosition = new Vector3(0f, height, 0f);
-        canvas.GameObject.AddComponent<CanvasGroup>();
-        var bar = Ui.CreateProgressBar("Bar", canvas.Transform, new Color(0.15f, 0.12f, 0.18f, 0.85f), new Color(0.35f, 0.88f, 0.35f));
-        RectTransform.Of(bar.GameObject).Place(new Vector2(0.5f, 0f), new Vector2(0f, 18f), new Vector2(300f, 34f));
-        var text = Ui.CreateLabel("Health", canvas.Transform, "0 / 0", 34f);
-        text.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0f, -22f), new Vector2(320f, 44f));
-        var health = canvas.GameObject.AddComponent<ZorletHealthBar>();
-        health.healthText = text;
+        var parts = HealthBarBuilder.Build(pet, height, _healthBarLook);
+        parts.Canvas.GameObject.AddComponent<CanvasGroup>();
+        var health = parts.Canvas.GameObject.AddComponent<ZorletHealthBar>();
+        health.healthText = parts.Label;
         return health;
     }
 

@@ -10,9 +10,7 @@ namespace PetCart.Game.Content;
 /// </summary>
 public static class FightScene
 {
-    public const string NAME = Constants.FIGHT_GAME_SCENE_NAME;
-
-    public static void Register(Host host) => host.Scenes.Register(NAME, _ => BuildInto());
+    public static void Register(Host host) => host.Scenes.Register(Constants.FIGHT_GAME_SCENE_NAME, _ => BuildInto());
 
     /// <summary>Builds the battle's objects into the scene being built (the battle scene, or a developer scene showing it).</summary>
     public static void BuildInto()
@@ -40,8 +38,8 @@ public static class FightScene
     {
         var go = new GameObject("ZorletEffectPool", parent);
         var effects = go.AddComponent<ZorletEffectPool>();
-        effects.bgMusic = Source(go.Transform, "Music", BattleSounds.Music, loop: true);
-        effects.audioSource = Source(go.Transform, "OneShot", null, loop: false);
+        effects.bgMusic = SoundSources.Child(go.Transform, "Music", BattleSounds.Music, loop: true);
+        effects.audioSource = SoundSources.Child(go.Transform, "OneShot", null, loop: false);
         effects.hitSound = BattleSounds.Hit;
         effects.attackSound = BattleSounds.Attack;
         effects.explosionSound = BattleSounds.BallOpen;
@@ -52,14 +50,5 @@ public static class FightScene
         effects.zorletBallTemplate = FightFigures.Ball();
         effects.healthFxTemplate = FightFigures.DamageNumber();
         return effects;
-    }
-
-    private static AudioSource Source(Transform parent, string name, AudioClip? clip, bool loop)
-    {
-        var source = new GameObject(name, parent).AddComponent<AudioSource>();
-        source.PlayOnAwake = false;
-        source.Loop = loop;
-        source.Clip = clip;
-        return source;
     }
 }

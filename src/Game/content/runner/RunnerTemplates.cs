@@ -1,5 +1,6 @@
 using PetCart.Engine;
 using PetCart.Engine.UI;
+using PetCart.Game.Content.UI;
 using PetCart.Game.Content.Models;
 using PetCart.Game.Data;
 using PetCart.Game.Runner;
@@ -141,29 +142,32 @@ public static class RunnerTemplates
         return projectile;
     });
 
+    private static readonly HealthBarLook _healthBarLook = new()
+    {
+        Name = "HealthBar",
+        BoardSize = new Vector2(170f, 70f),
+        WorldUnitsPerCanvasUnit = 0.01f,
+        Track = new Color(0.1f, 0.08f, 0.12f),
+        Fill = Color.Red,
+        BarPosition = new Vector2(0f, -14f),
+        BarSize = new Vector2(160f, 30f),
+        EdgeRadius = 14f,
+        EdgeWidth = 3f,
+        AnimatedBar = false,
+        LabelPosition = new Vector2(0f, 18f),
+        LabelSize = new Vector2(160f, 40f),
+        FontSize = 34f,
+    };
+
     private static MonsterOnRoadUIWorldSpace HealthBar(Transform anchor)
     {
-        var canvas = Ui.CreateWorldCanvas("HealthBar", anchor, new Vector2(170f, 70f), 0.01f, faceCamera: true);
-        canvas.Transform.LocalPosition = new Vector3(0f, 0.25f, 0f);
-        var ui = canvas.GameObject.AddComponent<MonsterOnRoadUIWorldSpace>();
-        ui.canvas = canvas;
-        var edge = Ui.CreateImage("Edge", canvas.Transform, Color.Black);
-        edge.Type = ImageType.Sliced;
-        edge.CornerRadius = 14f;
-        edge.RaycastTarget = false;
-        edge.RectTransform.SizeDelta = new Vector2(160f, 30f);
-        edge.RectTransform.AnchoredPosition = new Vector2(0f, -14f);
-        var bar = Ui.CreateProgressBar("Bar", edge.Transform, new Color(0.1f, 0.08f, 0.12f), Color.Red);
-        RectTransform.Of(bar.GameObject).Stretch(3f);
-        bar.Animated = false;
-        var label = Ui.CreateLabel("Health", canvas.Transform, "0", 34f);
-        label.RectTransform.SizeDelta = new Vector2(160f, 40f);
-        label.RectTransform.AnchoredPosition = new Vector2(0f, 18f);
-        label.RaycastTarget = false;
-        ui.heath = label;
-        ui.healthBar = bar;
-        ui.barImage = bar.FillImage;
-        ui.barEdgeImage = edge;
+        var parts = HealthBarBuilder.Build(anchor, 0.25f, _healthBarLook);
+        var ui = parts.Canvas.GameObject.AddComponent<MonsterOnRoadUIWorldSpace>();
+        ui.canvas = parts.Canvas;
+        ui.heath = parts.Label;
+        ui.healthBar = parts.Bar;
+        ui.barImage = parts.Bar.FillImage;
+        ui.barEdgeImage = parts.Edge;
         return ui;
     }
 

@@ -63,7 +63,7 @@ public sealed class LevelScenery : Component
     private void Dress(WorldTheme theme)
     {
         Theme = theme;
-        var settings = Host.Current.RenderSettings;
+        var settings = Host.RenderSettings;
         settings.SkyHorizonColor = theme.SkyHorizon;
         settings.SkyTopColor = theme.SkyTop;
         settings.FogColor = theme.SkyHorizon;

@@ -17,15 +17,15 @@ public static partial class GameplayScene
     {
         var go = new GameObject("Audio Main");
         var audio = go.AddComponent<AudioMainController>();
-        audio.sourceEatFruit = Source(go, "Eat Fruit", SoundLibrary.EatFruit);
-        audio.soundFeedFruit = Source(go, "Feed Fruit", SoundLibrary.FeedFruit);
-        audio.sourceEatCoin = Source(go, "Eat Coin", SoundLibrary.EatCoin);
-        audio.sourceHit = Source(go, "Hit", SoundLibrary.Hit);
-        audio.sourceItem = Source(go, "Item", SoundLibrary.EatItem);
-        audio.music = Source(go, "Music", null);
-        audio.sourceOneShot = Source(go, "One Shot", null);
-        audio.sourceRun = Source(go, "Run", null);
-        audio.sourceEarthQuake = Source(go, "Earthquake", SoundLibrary.EarthQuake, loop: true);
+        audio.sourceEatFruit = SoundSources.Child(go.Transform, "Eat Fruit", SoundLibrary.EatFruit);
+        audio.soundFeedFruit = SoundSources.Child(go.Transform, "Feed Fruit", SoundLibrary.FeedFruit);
+        audio.sourceEatCoin = SoundSources.Child(go.Transform, "Eat Coin", SoundLibrary.EatCoin);
+        audio.sourceHit = SoundSources.Child(go.Transform, "Hit", SoundLibrary.Hit);
+        audio.sourceItem = SoundSources.Child(go.Transform, "Item", SoundLibrary.EatItem);
+        audio.music = SoundSources.Child(go.Transform, "Music", null);
+        audio.sourceOneShot = SoundSources.Child(go.Transform, "One Shot", null);
+        audio.sourceRun = SoundSources.Child(go.Transform, "Run", null);
+        audio.sourceEarthQuake = SoundSources.Child(go.Transform, "Earthquake", SoundLibrary.EarthQuake, loop: true);
         audio.soundFly = SoundLibrary.Fly;
         audio.soundLandGround = SoundLibrary.LandGround;
         audio.soundFinish = SoundLibrary.Finish;
@@ -44,24 +44,10 @@ public static partial class GameplayScene
     {
         var go = new GameObject("Audio Auto Arena");
         var audio = go.AddComponent<AudioAutoArenaController>();
-        audio.sourceOneShot = Source(go, "One Shot", null);
-        audio.sourceGameplayTheme = Source(go, "Gameplay Theme", SoundLibrary.ArenaTheme, loop: true);
+        audio.sourceOneShot = SoundSources.Child(go.Transform, "One Shot", null);
+        audio.sourceGameplayTheme = SoundSources.Child(go.Transform, "Gameplay Theme", SoundLibrary.ArenaTheme, loop: true);
         audio.soundStart = SoundLibrary.ArenaStart;
-        audio.soundCheers = SoundLibrary.Cheers;
-        audio.soundAwh = SoundLibrary.Awh;
-        audio.soundWin = SoundLibrary.Win;
-        audio.soundLose = SoundLibrary.Lose;
-        audio.soundButton = SoundLibrary.Button;
-        audio.soundClaimX3 = SoundLibrary.ClaimX3;
+        ArenaSoundClips.Assign(audio);
         return audio;
-    }
-
-    private static AudioSource Source(GameObject owner, string name, AudioClip? clip, bool loop = false)
-    {
-        var source = new GameObject(name, owner.Transform).AddComponent<AudioSource>();
-        source.PlayOnAwake = false;
-        source.Loop = loop;
-        source.Clip = clip;
-        return source;
     }
 }

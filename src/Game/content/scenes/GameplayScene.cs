@@ -10,9 +10,7 @@ namespace PetCart.Game.Content;
 /// </summary>
 public static partial class GameplayScene
 {
-    public const string NAME = "GameplayScene";
-
-    public static void Register(Host host) => host.Scenes.Register(NAME, Build);
+    public static void Register(Host host) => host.Scenes.Register(Constants.MAIN_GAME_SCENE_NAME, Build);
 
     private static void Build(Scene scene)
     {

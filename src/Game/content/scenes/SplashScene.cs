@@ -13,11 +13,10 @@ namespace PetCart.Game.Content;
 /// </summary>
 public static class SplashScene
 {
-    public const string NAME = Constants.SPLASH_SCENE_NAME;
     /// <summary>The earliest real time since start-up at which the gameplay scene opens.</summary>
     public const float LOAD_TIME = 2f;
 
-    public static void Register(Host host) => host.Scenes.Register(NAME, Build);
+    public static void Register(Host host) => host.Scenes.Register(Constants.SPLASH_SCENE_NAME, Build);
 
     private static void Build(Scene scene)
     {

@@ -64,7 +64,7 @@ public static class WheelContent
             var (type, amount, chance) = _pieces[i];
             wheel.Pieces.Add(new PrizePiece
             {
-                Type = type,
+                Kind = (int)type,
                 Amount = amount,
                 Chance = chance,
                 Label = "x" + amount.ToString(System.Globalization.CultureInfo.InvariantCulture),

@@ -186,7 +186,7 @@ public static class HudPanelsBuilder
         return toast;
     }
 
-    /// <summary>A line at the top of the screen, shown only while progress cannot be saved.</summary>
+    /// <summary>A line at the top of the screen, shown while progress cannot be saved, and a second under it for a file found damaged.</summary>
     public static SaveFailedNotice CreateSaveFailedNotice(Transform parent)
     {
         var holder = Ui.CreateElement("Save Failed Notice", parent);
@@ -198,6 +198,14 @@ public static class HudPanelsBuilder
         var notice = holder.GameObject.AddComponent<SaveFailedNotice>();
         notice.notice = pill.GameObject;
         pill.GameObject.SetActive(false);
+
+        var damaged = HudStyle.Panel("Damaged File Notice", holder.Transform, new Color(0.08f, 0.1f, 0.2f, 0.88f), new Vector2(0.5f, 1f), new Vector2(0f, -620f), new Vector2(860f, 150f), 42f);
+        damaged.RectTransform.Pivot = new Vector2(0.5f, 1f);
+        var message = HudStyle.Text("Message", damaged.Transform, "", HudStyle.SMALL_SIZE, new Vector2(0.5f), Vector2.Zero, new Vector2(820f, 130f));
+        message.RectTransform.Pivot = new Vector2(0.5f);
+        notice.damagedNotice = damaged.GameObject;
+        notice.damagedMessage = message;
+        damaged.GameObject.SetActive(false);
         return notice;
     }
 }

@@ -121,14 +121,17 @@ public sealed class PetSO
 
     /// <summary>
     /// Replaces the progress with the saved record (a fresh one when there is none or it is damaged), levels
-    /// kept within their ranges and item kinds the game does not have dropped.
+    /// kept within their ranges and item kinds the game does not have dropped. What could be kept of a damaged
+    /// file is written back at once, since the damaged file itself has been moved aside.
     /// </summary>
     public void LoadData()
     {
-        var loaded = SimpleSave.LoadData<CurrentPetData>(SaveFileName, PET_DICTIONARY_NAME, FindDamage);
+        var loaded = SimpleSave.LoadData<CurrentPetData>(SaveFileName, PET_DICTIONARY_NAME, FindDamage, out bool recovered);
         if (KeepInRange(loaded)) Log.Warning($"Pet {petID} ('{petName}'): its save held values out of range; they were clamped or dropped.");
         currentPetData = loaded;
         _savedJson = JsonHelper.ToJson(loaded);
+        // A failed write leaves it unsaved, so the next save point (or quit) tries again.
+        if (recovered && !SaveData()) _savedJson = null;
     }
 
     /// <summary>Deletes the save file and clears the progress.</summary>

@@ -16,14 +16,14 @@ public static class SimpleSave
 
     /// <summary>
     /// True when written; false on any failure (logged once until a write succeeds; the old file, if any,
-    /// stays). A save point is also a moment to retry settings whose last write failed.
+    /// stays). A save point also hands the settings' latest change to their writer (or retries a failed one).
     /// </summary>
     public static bool SaveData<T>(T obj, string fileName, string directoryName)
     {
         var path = Path.Combine(GetDataDirectoryPath(directoryName), fileName);
         var host = Host.Current;
         bool saved = host.Storage.TryWrite(path, path + AtomicFile.TEMP_SUFFIX, _utf8.GetBytes(JsonHelper.ToJson(obj)));
-        if (host.Settings.IsFailing) host.Settings.Flush();
+        host.Settings.Flush();
         return saved;
     }
 
@@ -31,10 +31,22 @@ public static class SimpleSave
     public static T LoadData<T>(string fileName, string directoryName) where T : new() => LoadData<T>(fileName, directoryName, null);
 
     /// <summary>As <see cref="LoadData{T}(string, string)"/>; <paramref name="findDamage"/> names what makes a parsed record unusable, or null.</summary>
-    public static T LoadData<T>(string fileName, string directoryName, Func<T, string?>? findDamage) where T : new()
+    public static T LoadData<T>(string fileName, string directoryName, Func<T, string?>? findDamage) where T : new() =>
+        LoadData(fileName, directoryName, findDamage, out _);
+
+    /// <summary>
+    /// As <see cref="LoadData{T}(string, string, Func{T, string?})"/>; <paramref name="recovered"/> is true when
+    /// the file was damaged and moved aside but some of its members were kept: that record is on disk nowhere
+    /// now, so the caller writes it back.
+    /// </summary>
+    public static T LoadData<T>(string fileName, string directoryName, Func<T, string?>? findDamage, out bool recovered) where T : new()
     {
-        var path = Path.Combine(GetDataDirectoryPath(directoryName), fileName);
+        recovered = false;
+        var directory = GetDataDirectoryPath(directoryName);
+        var path = Path.Combine(directory, fileName);
         var storage = Host.Current.Storage;
+        // A file where the folder should be holds no record and stops every save: it is moved out of the way.
+        if (!storage.IsHeld(directory) && storage.Files.FileExists(directory)) storage.SetAside(directory, "a file is in the place of the save folder", "every record in it starts fresh");
         if (storage.TryRead(path, out var bytes) != StoredFileRead.Read) return new T();
         var span = bytes.AsSpan();
         var text = _utf8.GetString(span.StartsWith("\uFEFF"u8) ? span[3..] : span);
@@ -51,7 +63,9 @@ public static class SimpleSave
         if (readable is not null && findDamage?.Invoke(salvaged!) is null)
         {
             string lost = bad.Count > 0 ? string.Join(", ", bad) + " could not be read" : "it is cut off";
-            storage.SetAside(path, $"damaged: {lost} ({damage})", "the members that read are kept");
+            // Nothing kept is nothing to write back: the record starts fresh as from a missing file.
+            bool kept = Json.ToJson(salvaged) != Json.ToJson(new T());
+            recovered = storage.SetAside(path, $"damaged: {lost} ({damage})", kept ? "the members that read are kept and written back" : "defaults are used") is not null && kept;
             return salvaged!;
         }
         storage.SetAside(path, "damaged: " + damage);

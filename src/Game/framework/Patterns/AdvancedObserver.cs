@@ -6,8 +6,9 @@ namespace VexoTemplate.Patterns;
 /// <summary>
 /// The game's publish/subscribe bus, keyed by the event's own type. A post reaches every listener of that
 /// type at once, on the caller's thread, in subscription order. Main thread only. Each host has its own
-/// channels: a listener that is a scene object joins the channels of its own host, other listeners and
-/// posts use the current host's.
+/// channels, and subscribing, unsubscribing and posting all use the current host's: a component subscribes
+/// from its own lifecycle calls, which run with its host current (a debug build fails a scene object that
+/// subscribes while another host is current).
 /// </summary>
 /// <remarks>
 /// Delivery walks the live listener list by index. Listeners removed while a delivery of their type is in
@@ -18,8 +19,11 @@ public static class AdvancedObserver
 {
     private static readonly HostLocal<Dictionary<Type, Channel>> _channels = new(static () => new());
 
-    private static Dictionary<Type, Channel> ChannelsOf(object listener) =>
-        listener is EngineObject { HostOrNull: { } host } ? _channels[host] : _channels[Host.Current];
+    private static Dictionary<Type, Channel> ChannelsOf(object listener)
+    {
+        (listener as EngineObject)?.CheckOwnHostIsCurrent();
+        return _channels.Value;
+    }
 
     /// <summary>Subscribes a listener to T; a listener already subscribed stays where it is.</summary>
     public static void AddListener<T>(EventListener<T> listener)
@@ -69,7 +73,7 @@ public static class AdvancedObserver
     public static void TriggerEvent<T>(T newEvent)
     {
         var key = typeof(T);
-        var channels = _channels[Host.Current];
+        var channels = _channels.Value;
         if (!channels.TryGetValue(key, out var channel))
         {
             string name = TypeName(key);

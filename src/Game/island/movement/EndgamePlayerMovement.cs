@@ -1,5 +1,6 @@
 using PetCart.Engine;
 using PetCart.Engine.UI;
+using PetCart.Game.App;
 using PetCart.Game.Runner;
 using VexoTemplate.Patterns;
 
@@ -78,6 +79,11 @@ public class EndgamePlayerMovement : Component
     public void CharacterStop()
     {
         AdvancedObserver.TriggerEvent(new AudioMainEvent(AudioMainEventType.Run, false));
+        StandIdle();
+    }
+
+    private void StandIdle()
+    {
         _playerAnimationState = PlayerAnimationState.Idle;
         playerAnimation?.PlayIdleAnim();
         if (playerRigidBody is not null) playerRigidBody.Velocity = Vector3.Zero;
@@ -94,7 +100,9 @@ public class EndgamePlayerMovement : Component
     protected override void OnDisable()
     {
         KillApproach();
-        CharacterStop();
+        // A battle or the arena hides the whole gameplay scene, its sound with it: no cue, no one would hear it.
+        if (AdditiveSceneSession.IsAnyUnderWay) StandIdle();
+        else CharacterStop();
     }
 
     protected override void FixedUpdate()

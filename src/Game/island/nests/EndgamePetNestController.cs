@@ -1,9 +1,14 @@
 using PetCart.Engine;
+using PetCart.Game.Data;
+using VexoTemplate.Patterns;
 
 namespace PetCart.Game.Island;
 
-/// <summary>The nests of one land, as the island's flow drives them: set up, shown on arrival, finished with the visit.</summary>
-public class EndgamePetNestController : Component, IEndgameLandNests
+/// <summary>
+/// The nests of one land, as the island's flow drives them: set up, shown on arrival, finished with the visit.
+/// A restart closes their offers at once, so a reward that arrives before the rebuild pays nothing.
+/// </summary>
+public class EndgamePetNestController : Component, IEndgameLandNests, EventListener<IngameEvent>
 {
     public List<PetNestController> dragonNests = new();
 
@@ -24,4 +29,14 @@ public class EndgamePetNestController : Component, IEndgameLandNests
     {
         foreach (var nest in dragonNests) nest?.FinishEndgame();
     }
+
+    public void OnEvent(IngameEvent e)
+    {
+        if (e.gameEventType != IngameEventType.RestartGame) return;
+        foreach (var nest in dragonNests) nest?.CloseOffers();
+    }
+
+    protected override void OnEnable() => this.EventStartListening<IngameEvent>();
+
+    protected override void OnDisable() => this.EventStopListening<IngameEvent>();
 }

@@ -146,7 +146,11 @@ public class PetFollowNestController : PetNestController, IPetFollowNest
         base.FinishEndgame();
     }
 
-    protected override void OnDisable() => StopSelectPetFollow();
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        StopSelectPetFollow();
+    }
 
     private static PetSO[] Pets => GameConfigsSO.Instance?.petDatas ?? Array.Empty<PetSO>();
 

@@ -60,17 +60,25 @@ public partial class PetNestController
             return;
         }
         if (eggUnlockPopup is null) return;
-        eggUnlockPopup.Init(dragonSO.eggData, RequestEggUnlockAd);
+        _requestEggAd ??= RequestEggUnlockAd;
+        eggUnlockPopup.Init(dragonSO.eggData, _requestEggAd);
+        eggUnlockPopup.Owner = this;
         eggUnlockPopup.Show();
     }
 
-    private void RequestEggUnlockAd() => AdsController.instance?.ShowReward(() =>
+    /// <summary>The unlock zone was left: its offer closes and a reward still on its way pays nothing.</summary>
+    private void OnLeaveUnlockEggZone(Runner.PlayerController? cart) => CloseOffers();
+
+    private void RequestEggUnlockAd() => _adOffer.Request(_payEgg ??= PayEggUnlock);
+
+    private void PayEggUnlock()
     {
-        if (dragonSO is null) return;
+        // The offer is gone from the screen (closed, or the zone, visit or level with it): nothing is owed.
+        if (!EngineObject.IsAlive(this) || dragonSO is null || eggUnlockPopup is null || !eggUnlockPopup.IsOpen || !ReferenceEquals(eggUnlockPopup.Owner, this)) return;
         AnalyticsManager.PushEventUnlockEgg(dragonSO.petID);
-        eggUnlockPopup?.Close();
+        eggUnlockPopup.Close();
         if (!dragonSO.IsPetUnlock) OpenEgg();
-    });
+    }
 
     private void OpenEgg()
     {

@@ -22,7 +22,7 @@ public partial class PetNestController
         if (manager is null || manager.IsInBattle) return;
         CurrentChallengeFight = this;
         manager.SetNestSO(nestSO);
-        manager.LoadAdditiveZorletScene(OnWinFighting, OnLoseFighting, OnNoneFighting);
+        if (!manager.LoadAdditiveZorletScene(OnWinFighting, OnLoseFighting, OnNoneFighting)) CurrentChallengeFight = null;
     }
 
     /// <summary>The fight zone is left. Hiding the island for the battle also ends the contact; the nest stays the one challenged then.</summary>
@@ -58,8 +58,26 @@ public partial class PetNestController
         });
     }
 
-    /// <summary>The battle is lost or left without a result: the trainer still guards the nest.</summary>
-    public void OnLoseFighting() => onPlayerLoseFighting.Invoke();
+    // Hidden mid-quake (a battle elsewhere hides the island), the delayed call dies with the object: the quake
+    // ends now, or the nest's zones would stay hidden for the rest of the visit.
+    protected override void OnDisable()
+    {
+        if (_quake is null) return;
+        _quake = null;
+        // Hidden with the whole gameplay scene, the rumble stopped with it and no one would hear the cue.
+        if (!AdditiveSceneSession.IsAnyUnderWay) AdvancedObserver.TriggerEvent(new AudioMainEvent(AudioMainEventType.EarthQuake, false));
+        interacableCanvasHolder?.SetActive(true);
+    }
 
-    public void OnNoneFighting() => onPlayerLoseFighting.Invoke();
+    /// <summary>
+    /// The battle is lost or left without a result: the trainer still guards the nest. The player still stands
+    /// in the ring, so it waits until they have stepped out and back in, or the battle would open again at once.
+    /// </summary>
+    public void OnLoseFighting()
+    {
+        fightInteraction?.WaitForFreshEntry();
+        onPlayerLoseFighting.Invoke();
+    }
+
+    public void OnNoneFighting() => OnLoseFighting();
 }

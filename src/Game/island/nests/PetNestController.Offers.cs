@@ -10,13 +10,19 @@ using VexoTemplate.Utils.Extensions;
 namespace PetCart.Game.Island;
 
 // Instant level-ups for a rewarded ad: offered once per nest set-up on every second level, a moment after a
-// pass ended without a level-up; leaving the zone, finishing the visit or a new set-up closes them.
+// pass ended without a level-up; leaving the zone, finishing the visit or a new set-up closes them, and a
+// reward that arrives after that (or after the offer was closed on screen) pays nothing.
 public partial class PetNestController
 {
     /// <summary>Seconds of game time between the end of a pass and its offer.</summary>
     public const float INSTANT_OFFER_DELAY = 0.2f;
 
+    // The nest's rewarded requests: the instant upgrades and the egg's opening.
+    private readonly RewardedOffer _adOffer = new();
     private Routine? _pendingOffer;
+    private Action? _payEvolution;
+    private Action? _payArmor;
+    private Action? _payAttack;
 
     /// <summary>The evolution offer; nothing in the game starts it, it is there for a scene binding.</summary>
     public void StartInstantUpgrade()
@@ -37,46 +43,49 @@ public partial class PetNestController
         ScheduleOffer(OpenAttackOffer);
     }
 
-    /// <summary>The evolution offer's button: a rewarded ad, then the level-up, saved at once.</summary>
-    public void InstantUpgradeDragon() => AdsController.instance?.ShowReward(() =>
-    {
-        if (dragonSO is not null && !IsAtLastLevel(FeedKind.Food))
-        {
-            AnalyticsManager.PushEventUpgradeMonster(dragonSO.petID);
-            UpgradeDragon();
-            dragonSO.SaveData();
-        }
-        CloseOffers();
-    });
+    /// <summary>The evolution offer's button: a rewarded ad, then the level-up, saved at once. Ignored while its ad is pending.</summary>
+    public void InstantUpgradeDragon() => _adOffer.Request(_payEvolution ??= () => PayInstantUpgrade(FeedKind.Food));
 
-    public void InstantUpgradeDragonArmor() => AdsController.instance?.ShowReward(() =>
-    {
-        if (dragonSO is not null && !IsAtLastLevel(FeedKind.Armor))
-        {
-            AnalyticsManager.PushEventUpgradeMonsterHealth(dragonSO.petID);
-            UpgradeArmorDragon();
-            dragonSO.SaveData();
-        }
-        CloseOffers();
-    });
+    public void InstantUpgradeDragonArmor() => _adOffer.Request(_payArmor ??= () => PayInstantUpgrade(FeedKind.Armor));
 
-    public void InstantUpgradeDragonAttack() => AdsController.instance?.ShowReward(() =>
-    {
-        if (dragonSO is not null && !IsAtLastLevel(FeedKind.Attack))
-        {
-            AnalyticsManager.PushEventUpgradeMonsterAttack(dragonSO.petID);
-            UpgradeAttackDragon();
-            dragonSO.SaveData();
-        }
-        CloseOffers();
-    });
+    public void InstantUpgradeDragonAttack() => _adOffer.Request(_payAttack ??= () => PayInstantUpgrade(FeedKind.Attack));
 
-    /// <summary>Cancels an offer about to open and closes this nest's offer on screen.</summary>
+    /// <summary>Cancels an offer about to open, closes this nest's offers on screen and voids their pending rewards.</summary>
     public void CloseOffers()
     {
+        _adOffer.Void();
         if (_pendingOffer is not null) StopRoutine(_pendingOffer);
         _pendingOffer = null;
-        if (instantUpgradePopup is not null && ReferenceEquals(instantUpgradePopup.Owner, this)) instantUpgradePopup.ClosePopup();
+        if (IsInstantOfferShown) instantUpgradePopup!.ClosePopup();
+        if (eggUnlockPopup is not null && eggUnlockPopup.IsOpen && ReferenceEquals(eggUnlockPopup.Owner, this)) eggUnlockPopup.Close();
+    }
+
+    private bool IsInstantOfferShown => instantUpgradePopup is not null && instantUpgradePopup.IsOpen && ReferenceEquals(instantUpgradePopup.Owner, this);
+
+    private void PayInstantUpgrade(FeedKind kind)
+    {
+        // The offer was closed on screen while its ad played (Esc): nothing is owed.
+        if (!EngineObject.IsAlive(this) || !IsInstantOfferShown) return;
+        if (dragonSO is not null && !IsAtLastLevel(kind))
+        {
+            switch (kind)
+            {
+                case FeedKind.Food:
+                    AnalyticsManager.PushEventUpgradeMonster(dragonSO.petID);
+                    UpgradeDragon();
+                    break;
+                case FeedKind.Armor:
+                    AnalyticsManager.PushEventUpgradeMonsterHealth(dragonSO.petID);
+                    UpgradeArmorDragon();
+                    break;
+                default:
+                    AnalyticsManager.PushEventUpgradeMonsterAttack(dragonSO.petID);
+                    UpgradeAttackDragon();
+                    break;
+            }
+            dragonSO.SaveData();
+        }
+        CloseOffers();
     }
 
     /// <summary>Once per set-up, on an even stored level, for a pet not at the kind's last level.</summary>

@@ -69,6 +69,9 @@ public partial class PetNestController : Component
     // The zones come back after an upgrade animation only while the visit is on.
     private bool _isVisiting = true;
     private Action<DateTime>? _onTimeTick;
+    private Action<PlayerController?>? _onLeaveEggZone;
+    private Action? _requestEggAd;
+    private Action? _payEgg;
 
     /// <summary>The nest whose trainer battle was started, if any.</summary>
     public static PetNestController? CurrentChallengeFight
@@ -112,7 +115,6 @@ public partial class PetNestController : Component
         interacableCanvasHolder?.SetActive(true);
         _hasShowInstantUpgrade.Value = false;
         CloseOffers();
-        if (eggUnlockPopup is not null && eggUnlockPopup.IsOpen) eggUnlockPopup.Close();
     }
 
     /// <summary>Sets the pet up: the stage model of its level, the egg timer while it is locked, and its three have lists.</summary>
@@ -227,7 +229,7 @@ public partial class PetNestController : Component
 
     public void DisplayPlaceFightInteraction() => fightInteraction?.Init(StartInteractingFight, StopInteractingFight);
 
-    public void DisplayEggUnlockInteraction() => unlockEggInteraction?.Init(OnUnlockEggZoneFull, null);
+    public void DisplayEggUnlockInteraction() => unlockEggInteraction?.Init(OnUnlockEggZoneFull, _onLeaveEggZone ??= OnLeaveUnlockEggZone);
 
     public void DisplayFeedInteraction()
     {

@@ -8,6 +8,6 @@ public interface IWildPetBattle
     /// <summary>Makes the wild pet the opponent of the next battle.</summary>
     void SetPetSO(PetSO petSO);
 
-    /// <summary>Starts the battle; after it ends exactly one callback runs: won, lost, or left without a result.</summary>
-    void LoadAdditiveZorletScene(Action onWin, Action onLose, Action onNone);
+    /// <summary>Starts the battle; after it ends exactly one callback runs: won, lost, or left without a result. False when no battle could start (then none runs).</summary>
+    bool LoadAdditiveZorletScene(Action onWin, Action onLose, Action onNone);
 }

@@ -10,7 +10,8 @@ namespace PetCart.Game.Island;
 /// <summary>
 /// A locked pet waiting on an island land. Shown during the visit while it is locked; touching it with the
 /// cart starts a battle against it (once until that battle is over); winning unlocks and saves the pet and
-/// runs the win action its land gave it; after a lost or empty battle it can be challenged again 1 s later.
+/// runs the win action its land gave it; after a lost or empty battle a new touch challenges it again from
+/// 1 s on (the touch made at once by a player still standing against it is ignored, so no battle reopens).
 /// </summary>
 public class PetFollowUnacquire : Component, IPlayerCartInteracable
 {
@@ -54,7 +55,7 @@ public class PetFollowUnacquire : Component, IPlayerCartInteracable
         if (entry is SingletonSceneManager { IsInBattle: true }) return;
         _justCompleteFighting = true;
         entry.SetPetSO(petSO);
-        entry.LoadAdditiveZorletScene(OnWinPet, OnLosePet, OnNonePet);
+        if (!entry.LoadAdditiveZorletScene(OnWinPet, OnLosePet, OnNonePet)) _justCompleteFighting = false;
     }
 
     public void OnLeaveCollideWithPlayerCart(PlayerController cart)

@@ -1,6 +1,7 @@
 using PetCart.Engine;
 using PetCart.Game.Data;
 using PetCart.Game.UI;
+using VexoTemplate.Patterns;
 using Zorlet.Fight;
 
 namespace PetCart.Game.Island;
@@ -8,9 +9,10 @@ namespace PetCart.Game.Island;
 /// <summary>
 /// A land's shops: its doubling, speed, buy and exchange stands, the locked pets that wait on it, and its
 /// prize wheel (if any). The island's flow sets them up with the level, starts them when the player arrives
-/// and finishes them with the visit.
+/// and finishes them with the visit. A restart closes the stands' offers at once, so a reward that arrives
+/// before the rebuild pays nothing.
 /// </summary>
-public class EndgameShopController : Component, IEndgameLandShops
+public class EndgameShopController : Component, IEndgameLandShops, EventListener<IngameEvent>
 {
     public Shopx2Fruit[] shopx2Fruits = Array.Empty<Shopx2Fruit>();
     public ShopSpeed[] shopSpeeds = Array.Empty<ShopSpeed>();
@@ -55,6 +57,20 @@ public class EndgameShopController : Component, IEndgameLandShops
         foreach (var pet in freePetFollows) pet?.OnFinishEndgame();
         luckySpin?.FinishEndgame();
     }
+
+    public void OnEvent(IngameEvent e)
+    {
+        if (e.gameEventType != IngameEventType.RestartGame) return;
+        foreach (var stand in Stands()) stand.CloseOffers();
+        luckySpin?.CloseOffers();
+    }
+
+    protected override void OnEnable() => this.EventStartListening<IngameEvent>();
+
+    protected override void OnDisable() => this.EventStopListening<IngameEvent>();
+
+    private IEnumerable<ShopStand> Stands() =>
+        shopx2Fruits.Concat<ShopStand?>(shopSpeeds).Concat(shopBuyItems).Concat(shopExchangeItem).OfType<ShopStand>();
 
     private void ShowPetUnlock(PetSO pet)
     {

@@ -51,6 +51,13 @@ public abstract class ShopStand : Component
         CloseOfferPopup();
     }
 
+    /// <summary>A restart was asked for: the pending reward is void and the offer's popup closes, before the rebuild.</summary>
+    public void CloseOffers()
+    {
+        _offer.Void();
+        CloseOfferPopup();
+    }
+
     /// <summary>Binds the stand's zones to their handlers (with the stand's leave handler).</summary>
     protected abstract void BindZones();
 
@@ -58,11 +65,7 @@ public abstract class ShopStand : Component
     protected Action<PlayerController?> OnLeaveZone => _onLeaveZone ??= _ => LeaveZone();
 
     /// <summary>The player left one of the stand's zones: the pending reward is void and the offer's popup closes.</summary>
-    protected virtual void LeaveZone()
-    {
-        _offer.Void();
-        CloseOfferPopup();
-    }
+    protected virtual void LeaveZone() => CloseOffers();
 
     /// <summary>The popup the stand's offer opens, closed when the player leaves or the visit ends; none by default.</summary>
     protected virtual BasePopup? OfferPopup => null;

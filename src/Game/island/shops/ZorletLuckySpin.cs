@@ -58,6 +58,9 @@ public class ZorletLuckySpin : Component
     }
 
     /// <summary>The visit is over: canvas hidden and a pending reward pays nothing; a prize on screen can still be claimed.</summary>
+    /// <summary>A restart was asked for: a spin's reward still due pays nothing.</summary>
+    public void CloseOffers() => _offer.Void();
+
     public void FinishEndgame()
     {
         _isOpen = false;
@@ -130,7 +133,7 @@ public class ZorletLuckySpin : Component
         if (prizeRecivedPopup is not null && prizeRecivedPopup.IsOpen) prizeRecivedPopup.Close();
         _needsFreshEntry = true;
         var cart = alive ? player.playerCartController : null;
-        if (cart is not null && KindOf(piece.Type) is { } kind)
+        if (cart is not null && KindOf((PrizeType)piece.Kind) is { } kind)
         {
             for (int i = 0; i < piece.Amount; i++)
             {

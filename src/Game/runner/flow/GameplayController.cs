@@ -31,6 +31,7 @@ public sealed class GameplayController : Component, EventListener<IngameEvent>
 
     private readonly Action _init;
     private readonly Action _hideLevel;
+    private readonly Func<bool> _isRebuilding;
     private Routine? _hideLevelCall;
     private Routine? _rebuildCall;
     private bool _levelsChecked;
@@ -39,6 +40,7 @@ public sealed class GameplayController : Component, EventListener<IngameEvent>
     {
         _init = Rebuild;
         _hideLevel = HideLevel;
+        _isRebuilding = () => IsRebuilding;
     }
 
     /// <summary>A skin was chosen; the player's presentation re-skins.</summary>
@@ -68,8 +70,24 @@ public sealed class GameplayController : Component, EventListener<IngameEvent>
 
     public static void RaiseDragonClick(PetSO pet) => _dragonClick.Value?.Invoke(pet);
 
-    /// <summary>True between RestartGame and the rebuild 0.3 s later.</summary>
-    public bool IsRebuilding => _rebuildCall is not null;
+    /// <summary>
+    /// Posts RestartGame unless a battle or the arena is under way over the gameplay scene, from its request
+    /// until it is gone: the rebuild and the loading cover run under the root such a scene hides, so they could
+    /// not finish. False when refused.
+    /// </summary>
+    public static bool RequestRestart()
+    {
+        if (AdditiveSceneSession.IsAnyUnderWay)
+        {
+            Log.Info("GameplayController: a restart while a scene is played over the level is ignored.");
+            return false;
+        }
+        AdvancedObserver.TriggerEvent(new IngameEvent(IngameEventType.RestartGame));
+        return true;
+    }
+
+    /// <summary>True between RestartGame and the rebuild 0.3 s later (also while the controller is hidden meanwhile).</summary>
+    public bool IsRebuilding { get; private set; }
 
     /// <summary>Builds the stored level: road, player and island, with the begin camera.</summary>
     public void Init()
@@ -153,9 +171,21 @@ public sealed class GameplayController : Component, EventListener<IngameEvent>
         SetCamera(cameraPetFollowInspect, false);
     }
 
-    protected override void OnEnable() => this.EventStartListening<IngameEvent>();
+    protected override void OnEnable()
+    {
+        this.EventStartListening<IngameEvent>();
+        AdditiveSceneSession.LoadBlocker = _isRebuilding;
+        // Hidden with a rebuild pending, the delayed call stopped with the object: the wait starts again.
+        if (IsRebuilding && _rebuildCall is null) _rebuildCall = this.CallWithDelayTime(REBUILD_DELAY, _init);
+    }
 
-    protected override void OnDisable() => this.EventStopListening<IngameEvent>();
+    protected override void OnDisable()
+    {
+        this.EventStopListening<IngameEvent>();
+        if (ReferenceEquals(AdditiveSceneSession.LoadBlocker, _isRebuilding)) AdditiveSceneSession.LoadBlocker = null;
+        // Deactivation stops the call; IsRebuilding stays set, so the next enable schedules it again.
+        _rebuildCall = null;
+    }
 
     protected override void Start() => Init();
 
@@ -186,12 +216,14 @@ public sealed class GameplayController : Component, EventListener<IngameEvent>
         var player = levelController?.playerCartController;
         if (player?.playerCartFollowPath is { IsMoving: true }) player.StopRun();
         StopCall(ref _rebuildCall);
+        IsRebuilding = true;
         _rebuildCall = this.CallWithDelayTime(REBUILD_DELAY, _init);
     }
 
     private void Rebuild()
     {
         _rebuildCall = null;
+        IsRebuilding = false;
         Init();
         // The overlay comes back with the new level, so a tap in the rebuild gap cannot use up its start tap.
         ingameHUDController?.Init();

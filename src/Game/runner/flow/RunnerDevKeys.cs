@@ -1,15 +1,14 @@
 using PetCart.Engine;
-using VexoTemplate.Patterns;
 
 namespace PetCart.Game.Runner;
 
-/// <summary>A developer's shortcut in the window: R restarts the level (until the home screen has its restart button).</summary>
+/// <summary>A developer's shortcut in the window: R restarts the level, unless a battle or the arena is under way.</summary>
 public sealed class RunnerDevKeys : Component
 {
     public Key restartKey = Key.R;
 
     protected override void Update()
     {
-        if (Input.GetKeyDown(restartKey)) AdvancedObserver.TriggerEvent(new IngameEvent(IngameEventType.RestartGame));
+        if (Input.GetKeyDown(restartKey)) GameplayController.RequestRestart();
     }
 }

@@ -1,5 +1,4 @@
 using PetCart.Engine;
-using PetCart.Game.Framework;
 using VexoTemplate.Patterns;
 
 namespace PetCart.Game.Runner;
@@ -12,28 +11,15 @@ public abstract class RunnerPool<TSelf, TKey> : BaseObjectPool<TKey>
     where TSelf : RunnerPool<TSelf, TKey>
     where TKey : struct, Enum
 {
-    // Each host's active pool of this class.
-    private static readonly HostLocal<TSelf?> _instance = new();
+    private static readonly SceneInstance<TSelf> _instance = new();
 
     /// <summary>The scene's pool, looked up once and kept; none outside play or when the scene has none.</summary>
     public static TSelf? Instance
     {
         get
         {
-            if (!Application.IsPlaying)
-            {
-                Log.Error("Application is not playing");
-                return null;
-            }
-            var host = Host.Current;
-            var instance = _instance[host];
-            if (!EngineObject.IsAlive(instance))
-            {
-                instance = EngineObject.FindFirstObjectOfType<TSelf>();
-                _instance[host] = instance;
-                if (EngineObject.CountObjectsOfType<TSelf>() >= 2) return instance;
-                if (instance is null) Log.Info("No dynamic object pooler on scene");
-            }
+            var instance = _instance.Find();
+            if (instance is null && Application.IsPlaying) Log.Info("No dynamic object pooler on scene");
             return instance;
         }
     }
@@ -41,24 +27,12 @@ public abstract class RunnerPool<TSelf, TKey> : BaseObjectPool<TKey>
     /// <summary>Creation step: registers this pool as the instance and fills it, or destroys a second copy.</summary>
     protected override void Awake()
     {
-        var instance = _instance[Host];
-        if (EngineObject.IsAlive(instance) && instance!.InstanceId != InstanceId)
-        {
-            Log.Info("An instance of EventDispatcher already exist : <" + instance.GameObject.Name + ">, So destroy this instance : <" + GameObject.Name + ">!!");
-            Destroy(GameObject);
-            return;
-        }
-        _instance[Host] = (TSelf)this;
-        InitPool();
+        if (_instance.Claim((TSelf)this)) InitPool();
     }
 
     protected override void OnDestroy()
     {
-        if (ReferenceEquals(_instance[Host], this))
-        {
-            _instance[Host] = null;
-            DestroyPool();
-        }
+        if (_instance.Release((TSelf)this)) DestroyPool();
         base.OnDestroy();
     }
 

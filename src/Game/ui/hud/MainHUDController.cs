@@ -342,7 +342,7 @@ public sealed class MainHUDController : Component, EventListener<IngameEvent>, E
         if (drag is not null) drag.Enabled = on;
     }
 
-    private static void PostRestart() => AdvancedObserver.TriggerEvent(new IngameEvent(IngameEventType.RestartGame));
+    private static void PostRestart() => GameplayController.RequestRestart();
 
     private static void SetShown(Component? component, bool shown) => component?.GameObject.SetActive(shown);
 }

@@ -122,7 +122,7 @@ public sealed class MoneyPanel : Component
     protected override void Update()
     {
         if (!_isUpdatingMoney || _stepFrame == Time.FrameCount) return;
-        if (Host.Current.Clock.Time >= _nextStepTime - 1e-6) CountStep();
+        if (Host.Clock.Time >= _nextStepTime - 1e-6) CountStep();
     }
 
     private void CountStep()
@@ -140,7 +140,7 @@ public sealed class MoneyPanel : Component
         next = rising ? Math.Clamp(next, 0, coins) : Math.Max(next, coins);
         SetDisplay((int)next);
         _waitForeUpdateMoney ??= new WaitForSeconds(timeUpdateSecond);
-        _nextStepTime = Host.Current.Clock.Time + _waitForeUpdateMoney.Seconds;
+        _nextStepTime = Host.Clock.Time + _waitForeUpdateMoney.Seconds;
         _stepFrame = Time.FrameCount;
     }
 

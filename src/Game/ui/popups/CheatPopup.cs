@@ -79,5 +79,5 @@ public sealed class CheatPopup : BasePopup
 
     private static int SaturatedInt(long value) => (int)Math.Clamp(value, 0L, int.MaxValue);
 
-    private static void PostRestart() => AdvancedObserver.TriggerEvent(new IngameEvent(IngameEventType.RestartGame));
+    private static void PostRestart() => Runner.GameplayController.RequestRestart();
 }

@@ -12,8 +12,10 @@ namespace PetCart.Game.UI;
 /// <summary>
 /// Sells a random locked skin (1000 coins) or a random locked pet egg (2000 coins), each also for a rewarded
 /// ad. A purchase runs a roll: the locked candidates flash one after another in random order, each flash
-/// taking that one out, and the last one left is unlocked. One roll runs at a time: the purchase buttons hide
-/// when it starts and come back when it ends. On the skin tab any unlocked skin can be picked.
+/// taking that one out, and the last one left is unlocked. The draw is made when the roll starts, so a roll
+/// cut short (the screen left by its home button or a level rebuild) unlocks at once what it would have given:
+/// a paid roll always delivers. One roll runs at a time: the purchase buttons hide when it starts and come
+/// back when it ends. On the skin tab any unlocked skin can be picked.
 /// </summary>
 public sealed class ShopScreen : Component
 {
@@ -40,8 +42,12 @@ public sealed class ShopScreen : Component
 
     private readonly Action _onRefresh;
     private readonly RewardedOffer _adsOffer = new();
+    private readonly List<int> _rollFlashes = new();
     private Routine? _loadRoutine;
+    private int _shownSlots;
     private bool _rolling;
+    private bool _rollSkinTab;
+    private int _rollPrize = -1;
 
     public ShopScreen() => _onRefresh = OnRefresh;
 
@@ -166,8 +172,8 @@ public sealed class ShopScreen : Component
     {
         RefreshAction -= _onRefresh;
         _adsOffer.Void();
-        // Routines end with the screen; a roll cut short unlocks nothing and takes nothing more.
-        _rolling = false;
+        // Routines end with the screen; the roll it was paid for is not lost with them.
+        if (_rolling) GivePrize(animate: false);
         _loadRoutine = null;
     }
 
@@ -179,9 +185,36 @@ public sealed class ShopScreen : Component
 
     private void StartRoll()
     {
+        // The slots still popping in are shown now: the roll flashes them from its first step.
+        FinishLoad();
+        _rollSkinTab = IsSkinTab;
+        var candidates = GetLockedIDs();
+        _rollFlashes.Clear();
+        while (candidates.Count >= 2)
+        {
+            int index = GameRandom.Range(0, candidates.Count);
+            _rollFlashes.Add(candidates[index]);
+            candidates.RemoveAt(index);
+        }
+        _rollPrize = candidates.Count == 1 ? candidates[0] : -1;
         // Set before the roll's first step, which runs at once (and is the whole roll with one candidate).
         _rolling = true;
         StartRoutine(IERoll());
+    }
+
+    /// <summary>Ends the roll with its prize: the slot's unlock on screen, or the unlock alone once the screen is gone.</summary>
+    private void GivePrize(bool animate)
+    {
+        _rolling = false;
+        int prize = _rollPrize;
+        _rollPrize = -1;
+        if (prize < 0) return;
+        int first = _rollSkinTab ? 0 : EGG_SLOT_OFFSET;
+        var slot = prize - first < selections.Count ? selections[prize - first] : null;
+        // The tab may have been switched mid-roll: the slot is pointed back at what was rolled for.
+        if (animate && slot is not null && slot.IsSkinTab == _rollSkinTab && slot.ID == prize) slot.OnUnlock();
+        else Unlock(prize, _rollSkinTab);
+        RaiseRefresh();
     }
 
     private void RefreshButtons()
@@ -200,42 +233,45 @@ public sealed class ShopScreen : Component
             slot.Transform.KillTweens();
             slot.GameObject.SetActive(false);
         }
+        _shownSlots = 0;
         var gap = new WaitForSeconds(SLOT_GAP);
-        for (int i = 0; i < selections.Count; i++)
+        while (_shownSlots < selections.Count)
         {
-            var slot = selections[i];
-            slot.GameObject.SetActive(true);
-            slot.OnInit(IsSkinTab ? i : i + EGG_SLOT_OFFSET, IsSkinTab);
-            slot.Transform.LocalScale = Vector3.Zero;
-            slot.Transform.TweenScale(1f, SLOT_POP_TIME).SetEase(Ease.OutQuad);
+            ShowSlot(_shownSlots++);
             yield return gap;
         }
         _loadRoutine = null;
     }
 
+    /// <summary>Shows at once every slot the load routine has not popped in yet.</summary>
+    private void FinishLoad()
+    {
+        if (_loadRoutine is null) return;
+        StopRoutine(_loadRoutine);
+        _loadRoutine = null;
+        while (_shownSlots < selections.Count) ShowSlot(_shownSlots++);
+    }
+
+    private void ShowSlot(int index)
+    {
+        var slot = selections[index];
+        slot.GameObject.SetActive(true);
+        slot.OnInit(IsSkinTab ? index : index + EGG_SLOT_OFFSET, IsSkinTab);
+        slot.Transform.LocalScale = Vector3.Zero;
+        slot.Transform.TweenScale(1f, SLOT_POP_TIME).SetEase(Ease.OutQuad);
+    }
+
     private IEnumerator IERoll()
     {
         btns?.SetActive(false);
-        bool skinTab = IsSkinTab;
-        int first = skinTab ? 0 : EGG_SLOT_OFFSET;
-        var candidates = GetLockedIDs();
+        int first = _rollSkinTab ? 0 : EGG_SLOT_OFFSET;
         var step = new WaitForSeconds(ROLL_STEP);
-        while (candidates.Count >= 2)
+        foreach (int flash in _rollFlashes)
         {
-            int index = GameRandom.Range(0, candidates.Count);
-            selections[candidates[index] - first].OnHighLight();
-            candidates.RemoveAt(index);
+            selections[flash - first].OnHighLight();
             yield return step;
         }
-        if (candidates.Count == 1)
-        {
-            var slot = selections[candidates[0] - first];
-            // The tab may have been switched mid-roll: the slot is pointed back at what was rolled for.
-            if (slot.IsSkinTab != skinTab || slot.ID != candidates[0]) Unlock(candidates[0], skinTab);
-            else slot.OnUnlock();
-            RaiseRefresh();
-        }
-        _rolling = false;
+        GivePrize(animate: true);
         RefreshButtons();
     }
 }

@@ -33,7 +33,7 @@ internal sealed class RoadRun : IDisposable, EventListener<IngameEvent>, EventLi
             new LevelSO { name = "Test Road", moduleSOs = modules, endgamePosition = new Vector3(0f, 0f, (modules.Length + 1) * Constants.MODULE_LENGTH) },
         };
         PrefsManager.Level = 0;
-        SceneManager.LoadScene(GameplayScene.NAME);
+        SceneManager.LoadScene(Constants.MAIN_GAME_SCENE_NAME);
         Step("the gameplay scene loads", 2);
         Player = EngineObject.FindFirstObjectOfType<PlayerController>() ?? throw new InvalidOperationException("The gameplay scene has no player.");
         Level = EngineObject.FindFirstObjectOfType<LevelController>() ?? throw new InvalidOperationException("The gameplay scene has no level.");

@@ -1,5 +1,6 @@
 using PetCart.Engine;
 using PetCart.Game.Runner;
+using PetCart.Tests;
 
 namespace PetCart.Game.Tests.Runner.Road;
 
@@ -23,12 +24,12 @@ public sealed class PathFollowTests : IDisposable
         follower.StartMoving();
 
         _game.Host.Step(1);
-        AssertNear(new Vector3(0f, 0f, 45f), follower.Transform.Position);
+        VectorAssert.Near(new Vector3(0f, 0f, 45f), follower.Transform.Position);
         Assert.Equal(1, modules);
         Assert.Equal(0f, follower.DistanceTravelled);
 
         _game.Host.Step(1);
-        AssertNear(new Vector3(100f, 0f, 14.25f), follower.Transform.Position);
+        VectorAssert.Near(new Vector3(100f, 0f, 14.25f), follower.Transform.Position);
 
         _game.Host.Step(3);
         Assert.Equal(2, modules);
@@ -42,9 +43,6 @@ public sealed class PathFollowTests : IDisposable
         _game.Host.Step(10);
         Assert.Equal(2, levels);
     }
-
-    private static void AssertNear(Vector3 expected, Vector3 actual) =>
-        Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"expected {expected}, was {actual}");
 
     private static PathCurve StraightPath(string name, Vector3 at)
     {

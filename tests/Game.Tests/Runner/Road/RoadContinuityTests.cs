@@ -42,7 +42,7 @@ public sealed class RoadContinuityTests
 
     private static void AssertLaidRoadIsWhole(LevelController level, Host host)
     {
-        host.MakeCurrent();
+        using var scope = host.Enter();
         var renderers = EngineObject.FindObjectsOfType<MeshRenderer>().Where(r => r.GameObject.ActiveInHierarchy).ToList();
         var decks = renderers.Where(r => r.GameObject.Name == "Deck").Select(r => r.Transform).ToList();
         var water = renderers.Where(r => _waterNames.Contains(r.GameObject.Name)).ToList();

@@ -26,7 +26,7 @@ public sealed class RoadGame : IDisposable
         _game = new GameHost(seed: seed);
         if (storedLevel >= 0) PrefsManager.Level = storedLevel;
         configure?.Invoke(GameConfigsSO.Instance);
-        SceneManager.LoadScene(GameplayScene.NAME);
+        SceneManager.LoadScene(Constants.MAIN_GAME_SCENE_NAME);
         Step("the gameplay scene loads", 2);
         AdvancedObserver.AddListener(_flow);
     }

@@ -11,6 +11,9 @@ public class EggUnlockPopup : BasePopup
 
     private Action? _onUnlock;
 
+    /// <summary>The one who opened the offer (a nest), none once it closes.</summary>
+    public object? Owner { get; set; }
+
     /// <summary>Shows the egg's icon and keeps the action the unlock button runs.</summary>
     public void Init(EggData eggData, Action onUnlock)
     {
@@ -19,4 +22,6 @@ public class EggUnlockPopup : BasePopup
     }
 
     public void OnUnlockButton() => _onUnlock?.Invoke();
+
+    protected override void OnClose() => Owner = null;
 }
