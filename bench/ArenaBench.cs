@@ -13,7 +13,8 @@ namespace PetCart.Bench;
 /// and for each battle places the strongest monsters of the palette on the open slots, presses Start and
 /// lets the battle run to its result, then claims the win (or retries the loss), which sets up the next
 /// battle. Prints one line per battle and a summary with the time and the managed allocations of the game's
-/// frames while the monsters fight, and the errors logged. `bench -- arena --battles N`.
+/// frames while the monsters fight, the errors logged and the battles without a result; either fails the
+/// run. `bench -- arena --battles N`.
 /// </summary>
 public sealed class ArenaBench : IBenchmark
 {
@@ -92,7 +93,7 @@ public sealed class ArenaBench : IBenchmark
             double bytesPerFrame = measuredFrames == 0 ? 0 : (double)measuredBytes / measuredFrames;
             int unfinished = battles - ended;
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"arenas: n={battles} wins={wins} ms_per_frame={msPerFrame:0.000} alloc_bytes_per_frame={bytesPerFrame:0.0} errors={errors.Count + unfinished}"));
+                $"arenas: n={battles} wins={wins} warm_up=first_battle_not_counted measured_frames={measuredFrames} ms_per_frame={msPerFrame:0.000} alloc_bytes_per_frame={bytesPerFrame:0.0} errors={errors.Count} unfinished={unfinished}"));
             return errors.Count == 0 && unfinished == 0 ? 0 : 1;
         }
         finally

@@ -12,17 +12,27 @@ namespace PetCart.Bench;
 /// Plays battles headless, each loaded over a stand-in gameplay root by the battle-scene manager, against the
 /// trainers of the guarded nests and a wild pet in turn, with a bot that taps on the best zone half of the
 /// time. Prints a line per battle and a summary with the time and the managed allocations of the frames
-/// while a battle is loaded, and the errors logged. `bench -- battle --battles N`.
+/// while a battle is loaded (from the second battle on, once the code is warm), the errors logged and the
+/// battles that ended in neither a win nor a loss; either fails the run. `bench -- battle --battles N`.
+/// With `--new-player` the pets are those of a player who fed the riding pet's nest from the hauls of the
+/// first two levels (the riding pet not evolved yet, no pieces fed, the starter nest's egg still closed), the
+/// bot taps the x2 zone three times in four, and every battle is against the first trainer.
 /// </summary>
 public sealed class BattleBench : IBenchmark
 {
     private static readonly string[] _nests = { "1", "3", "5" };
+    /// <summary>The nest of the first trainer a player meets, on land 1.</summary>
+    private const string FIRST_TRAINER_NEST = "1";
+    /// <summary>The riding pet's level after the food of two roads; what a player taps best on "most of the time".</summary>
+    private const int NEW_PLAYER_PET_LEVEL = 0;
+    private const double NEW_PLAYER_BEST_SHARE = 0.75;
 
     public string Name => "battle";
 
     public int Run(string[] args)
     {
         int battles = 10;
+        bool newPlayer = args.Contains("--new-player");
         for (int i = 0; i < args.Length - 1; i++)
         {
             if (args[i] == "--battles" && int.TryParse(args[i + 1], out int n) && n > 0) battles = n;
@@ -44,19 +54,32 @@ public sealed class BattleBench : IBenchmark
             });
             SceneManager.LoadScene("BattleBench");
             host.Step(2);
-            // A player some levels in: the starter pets fed a few times.
             var pets = GameConfigsSO.Instance.petDatas;
-            pets[0].CurrentLevelPet = 2;
-            pets[NestContent.STARTER_PET].CurrentLevelPet = 2;
+            if (newPlayer)
+            {
+                pets[0].CurrentLevelPet = NEW_PLAYER_PET_LEVEL;
+            }
+            else
+            {
+                // A player some levels in: the starter pets fed a few times.
+                pets[0].CurrentLevelPet = 2;
+                pets[NestContent.STARTER_PET].CurrentLevelPet = 2;
+            }
 
-            var bot = new FightBot(host, new Random(1234));
+            var bot = new FightBot(host, new Random(1234), newPlayer ? NEW_PLAYER_BEST_SHARE : 0.5);
             var manager = SingletonSceneManager.Instance!;
-            int wins = 0;
+            int wins = 0, unfinished = 0;
             long frames = 0, measured = 0, measuredTicks = 0, measuredBytes = 0;
             for (int index = 0; index < battles; index++)
             {
                 string opponent;
-                if (index % 4 == 3)
+                if (newPlayer)
+                {
+                    var nest = NestContent.Nest(FIRST_TRAINER_NEST)!;
+                    manager.SetNestSO(nest);
+                    opponent = nest.trainerSO?.trainerName ?? nest.id;
+                }
+                else if (index % 4 == 3)
                 {
                     var wild = pets[1];
                     manager.SetPetSO(wild);
@@ -69,21 +92,25 @@ public sealed class BattleBench : IBenchmark
                     opponent = nest.trainerSO?.trainerName ?? nest.id;
                 }
                 manager.LoadAdditiveZorletScene(null, null, null);
+                bool warmingUp = index == 0;
                 var result = bot.Play((ticks, bytes) =>
                 {
+                    // The first battle runs every battle code path once and lets the runtime compile it at full optimisation.
+                    if (warmingUp) return;
                     measured++;
                     measuredTicks += ticks;
                     measuredBytes += bytes;
                 });
                 frames += result.Frames;
                 if (result.Outcome == "win") wins++;
+                else if (result.Outcome != "lose") unfinished++;
                 Console.WriteLine($"battle: index={index} opponent={opponent} turns={result.Turns} result={result.Outcome}");
             }
             double msPerFrame = measured == 0 ? 0 : measuredTicks * 1000.0 / Stopwatch.Frequency / measured;
             double bytesPerFrame = measured == 0 ? 0 : (double)measuredBytes / measured;
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"battles: n={battles} wins={wins} frames={frames} ms_per_frame={msPerFrame:0.000} alloc_bytes_per_frame={bytesPerFrame:0.0} errors={errors.Count}"));
-            return errors.Count == 0 ? 0 : 1;
+                $"battles: n={battles} wins={wins} frames={frames} warm_up=first_battle_not_counted measured_frames={measured} ms_per_frame={msPerFrame:0.000} alloc_bytes_per_frame={bytesPerFrame:0.0} errors={errors.Count} unfinished={unfinished}"));
+            return errors.Count == 0 && unfinished == 0 ? 0 : 1;
         }
         finally
         {

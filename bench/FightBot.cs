@@ -7,11 +7,11 @@ namespace PetCart.Bench;
 
 /// <summary>
 /// Plays a loaded battle through its buttons as a player would: fight, the first pet still on the selection
-/// panel, then on every turn the attack button, tapped with the pointer over the x2 zone half of the time
-/// and at a random moment otherwise; a win is claimed (plainly), a loss goes home. Counts only the frames
+/// panel, then on every turn the attack button, tapped with the pointer over the x2 zone for a share of the
+/// turns (half by default) and at a random moment otherwise; a win is claimed (plainly), a loss goes home. Counts only the frames
 /// it steps, with their time and allocations once the battle is loaded.
 /// </summary>
-internal sealed class FightBot(HeadlessHost host, Random random)
+internal sealed class FightBot(HeadlessHost host, Random random, double bestShare = 0.5)
 {
     private const int MAX_FRAMES = 9000;
 
@@ -45,7 +45,7 @@ internal sealed class FightBot(HeadlessHost host, Random random)
                     if (!aiming)
                     {
                         aiming = true;
-                        wantBest = random.Next(2) == 0;
+                        wantBest = random.NextDouble() < bestShare;
                         waitFrames = random.Next(0, 90);
                     }
                     var tick = screen.zorletTickFrame!;

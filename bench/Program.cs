@@ -12,4 +12,13 @@ if (args.Length == 0 || benchmarks.All(b => b.Name != args[0]))
     return args.Length == 0 ? 0 : 2;
 }
 
-return benchmarks.First(b => b.Name == args[0]).Run(args[1..]);
+// A benchmark that throws has no summary line; it says so, and the exit code tells CI it failed.
+try
+{
+    return benchmarks.First(b => b.Name == args[0]).Run(args[1..]);
+}
+catch (Exception e)
+{
+    Console.Error.WriteLine($"{args[0]}: failed: {e}");
+    return 1;
+}

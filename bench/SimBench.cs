@@ -14,14 +14,17 @@ namespace PetCart.Bench;
 /// Plays levels of the gameplay scene headless with a steering bot that drags towards food and coins and
 /// away from obstacles and monsters, then finishes the island and claims, which starts the next level (a
 /// level that ends on the road is restarted). Prints one line per level and a summary with the time
-/// and the managed allocations of the game's frames on the road (the bot's own work is not counted) and the
-/// number of errors logged, and the road frames that handed settings to their writer (the window's background
-/// writer; `--settings-inline` writes them on the frame thread instead). `bench -- sim --levels N`.
+/// and the managed allocations of the game's frames on the road, once the code is warm (the bot's own work is
+/// not counted), the number of errors logged and of levels that did not reach or claim their island (either
+/// fails the run), and the road frames that handed settings to their writer (the window's background writer;
+/// `--settings-inline` writes them on the frame thread instead). `bench -- sim --levels N`.
 /// </summary>
 public sealed class SimBench : IBenchmark
 {
     private const int MAX_FRAMES_PER_LEVEL = 9000;
-    private const int WARM_UP_FRAMES = 300;
+    // Road frames left out before timing, about the first level: by then every road code path has run and the
+    // runtime has compiled the hot ones again at full optimisation.
+    private const int WARM_UP_FRAMES = 600;
 
     public string Name => "sim";
 
@@ -52,6 +55,8 @@ public sealed class SimBench : IBenchmark
             var bot = new SteeringBot(host);
             var islandBot = new SimIslandBot(host);
             long totalFrames = 0, measuredFrames = 0, measuredTicks = 0, measuredBytes = 0, settingsFrames = 0, settingsTicks = 0, settingsMaxTicks = 0;
+            // A level that did not reach its island, or an island that was not claimed, is a mode that did not finish.
+            int unfinished = 0;
             for (int played = 0; played < levels; played++)
             {
                 int index = PrefsManager.Level;
@@ -69,6 +74,7 @@ public sealed class SimBench : IBenchmark
                     settingsMaxTicks = Math.Max(settingsMaxTicks, ticks);
                 });
                 bool claimed = result.ReachedIsland && islandBot.PlayIsland();
+                if (!claimed) unfinished++;
                 Console.WriteLine($"level: index={index} frames={result.Frames} reached_island={(result.ReachedIsland ? "yes" : "no")} claimed={(claimed ? "yes" : "no")} coins={PrefsManager.Coin - coinsBefore} battle={(result.ReachedIsland ? islandBot.LastBattle : "-")}");
                 // A paid claim has started the next level itself.
                 bot.Restart(postRestart: !claimed);
@@ -78,8 +84,8 @@ public sealed class SimBench : IBenchmark
             double settingsMs = settingsFrames == 0 ? 0 : settingsTicks * 1000.0 / Stopwatch.Frequency / settingsFrames;
             double settingsMaxMs = settingsMaxTicks * 1000.0 / Stopwatch.Frequency;
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"sim: levels={levels} frames={totalFrames} ms_per_frame={msPerFrame:0.000} alloc_bytes_per_frame={bytesPerFrame:0.0} errors={errors.Count} pet_level_ups={islandBot.PetLevelUps} battle_wins={islandBot.BattleWins} land_unlocks={islandBot.LandUnlocks} shop_buys={islandBot.ShopBuys} wheel_spins={islandBot.WheelSpins} follow_pet_feeds={islandBot.FollowPetFeeds} settings={(settingsInline ? "inline" : "background")} settings_frames={settingsFrames} settings_frame_ms={settingsMs:0.000} settings_frame_max_ms={settingsMaxMs:0.000}"));
-            return errors.Count == 0 ? 0 : 1;
+                $"sim: levels={levels} frames={totalFrames} warm_up=first_{WARM_UP_FRAMES}_road_frames_not_counted ms_per_frame={msPerFrame:0.000} alloc_bytes_per_frame={bytesPerFrame:0.0} errors={errors.Count} unfinished={unfinished} pet_level_ups={islandBot.PetLevelUps} battle_wins={islandBot.BattleWins} land_unlocks={islandBot.LandUnlocks} shop_buys={islandBot.ShopBuys} wheel_spins={islandBot.WheelSpins} follow_pet_feeds={islandBot.FollowPetFeeds} settings={(settingsInline ? "inline" : "background")} settings_frames={settingsFrames} settings_frame_ms={settingsMs:0.000} settings_frame_max_ms={settingsMaxMs:0.000}"));
+            return errors.Count == 0 && unfinished == 0 ? 0 : 1;
         }
         finally
         {

@@ -7,6 +7,7 @@ public sealed record DesktopOptions
 {
     public const string USAGE = """
         usage: PetCart.Desktop [--frames N] [--screenshot PATH] [--data-dir DIR] [--size WxH] [--resize WxH] [--scene NAME] [--debug-menu]
+               [--fixed-step] [--draw-last N]
           --frames N         quit after N frames
           --screenshot PATH  save the last frame as a PNG image
           --data-dir DIR     keep saves and settings in DIR
@@ -14,6 +15,9 @@ public sealed record DesktopOptions
           --resize WxH       resize the window to this size after its tenth frame (for tests of live resizes)
           --scene NAME       open this scene of the game instead of its first (for tests)
           --debug-menu       show the debug menu's button on the home screen (for trying progression)
+          --fixed-step       each frame advances the game by exactly 1/60 s, however long it took (for tests)
+          --draw-last N      with --frames, draw only the last N frames; the game runs the frames before
+                             without drawing them (pictures painted into textures still are)
         """;
 
     public const int DEFAULT_WIDTH = 540;
@@ -28,6 +32,12 @@ public sealed record DesktopOptions
     public int Height { get; init; } = DEFAULT_HEIGHT;
     /// <summary>The home screen shows the debug menu's button.</summary>
     public bool DebugMenu { get; init; }
+
+    /// <summary>Each frame advances the game's clocks by exactly 1/60 s, as the headless host does, so frame N shows the same moment on any machine.</summary>
+    public bool FixedStep { get; init; }
+
+    /// <summary>Only the last this many of <see cref="Frames"/> are drawn; null draws every frame.</summary>
+    public int? DrawLast { get; init; }
 
     /// <summary>The size the window takes after <see cref="RESIZE_FRAME"/> frames; null keeps it.</summary>
     public (int Width, int Height)? ResizeTo { get; init; }
@@ -53,6 +63,11 @@ public sealed record DesktopOptions
                 options = options with { DebugMenu = true };
                 continue;
             }
+            if (name == "--fixed-step")
+            {
+                options = options with { FixedStep = true };
+                continue;
+            }
             if (i + 1 >= args.Count)
             {
                 error = $"{name} needs a value.";
@@ -68,6 +83,14 @@ public sealed record DesktopOptions
                         return null;
                     }
                     options = options with { Frames = frames };
+                    break;
+                case "--draw-last":
+                    if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int drawn) || drawn < 1)
+                    {
+                        error = $"--draw-last wants a whole number of at least 1, not \"{value}\".";
+                        return null;
+                    }
+                    options = options with { DrawLast = drawn };
                     break;
                 case "--screenshot":
                     options = options with { ScreenshotPath = Path.GetFullPath(value) };
@@ -99,8 +122,16 @@ public sealed record DesktopOptions
                     return null;
             }
         }
+        if (options.DrawLast is not null && options.Frames is null)
+        {
+            error = "--draw-last needs --frames (the frames it counts back from).";
+            return null;
+        }
         return options;
     }
+
+    /// <summary>Whether the given frame (1 is the first) is drawn, or only run.</summary>
+    public bool Draws(int frame) => DrawLast is not int drawn || Frames is not int total || frame > total - drawn;
 
     private static bool TryParseSize(string value, out int width, out int height)
     {

@@ -115,14 +115,7 @@ public sealed class GameWindow : IDisposable
         var app = Host.App;
         int windowWidth = Raylib.GetScreenWidth();
         int windowHeight = Raylib.GetScreenHeight();
-        var area = GameArea.Fit(windowWidth, windowHeight);
-        Area = area;
-        app.ScreenWidth = area.Width;
-        app.ScreenHeight = area.Height;
-
-        TrackFocus();
-        _input.Feed(Host.Input, area);
-        Host.RunRealFrame();
+        var area = RunGameFrame(windowWidth, windowHeight);
 
         long drawStart = Stopwatch.GetTimestamp();
         Raylib.BeginDrawing();
@@ -138,6 +131,33 @@ public sealed class GameWindow : IDisposable
 
         Host.EndFrame();
         return saved;
+    }
+
+    /// <summary>
+    /// Runs one frame of the game without drawing it: only cameras that paint into textures draw, so a picture
+    /// painted once is there when drawing resumes. Tests step to the frames they look at this way.
+    /// </summary>
+    public void StepFrame()
+    {
+        RunGameFrame(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        _renderer.DrawTexturesOnly(Host);
+        // Drawing would poll the window's events; a frame not drawn still takes resizes and key presses.
+        Raylib.PollInputEvents();
+        Host.EndFrame();
+    }
+
+    /// <summary>Lays the game out in the window, feeds it the input and runs the first half of its frame.</summary>
+    private GameArea RunGameFrame(int windowWidth, int windowHeight)
+    {
+        var area = GameArea.Fit(windowWidth, windowHeight);
+        Area = area;
+        Host.App.ScreenWidth = area.Width;
+        Host.App.ScreenHeight = area.Height;
+
+        TrackFocus();
+        _input.Feed(Host.Input, area);
+        Host.RunRealFrame();
+        return area;
     }
 
     private void TrackFocus()

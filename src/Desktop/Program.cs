@@ -37,7 +37,10 @@ public static class Program
             LogWriter = Console.Out,
             LogEchoLevel = logFile is not null ? LogLevel.Warning : LogLevel.Info,
             LogFile = logFile,
-        });
+        })
+        {
+            FixedStep = options.FixedStep,
+        };
         // The window's whole life runs on this host: start-up, every frame's drawing, and the plug-ins.
         using var scope = host.Enter();
         if (logWarning is not null) host.LogSink.Add(LogLevel.Warning, logWarning, 0);
@@ -73,7 +76,9 @@ public static class Program
         {
             frame++;
             bool last = frame >= options.Frames;
-            bool saved = window.RunFrame(last ? options.ScreenshotPath : null);
+            bool saved = true;
+            if (options.Draws(frame)) saved = window.RunFrame(last ? options.ScreenshotPath : null);
+            else window.StepFrame();
             if (last)
             {
                 screenshotSaved |= saved;

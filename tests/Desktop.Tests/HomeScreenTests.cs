@@ -1,7 +1,7 @@
 namespace PetCart.Desktop.Tests;
 
 /// <summary>The home screen as the window draws it: each main element in its colour where the layout puts it.</summary>
-public sealed class HomeScreenTests
+public sealed class HomeScreenTests(ITestOutputHelper output)
 {
     private const string HOME = Constants.MAIN_GAME_SCENE_NAME;
     private const int WIDTH = 540;
@@ -12,7 +12,7 @@ public sealed class HomeScreenTests
     [SkippableFact]
     public void The_home_screen_shows_coins_level_markers_and_menu_buttons()
     {
-        var shot = WindowHarness.Run(HOME, FRAMES).RequireScreenshot();
+        var shot = WindowHarness.Run(HOME, FRAMES).RequireScreenshot(output);
         using var probe = new SceneProbe(HOME, WIDTH, HEIGHT);
 
         var coin = shot.Average(probe.UiPoint("Coin Icon", 0.25f, 0.5f));

@@ -6,7 +6,7 @@ namespace PetCart.Desktop.Tests;
 /// The home screen's icons in windows of every shape: each icon is drawn whole (its far left, far right, top
 /// and bottom parts all in the icon's colour) where the layout puts it inside the letterboxed game area.
 /// </summary>
-public sealed class HudIconWindowTests
+public sealed class HudIconWindowTests(ITestOutputHelper output)
 {
     private const string HOME = Constants.MAIN_GAME_SCENE_NAME;
     private const int FRAMES = 75;
@@ -36,7 +36,7 @@ public sealed class HudIconWindowTests
     [InlineData("720x1000")]
     public void Every_home_icon_is_drawn_whole_in_a_window_of_any_shape(string? size)
     {
-        var shot = WindowHarness.Run(HOME, FRAMES, size).RequireScreenshot();
+        var shot = WindowHarness.Run(HOME, FRAMES, size).RequireScreenshot(output);
         AssertIconsWhole(shot);
     }
 
@@ -44,7 +44,7 @@ public sealed class HudIconWindowTests
     public void The_home_icons_are_drawn_whole_after_the_window_is_resized()
     {
         // Icons first drawn in a landscape window stay whole, and move with the layout, in a portrait one.
-        var shot = WindowHarness.Run(HOME, FRAMES, size: "1280x720", resize: "720x1000").RequireScreenshot();
+        var shot = WindowHarness.Run(HOME, FRAMES, size: "1280x720", resize: "720x1000").RequireScreenshot(output);
         Assert.Equal((720, 1000), (shot.Width, shot.Height));
         AssertIconsWhole(shot);
     }

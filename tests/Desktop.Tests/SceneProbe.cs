@@ -49,13 +49,18 @@ public sealed partial class SceneProbe : IDisposable
         return new Vector2(_offsetX + screen.X, _offsetY + _host.App.ScreenHeight - screen.Y);
     }
 
-    /// <summary>The world position of the named object.</summary>
+    /// <summary>The world position of the named object; "Parent/Child" names an object by its parent's name too.</summary>
     public Vector3 PositionOf(string name)
     {
         using var scope = _host.Enter();
+        int slash = name.IndexOf('/');
+        string? parent = slash < 0 ? null : name[..slash];
+        string own = slash < 0 ? name : name[(slash + 1)..];
         foreach (var transform in EngineObject.FindObjectsOfType<Transform>())
         {
-            if (transform.GameObject.Name == name) return transform.Position;
+            if (transform.GameObject.Name != own) continue;
+            if (parent is not null && transform.Parent?.GameObject.Name != parent) continue;
+            return transform.Position;
         }
         throw new InvalidOperationException($"No object is called {name}.");
     }

@@ -17,6 +17,38 @@ public sealed class SceneTests : IDisposable
         EngineObject.FindObjectsOfType<GameObject>(includeInactive: true)
             .Where(g => g.Transform.Parent is null).Select(g => g.Name).OrderBy(n => n).ToArray();
 
+    private sealed class Marker : Component
+    {
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_first_object_found_is_the_first_of_all_found(bool includeInactive)
+    {
+        SceneManager.LoadScene("A");
+        var hidden = new GameObject("hidden");
+        hidden.SetActive(false);
+        hidden.AddComponent<Marker>();
+        var parent = new GameObject("parent");
+        var nested = new GameObject("nested", parent.Transform);
+        nested.AddComponent<Marker>();
+        nested.AddComponent<Marker>();
+        SceneManager.LoadScene("B", LoadSceneMode.Additive);
+        new GameObject("in B").AddComponent<Marker>();
+        var survivor = new GameObject("survivor");
+        survivor.AddComponent<Marker>();
+        EngineObject.DontDestroyOnLoad(survivor);
+
+        Assert.Same(EngineObject.FindObjectsOfType<Marker>(includeInactive)[0], EngineObject.FindFirstObjectOfType<Marker>(includeInactive));
+        Assert.Same(EngineObject.FindObjectsOfType<GameObject>(includeInactive)[0], EngineObject.FindFirstObjectOfType<GameObject>(includeInactive));
+        Assert.Same(EngineObject.FindObjectsOfType<Component>(includeInactive)[0], EngineObject.FindFirstObjectOfType<Component>(includeInactive));
+        Assert.Null(EngineObject.FindFirstObjectOfType<Camera>(includeInactive));
+        // A single load takes the others away; the survivor's scene is searched last and still found.
+        SceneManager.LoadScene("B");
+        Assert.Same(survivor.GetComponent<Marker>(), EngineObject.FindFirstObjectOfType<Marker>(includeInactive));
+    }
+
     [Fact]
     public void Single_load_replaces_everything_but_survivors()
     {

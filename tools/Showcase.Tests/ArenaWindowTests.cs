@@ -4,7 +4,7 @@ namespace PetCart.Showcase.Tests;
 /// The arena drawn in the window: while placing, the palette's cells with a live preview of a monster, and
 /// the health bars over the monsters of both sides, also a few seconds into a fight.
 /// </summary>
-public sealed class ArenaWindowTests
+public sealed class ArenaWindowTests(ITestOutputHelper output)
 {
     private const int WIDTH = 540;
     private const int HEIGHT = 960;
@@ -17,7 +17,7 @@ public sealed class ArenaWindowTests
     [SkippableFact]
     public void Placing_shows_the_palettes_cells_with_a_live_preview_and_both_sides_health_bars()
     {
-        var shot = WindowHarness.Run("ArenaShowcase", frames: 60).RequireScreenshot();
+        var shot = WindowHarness.Run("ArenaShowcase", frames: 60).RequireScreenshot(output);
         using var probe = new SceneProbe("ArenaShowcase", WIDTH, HEIGHT);
         probe.Step(30);
         var left = probe.UiPoint("Palette List", 0f, 0.5f);
@@ -43,7 +43,7 @@ public sealed class ArenaWindowTests
     [SkippableFact]
     public void A_fight_mid_way_shows_health_bars_on_both_sides()
     {
-        var shot = WindowHarness.Run("ArenaFightShowcase", frames: 150).RequireScreenshot();
+        var shot = WindowHarness.Run("ArenaFightShowcase", frames: 150).RequireScreenshot(output);
 
         Assert.True(Count(shot, _playerBar) >= 20, "player health bars are drawn");
         Assert.True(Count(shot, _enemyBar) >= 20, "enemy health bars are drawn");
@@ -53,7 +53,7 @@ public sealed class ArenaWindowTests
     public void A_press_on_a_locked_slots_coin_price_opens_the_slot()
     {
         string scene = "ArenaUnlockShowcase";
-        var shot = WindowHarness.Run(scene, frames: 60).RequireScreenshot();
+        var shot = WindowHarness.Run(scene, frames: 60).RequireScreenshot(output);
         using var probe = new SceneProbe(scene, WIDTH, HEIGHT);
         probe.Step(30);
         // Beside the price's text on the tag (the camera looks down the arena, so its right is the world's x).

@@ -3,18 +3,20 @@ using PetCart.Desktop.Tests;
 namespace PetCart.Showcase.Tests;
 
 /// <summary>The battle's screens as the window draws them: the versus screen, the attack panel with its bar, and the win panel.</summary>
-public sealed class BattleWindowTests
+public sealed class BattleWindowTests(ITestOutputHelper output)
 {
     private const int WIDTH = 540;
     private const int HEIGHT = 960;
-    // Long enough for the throws and the panels' rise (the window runs on the real clock).
+    // Long enough for the throws and the panels' rise (frames are a fixed 1/60 s of game time).
     private const int FRAMES = 320;
+    // The win panel comes up with the player's turn; its plain claim shows the claim delay after that.
+    private const int WIN_FRAMES = 480;
 
     [SkippableFact]
     public void The_versus_screen_shows_the_trainers_picture_and_name_over_a_green_fight_button()
     {
         string scene = "BattleVersusShowcase";
-        var shot = WindowHarness.Run(scene, 40).RequireScreenshot();
+        var shot = WindowHarness.Run(scene, 40).RequireScreenshot(output);
         using var probe = new SceneProbe(scene, WIDTH, HEIGHT);
 
         var name = shot.BrightestAlong(probe.UiPoint("VersusScreen/EnemyName", 0.4f, 0.5f), probe.UiPoint("VersusScreen/EnemyName", 0.6f, 0.5f));
@@ -34,7 +36,7 @@ public sealed class BattleWindowTests
     public void The_attack_panel_shows_its_five_zone_bar_and_its_buttons()
     {
         string scene = "BattleIngameShowcase";
-        var shot = WindowHarness.Run(scene, FRAMES).RequireScreenshot();
+        var shot = WindowHarness.Run(scene, FRAMES).RequireScreenshot(output);
         using var probe = new SceneProbe(scene, WIDTH, HEIGHT);
 
         var centre = shot.Average(probe.UiPoint("TickFrame/Zone2", 0.5f, 0.12f));
@@ -55,7 +57,7 @@ public sealed class BattleWindowTests
     public void The_win_panel_shows_its_title_reward_multipliers_and_claims()
     {
         string scene = "BattleWinShowcase";
-        var shot = WindowHarness.Run(scene, FRAMES).RequireScreenshot();
+        var shot = WindowHarness.Run(scene, WIN_FRAMES).RequireScreenshot(output);
         using var probe = new SceneProbe(scene, WIDTH, HEIGHT);
 
         var title = shot.Average(probe.UiPoint("WinPanel/Title", 0.06f, 0.5f));

@@ -3,7 +3,7 @@ using PetCart.Showcase.Rendering;
 namespace PetCart.Showcase.Tests;
 
 /// <summary>The window draws the demo scene: each shape in its colour where it stands, on green ground under sky.</summary>
-public sealed class DemoSceneWindowTests
+public sealed class DemoSceneWindowTests(ITestOutputHelper output)
 {
     private const int WIDTH = 540;
     private const int HEIGHT = 960;
@@ -21,7 +21,7 @@ public sealed class DemoSceneWindowTests
     [MemberData(nameof(Shapes))]
     public void Each_shape_shows_its_colour_where_it_stands(string name, float hueFrom, float hueTo)
     {
-        var shot = WindowHarness.Run(DemoScene.NAME).RequireScreenshot();
+        var shot = WindowHarness.Run(DemoScene.NAME).RequireScreenshot(output);
         using var probe = new SceneProbe(DemoScene.NAME, WIDTH, HEIGHT);
 
         var pixel = probe.WindowPixel(probe.PositionOf(name));
@@ -34,7 +34,7 @@ public sealed class DemoSceneWindowTests
     [SkippableFact]
     public void The_ground_is_green_and_the_sky_light_blue_above_the_horizon()
     {
-        var shot = WindowHarness.Run(DemoScene.NAME).RequireScreenshot();
+        var shot = WindowHarness.Run(DemoScene.NAME).RequireScreenshot(output);
         using var probe = new SceneProbe(DemoScene.NAME, WIDTH, HEIGHT);
         Assert.Equal((WIDTH, HEIGHT), (shot.Width, shot.Height));
 

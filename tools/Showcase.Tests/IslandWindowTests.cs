@@ -1,7 +1,7 @@
 namespace PetCart.Showcase.Tests;
 
 /// <summary>The island's complete panel is drawn over the island where its layout puts it.</summary>
-public sealed class IslandWindowTests
+public sealed class IslandWindowTests(ITestOutputHelper output)
 {
     private const string SCENE = "IslandCompleteShowcase";
     private const int WIDTH = 540;
@@ -10,7 +10,7 @@ public sealed class IslandWindowTests
     [SkippableFact]
     public void The_complete_panel_shows_its_title_and_both_claims()
     {
-        var shot = WindowHarness.Run(SCENE, frames: 400).RequireScreenshot();
+        var shot = WindowHarness.Run(SCENE, frames: 400).RequireScreenshot(output);
         using var probe = new SceneProbe(SCENE, WIDTH, HEIGHT);
 
         var title = shot.Average(probe.UiPoint("Title", 0.04f, 0.5f));

@@ -4,12 +4,12 @@ using PetCart.Showcase.Rendering;
 namespace PetCart.Showcase.Tests;
 
 /// <summary>In a wide window the game keeps 9:16 between black bars.</summary>
-public sealed class LetterboxWindowTests
+public sealed class LetterboxWindowTests(ITestOutputHelper output)
 {
     [SkippableFact]
     public void A_wide_window_shows_the_game_between_black_bars()
     {
-        var shot = WindowHarness.Run(DemoScene.NAME, size: "800x600").RequireScreenshot();
+        var shot = WindowHarness.Run(DemoScene.NAME, size: "800x600").RequireScreenshot(output);
         var area = GameArea.Fit(800, 600);
         using var probe = new SceneProbe(DemoScene.NAME, area.Width, area.Height, area.X, area.Y);
 

@@ -1,7 +1,7 @@
 namespace PetCart.Showcase.Tests;
 
 /// <summary>The lose screen as the window draws it (a scene that starts a run and loses it at once).</summary>
-public sealed class LoseScreenTests
+public sealed class LoseScreenTests(ITestOutputHelper output)
 {
     private const string LOSE = "LoseScreenShowcase";
     private const int WIDTH = 540;
@@ -12,7 +12,7 @@ public sealed class LoseScreenTests
     [SkippableFact]
     public void The_lose_screen_dims_the_road_and_offers_a_green_retry()
     {
-        var shot = WindowHarness.Run(LOSE, FRAMES).RequireScreenshot();
+        var shot = WindowHarness.Run(LOSE, FRAMES).RequireScreenshot(output);
         using var probe = new SceneProbe(LOSE, WIDTH, HEIGHT);
 
         var retry = shot.Average(probe.UiPoint("Retry", 0.1f, 0.5f));

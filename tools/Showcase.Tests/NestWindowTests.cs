@@ -1,7 +1,7 @@
 namespace PetCart.Showcase.Tests;
 
 /// <summary>The nests' offer popup is drawn with its rewarded button and the pet's picture painted from its model.</summary>
-public sealed class NestWindowTests
+public sealed class NestWindowTests(ITestOutputHelper output)
 {
     private const string SCENE = "NestOfferShowcase";
     private const int WIDTH = 540;
@@ -10,7 +10,7 @@ public sealed class NestWindowTests
     [SkippableFact]
     public void The_instant_offer_shows_the_pets_picture_and_an_orange_rewarded_button()
     {
-        var shot = WindowHarness.Run(SCENE, frames: 240).RequireScreenshot();
+        var shot = WindowHarness.Run(SCENE, frames: 240).RequireScreenshot(output);
         using var probe = new SceneProbe(SCENE, WIDTH, HEIGHT);
 
         var button = shot.Average(probe.UiPoint("UpgradeButton", 0.8f, 0.5f));

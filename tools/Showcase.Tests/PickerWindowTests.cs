@@ -1,18 +1,18 @@
 namespace PetCart.Showcase.Tests;
 
 /// <summary>The pet picker over its close-up and the shop screen in the middle of a roll, as the window draws them.</summary>
-public sealed class PickerWindowTests
+public sealed class PickerWindowTests(ITestOutputHelper output)
 {
     private const int WIDTH = 540;
     private const int HEIGHT = 960;
-    // The roll starts two frames before the last one; the picker has slid in well before.
+    // The shop's roll starts seven frames (0.12 s) before the last one, inside its first slot's 0.15 s flash; the picker has slid in well before.
     private const int FRAMES = 120;
 
     [SkippableFact]
     public void The_pet_picker_shows_its_badges_over_the_pets_close_up()
     {
         string scene = "PetPickerShowcase";
-        var shot = WindowHarness.Run(scene, FRAMES).RequireScreenshot();
+        var shot = WindowHarness.Run(scene, FRAMES).RequireScreenshot(output);
         using var probe = new SceneProbe(scene, WIDTH, HEIGHT);
 
         var selected = shot.Average(probe.UiPoint("Pet Slot 1", 0.12f, 0.5f));
@@ -36,7 +36,7 @@ public sealed class PickerWindowTests
     public void The_shop_screen_flashes_a_locked_egg_in_the_middle_of_a_roll()
     {
         string scene = "ShopRollShowcase";
-        var shot = WindowHarness.Run(scene, FRAMES).RequireScreenshot();
+        var shot = WindowHarness.Run(scene, FRAMES).RequireScreenshot(output);
         using var probe = new SceneProbe(scene, WIDTH, HEIGHT);
 
         int lit = 0;

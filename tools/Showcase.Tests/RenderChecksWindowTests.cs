@@ -6,13 +6,13 @@ namespace PetCart.Showcase.Tests;
 /// How the renderer's grouping, ordering and depth show in a frame of flat-coloured shapes, at full and at
 /// half render scale (the half-scale frame must have the same layout).
 /// </summary>
-public sealed class RenderChecksWindowTests
+public sealed class RenderChecksWindowTests(ITestOutputHelper output)
 {
     private const int WIDTH = 540;
     private const int HEIGHT = 960;
 
-    private static (Screenshot Shot, SceneProbe Probe) Frame(string scene) =>
-        (WindowHarness.Run(scene).RequireScreenshot(), new SceneProbe(RenderChecks.NAME, WIDTH, HEIGHT));
+    private (Screenshot Shot, SceneProbe Probe) Frame(string scene) =>
+        (WindowHarness.Run(scene).RequireScreenshot(output), new SceneProbe(RenderChecks.NAME, WIDTH, HEIGHT));
 
     private static void AssertClose(Rgb expected, Rgb actual, string what)
     {
@@ -82,8 +82,8 @@ public sealed class RenderChecksWindowTests
     [SkippableFact]
     public void Half_the_render_scale_gives_the_same_picture_only_softer()
     {
-        var full = WindowHarness.Run(RenderChecks.NAME).RequireScreenshot();
-        var half = WindowHarness.Run(RenderChecks.HALF_SCALE_NAME).RequireScreenshot();
+        var full = WindowHarness.Run(RenderChecks.NAME).RequireScreenshot(output);
+        var half = WindowHarness.Run(RenderChecks.HALF_SCALE_NAME).RequireScreenshot(output);
         Assert.Equal((full.Width, full.Height), (half.Width, half.Height));
         long difference = 0;
         int differing = 0;

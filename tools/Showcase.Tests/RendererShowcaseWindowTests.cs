@@ -3,13 +3,13 @@ using PetCart.Showcase.Rendering;
 namespace PetCart.Showcase.Tests;
 
 /// <summary>The renderer's features as they show in a frame of the showcase scene.</summary>
-public sealed class RendererShowcaseWindowTests
+public sealed class RendererShowcaseWindowTests(ITestOutputHelper output)
 {
     private const int WIDTH = 540;
     private const int HEIGHT = 960;
 
-    private static (Screenshot Shot, SceneProbe Probe) Frame() =>
-        (WindowHarness.Run(RendererShowcase.NAME).RequireScreenshot(), new SceneProbe(RendererShowcase.NAME, WIDTH, HEIGHT));
+    private (Screenshot Shot, SceneProbe Probe) Frame() =>
+        (WindowHarness.Run(RendererShowcase.NAME).RequireScreenshot(output), new SceneProbe(RendererShowcase.NAME, WIDTH, HEIGHT));
 
     private static void AssertClose(Rgb expected, Rgb actual, string what)
     {

@@ -3,7 +3,7 @@ using PetCart.Engine;
 namespace PetCart.Showcase.Tests;
 
 /// <summary>The island's stations drawn in the window: a land's stands with their labels, and the prize wheel turning on its screen.</summary>
-public sealed class StationWindowTests
+public sealed class StationWindowTests(ITestOutputHelper output)
 {
     private const int WIDTH = 540;
     private const int HEIGHT = 960;
@@ -14,7 +14,7 @@ public sealed class StationWindowTests
     [SkippableFact]
     public void The_buy_stand_shows_its_striped_stall_and_readable_price_boards()
     {
-        var shot = WindowHarness.Run(STANDS, frames: FRAMES).RequireScreenshot();
+        var shot = WindowHarness.Run(STANDS, frames: FRAMES).RequireScreenshot(output);
         using var probe = new SceneProbe(STANDS, WIDTH, HEIGHT);
         probe.Step(FRAMES - 1);
 
@@ -24,19 +24,19 @@ public sealed class StationWindowTests
         Assert.Contains(stripes, c => c.HueWithin(330f, 20f) && c.Saturation > 0.45f);
         Assert.Contains(stripes, c => c.Saturation < 0.2f && c.Value > 0.8f);
 
-        // A price board: dark behind white text, over the meat zone's ring.
-        var zone = probe.PositionOf("BuyMeatMoney");
-        var left = probe.WindowPixel(zone + new Vector3(-0.9f, 1.35f, 0f));
-        var right = probe.WindowPixel(zone + new Vector3(0.9f, 1.35f, 0f));
-        Assert.True(shot.BrightestAlong(left, right) > 0.85f, "no bright label text on the meat board");
-        var back = shot.Average(probe.WindowPixel(zone + new Vector3(0f, 0.95f, 0f)), radius: 1);
+        // A price board: dark behind white text, where the island's layout put the meat zone's board.
+        var board = probe.PositionOf("BuyMeatMoney/Board");
+        float brightest = new[] { -0.35f, -0.2f, 0.2f, 0.35f }.Max(y =>
+            shot.BrightestAlong(probe.WindowPixel(board + new Vector3(-0.9f, y, 0f)), probe.WindowPixel(board + new Vector3(0.9f, y, 0f))));
+        Assert.True(brightest > 0.85f, "no bright label text on the meat board");
+        var back = shot.Average(probe.WindowPixel(board), radius: 1);
         Assert.True(back.Brightness < 0.6f, $"the board behind the labels looks {back}");
     }
 
     [SkippableFact]
     public void The_prize_wheel_turns_on_its_own_screen_under_a_gold_title()
     {
-        var shot = WindowHarness.Run(WHEEL, frames: FRAMES).RequireScreenshot();
+        var shot = WindowHarness.Run(WHEEL, frames: FRAMES).RequireScreenshot(output);
         using var probe = new SceneProbe(WHEEL, WIDTH, HEIGHT);
         probe.Step(FRAMES - 1);
 

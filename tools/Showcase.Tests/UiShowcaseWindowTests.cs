@@ -1,7 +1,7 @@
 namespace PetCart.Showcase.Tests;
 
 /// <summary>The window draws the UI where the engine's layout puts it: a panel, a label, a filled bar and a button.</summary>
-public sealed class UiShowcaseWindowTests
+public sealed class UiShowcaseWindowTests(ITestOutputHelper output)
 {
     private const string SCENE = "UiShowcase";
     private const int WIDTH = 540;
@@ -10,7 +10,7 @@ public sealed class UiShowcaseWindowTests
     [SkippableFact]
     public void Panel_label_bar_and_button_show_where_the_layout_says()
     {
-        var shot = WindowHarness.Run(SCENE).RequireScreenshot();
+        var shot = WindowHarness.Run(SCENE).RequireScreenshot(output);
         using var probe = new SceneProbe(SCENE, WIDTH, HEIGHT);
 
         // The panel is dark navy between its elements.

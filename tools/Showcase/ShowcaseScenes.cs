@@ -59,6 +59,7 @@ public static class ShowcaseScenes
         Add(Battle.BattleShowcase.VERSUS, Battle.BattleShowcase.Versus);
         Add(Battle.BattleShowcase.INGAME, Battle.BattleShowcase.Ingame);
         Add(Battle.BattleShowcase.WIN, Battle.BattleShowcase.Win);
+        Add(Battle.BattleShowcase.LOSE, Battle.BattleShowcase.Lose);
 
         // The arena, opened from the home screen and set up by a director.
         Add(ArenaShowcase.ArenaShowcase.PLACING, ArenaShowcase.ArenaShowcase.Placing);

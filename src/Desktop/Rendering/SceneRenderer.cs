@@ -59,16 +59,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         context.Camera = main;
         _passes.Run(DrawStage.Prepare, context);
         int cameraCount = SortCameras(registry.Cameras);
-
-        for (int i = 0; i < cameraCount; i++)
-        {
-            var camera = _cameras[i];
-            if (camera.TargetTexture is not { } texture) continue;
-            if (TextureCache.GetRenderTarget(texture) is not { } target) continue;
-            Raylib.BeginTextureMode(target);
-            DrawCamera(host, registry, camera, 0, 0, texture.Width, texture.Height, texture.Width, texture.Height, camera == main, context);
-            Raylib.EndTextureMode();
-        }
+        DrawTextureCameras(host, registry, cameraCount, main, context);
 
         float scale = host.App.RenderScale;
         if (scale < FULL_SCALE)
@@ -94,6 +85,36 @@ internal sealed unsafe class SceneRenderer : IDisposable
         _passes.Run(DrawStage.Screen, context);
         Raylib.EndScissorMode();
         _passes.Run(DrawStage.Overlay, context);
+    }
+
+    /// <summary>
+    /// Paints only the cameras that draw into a texture, outside BeginDrawing (for a frame that is run but not
+    /// drawn): a picture a camera paints once is then there when the frames are drawn again.
+    /// </summary>
+    public void DrawTexturesOnly(Host host)
+    {
+        var registry = host.GetModule<RendererRegistry>();
+        var context = ContextFor(host);
+        _stats = default;
+        _batcher.BeginFrame();
+        var main = Camera.Main;
+        context.Camera = main;
+        int cameraCount = SortCameras(registry.Cameras);
+        DrawTextureCameras(host, registry, cameraCount, main, context);
+        Array.Clear(_cameras, 0, cameraCount);
+    }
+
+    private void DrawTextureCameras(Host host, RendererRegistry registry, int cameraCount, Camera? main, DrawContext context)
+    {
+        for (int i = 0; i < cameraCount; i++)
+        {
+            var camera = _cameras[i];
+            if (camera.TargetTexture is not { } texture) continue;
+            if (TextureCache.GetRenderTarget(texture) is not { } target) continue;
+            Raylib.BeginTextureMode(target);
+            DrawCamera(host, registry, camera, 0, 0, texture.Width, texture.Height, texture.Width, texture.Height, camera == main, context);
+            Raylib.EndTextureMode();
+        }
     }
 
     private void DrawGameAreaCameras(Host host, RendererRegistry registry, int cameraCount, int x, int y, int width, int height,

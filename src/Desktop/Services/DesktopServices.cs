@@ -4,7 +4,7 @@ namespace PetCart.Desktop.Services;
 
 /// <summary>
 /// The window's forms of the platform services: the trusted clock (the wall clock read now, at start-up,
-/// plus a stopwatch), the desktop browser for web addresses, the real connectivity probe, and analytics and
+/// plus a stopwatch, or the fixed step's time), the desktop browser for web addresses, the real connectivity probe, and analytics and
 /// attribution writing their JSON-lines logs in the data directory.
 /// </summary>
 internal sealed class DesktopServices : IDesktopPlugin
@@ -13,7 +13,11 @@ internal sealed class DesktopServices : IDesktopPlugin
     public void OnStart(Host host)
     {
         var services = host.Services;
-        services.Set<ITrustedClock>(MonotonicTrustedClock.StartFromSystemClock());
+        // On a fixed step the game's timers (egg hatches, offers) follow the stepped clock too, so a frame
+        // shows the same countdown however long the frames before it took.
+        services.Set<ITrustedClock>(host is DesktopHost { FixedStep: true }
+            ? new MonotonicTrustedClock(() => DateTime.Now, () => TimeSpan.FromSeconds(host.Clock.RealtimeSinceStartup))
+            : MonotonicTrustedClock.StartFromSystemClock());
         services.Set<IUrlOpener>(new UrlOpener(UrlOpener.LaunchInDesktopBrowser));
         services.Set<IConnectivityProbe>(new HttpConnectivityProbe());
         services.Set<IAnalyticsService>(new AnalyticsLog(Path.Combine(host.DataDirectory, AnalyticsLog.FILE_NAME)));

@@ -22,7 +22,31 @@ public abstract class Component : EngineObject
     internal bool IsAwake { get; set; }
     internal bool IsStarted { get; set; }
     internal bool IsEnableCalled { get; set; }
-    internal int UpdateSequence { get; set; }
+
+    // Where this component sits in the host's per-frame lists while enabled (-1 when absent).
+    internal int UpdateSlot = -1;
+    internal int FixedUpdateSlot = -1;
+    internal int LateUpdateSlot = -1;
+    private bool _lifecycleKnown;
+    private LifecycleFlags _lifecycleFlags;
+    private int _executionOrder;
+
+    /// <summary>Which per-frame methods this type overrides, and its execution order (looked up once per component).</summary>
+    internal (LifecycleFlags Flags, int Order) Lifecycle
+    {
+        get
+        {
+            if (!_lifecycleKnown)
+            {
+                (_lifecycleFlags, _executionOrder) = LifecycleInfo.For(GetType());
+                _lifecycleKnown = true;
+            }
+            return (_lifecycleFlags, _executionOrder);
+        }
+    }
+
+    /// <summary>A UI setting that the layout reads has changed: the canvas above lays itself out again.</summary>
+    private protected void MarkLayoutChanged() => GameObject?.Transform.NoteLayoutChange();
 
     /// <summary>Enabling or disabling calls OnEnable or OnDisable at once when the object is active.</summary>
     public bool Enabled

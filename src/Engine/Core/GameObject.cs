@@ -67,10 +67,28 @@ public sealed class GameObject : EngineObject
         component.Name = Name;
         component.JoinHost(Host);
         _components.Add(component);
+        ComponentsVersion++;
+        if ((component.Lifecycle.Flags & CONTACT_CALLBACKS) != 0) ContactReceivers++;
+        if (component is UI.RectTransform element && Transform.UiElement is null) Transform.UiElement = element;
+        Transform.NoteLayoutChange();
         Host.Objects.OnComponentAdded(component);
     }
 
-    internal void DetachComponent(Component component) => _components.Remove(component);
+    internal void DetachComponent(Component component)
+    {
+        if (_components.Remove(component) && (component.Lifecycle.Flags & CONTACT_CALLBACKS) != 0) ContactReceivers--;
+        ComponentsVersion++;
+        Transform.NoteLayoutChange();
+        if (ReferenceEquals(Transform.UiElement, component)) Transform.UiElement = GetComponent<UI.RectTransform>();
+    }
+
+    private const LifecycleFlags CONTACT_CALLBACKS = LifecycleFlags.Triggers | LifecycleFlags.Collisions;
+
+    /// <summary>How many of the components have trigger or collision callbacks (contact delivery skips objects with none).</summary>
+    internal int ContactReceivers { get; private set; }
+
+    /// <summary>Changes whenever a component is added or removed (cached look-ups check it).</summary>
+    internal int ComponentsVersion { get; private set; }
 
     public T? GetComponent<T>() where T : class
     {
@@ -142,6 +160,24 @@ public sealed class GameObject : EngineObject
         for (int i = 0; i < children.Count; i++) children[i].GameObject.CollectInChildren(result, includeInactive);
     }
 
+    /// <summary>The first match <see cref="CollectInChildren"/> would list, found without listing the rest.</summary>
+    internal T? FindFirstInChildren<T>(bool includeInactive) where T : class
+    {
+        if (IsDestroyed || (!includeInactive && !ActiveInHierarchy)) return null;
+        if (this is T self) return self;
+        foreach (var c in _components)
+        {
+            if (!c.IsDestroyed && c is T t) return t;
+        }
+        var children = Transform.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            var found = children[i].GameObject.FindFirstInChildren<T>(includeInactive);
+            if (found is not null) return found;
+        }
+        return null;
+    }
+
     /// <summary>This object first, then each ancestor.</summary>
     public T? GetComponentInParent<T>() where T : class
     {
@@ -153,5 +189,10 @@ public sealed class GameObject : EngineObject
         return null;
     }
 
-    internal void SetActiveInHierarchyFlag(bool value) => ActiveInHierarchy = value;
+    internal void SetActiveInHierarchyFlag(bool value)
+    {
+        if (ActiveInHierarchy == value) return;
+        ActiveInHierarchy = value;
+        Transform.NoteLayoutChange();
+    }
 }

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace PetCart.Engine;
 
 /// <summary>
@@ -9,20 +11,35 @@ namespace PetCart.Engine;
 public sealed class ObjectRegistry
 {
     private readonly Host _host;
-    private readonly List<Component> _updatable = new();
+    private readonly PhaseList _updates = new(LifecycleFlags.Update);
+    private readonly PhaseList _fixedUpdates = new(LifecycleFlags.FixedUpdate);
+    private readonly PhaseList _lateUpdates = new(LifecycleFlags.LateUpdate);
+    private int _listedCount;
+    private int _colliderCount;
+    private int _rendererCount;
     private readonly List<Component> _startQueue = new();
     private readonly List<Component> _startBatch = new();
     private bool _runningStarts;
-    private readonly List<EngineObject> _pendingDestroy = new();
+    private List<EngineObject> _pendingDestroy = new();
+    private List<EngineObject> _destroyBatch = new();
+    private bool _flushingDestroys;
     private readonly List<Component> _deferredAwake = new();
-    private Component[] _iteration = new Component[64];
     private int _sequence;
     private int _buildDepth;
 
     internal ObjectRegistry(Host host) => _host = host;
 
-    /// <summary>Components currently enabled on active objects.</summary>
-    public int ActiveComponentCount => _updatable.Count;
+    /// <summary>Components with a per-frame call (Update, FixedUpdate or LateUpdate) currently enabled on active objects.</summary>
+    public int ActiveComponentCount => _listedCount;
+
+    /// <summary>
+    /// The current layout epoch: UI changes are stamped with it, and each layout pass moves it on, so a canvas
+    /// stamped later than its last layout has changed since.
+    /// </summary>
+    internal int LayoutEpoch { get; private set; } = 1;
+
+    /// <summary>Ends the current layout epoch (called by the UI system after each layout pass).</summary>
+    internal void AdvanceLayoutEpoch() => LayoutEpoch++;
 
     /// <summary>
     /// While building (templates, scenes), Awake and OnEnable of new components wait until the build ends,
@@ -34,10 +51,20 @@ public sealed class ObjectRegistry
         return new BuildScope(this);
     }
 
+    /// <summary>Colliders made and not destroyed, on active objects or not (pooled copies come back).</summary>
+    internal int ColliderCount => _colliderCount;
+
+    /// <summary>Mesh renderers made and not destroyed, on active objects or not.</summary>
+    internal int RendererCount => _rendererCount;
+
     private void EndBuild()
     {
         if (--_buildDepth > 0) return;
         using var scope = _host.Enter();
+        // Room for every collider and renderer made, so that showing pooled copies later never grows the lists
+        // that keep the enabled ones.
+        _host.FindModule<PhysicsWorld>()?.Reserve(_colliderCount);
+        _host.FindModule<RendererRegistry>()?.Reserve(_rendererCount);
         var pending = _deferredAwake.ToArray();
         _deferredAwake.Clear();
         foreach (var c in pending)
@@ -60,6 +87,8 @@ public sealed class ObjectRegistry
 
     internal void OnComponentAdded(Component c)
     {
+        if (c is Collider) _colliderCount++;
+        else if (c is MeshRenderer) _rendererCount++;
         if (!c.GameObject.ActiveInHierarchy) return;
         if (_buildDepth > 0)
         {
@@ -143,11 +172,15 @@ public sealed class ObjectRegistry
     private void CallEnable(Component c)
     {
         c.IsEnableCalled = true;
-        var (flags, order) = LifecycleInfo.For(c.GetType());
-        if (flags != LifecycleFlags.None || !c.IsStarted)
+        c.GameObject.Transform.NoteLayoutChange();
+        var (flags, order) = c.Lifecycle;
+        if ((flags & LifecycleFlags.PerFrame) != 0)
         {
-            c.UpdateSequence = ++_sequence;
-            InsertUpdatable(c, order);
+            ++_sequence;
+            if ((flags & LifecycleFlags.Update) != 0) _updates.Add(c, order, _sequence);
+            if ((flags & LifecycleFlags.FixedUpdate) != 0) _fixedUpdates.Add(c, order, _sequence);
+            if ((flags & LifecycleFlags.LateUpdate) != 0) _lateUpdates.Add(c, order, _sequence);
+            _listedCount++;
         }
         if (!c.IsStarted) _startQueue.Add(c);
         Invoke(c, static x => x.OnEnable(), "OnEnable");
@@ -156,15 +189,16 @@ public sealed class ObjectRegistry
     private void CallDisable(Component c)
     {
         c.IsEnableCalled = false;
-        _updatable.Remove(c);
+        c.GameObject.Transform.NoteLayoutChange();
+        var (flags, order) = c.Lifecycle;
+        if ((flags & LifecycleFlags.PerFrame) != 0)
+        {
+            if ((flags & LifecycleFlags.Update) != 0) _updates.Remove(c, order);
+            if ((flags & LifecycleFlags.FixedUpdate) != 0) _fixedUpdates.Remove(c, order);
+            if ((flags & LifecycleFlags.LateUpdate) != 0) _lateUpdates.Remove(c, order);
+            _listedCount--;
+        }
         Invoke(c, static x => x.OnDisable(), "OnDisable");
-    }
-
-    private void InsertUpdatable(Component c, int order)
-    {
-        int index = _updatable.Count;
-        while (index > 0 && LifecycleInfo.For(_updatable[index - 1].GetType()).Order > order) index--;
-        _updatable.Insert(index, c);
     }
 
     internal void RunStarts()
@@ -203,39 +237,11 @@ public sealed class ObjectRegistry
         }
     }
 
-    internal void RunUpdate() => RunPerFrame(LifecycleFlags.Update);
+    internal void RunUpdate() => _updates.Run(_sequence);
 
-    internal void RunFixedUpdate() => RunPerFrame(LifecycleFlags.FixedUpdate);
+    internal void RunFixedUpdate() => _fixedUpdates.Run(_sequence);
 
-    internal void RunLateUpdate() => RunPerFrame(LifecycleFlags.LateUpdate);
-
-    private void RunPerFrame(LifecycleFlags which)
-    {
-        int count = _updatable.Count;
-        if (_iteration.Length < count) _iteration = new Component[Math.Max(count, _iteration.Length * 2)];
-        _updatable.CopyTo(_iteration);
-        for (int i = 0; i < count; i++)
-        {
-            var c = _iteration[i];
-            _iteration[i] = null!;
-            if (!c.IsEnableCalled || c.IsDestroyed || !c.IsStarted) continue;
-            if ((LifecycleInfo.For(c.GetType()).Flags & which) == 0) continue;
-            c.CheckOwnHostIsCurrent();
-            try
-            {
-                switch (which)
-                {
-                    case LifecycleFlags.Update: c.Update(); break;
-                    case LifecycleFlags.FixedUpdate: c.FixedUpdate(); break;
-                    case LifecycleFlags.LateUpdate: c.LateUpdate(); break;
-                }
-            }
-            catch (Exception e)
-            {
-                Log.Exception(e, $"{which} of {c.GetType().Name} on '{c.GameObject.Name}'");
-            }
-        }
-    }
+    internal void RunLateUpdate() => _lateUpdates.Run(_sequence);
 
     /// <summary>Calls an action on every live component of every loaded scene (quit, pause, focus).</summary>
     internal void Broadcast(Action<Component> call)
@@ -266,11 +272,42 @@ public sealed class ObjectRegistry
     {
         if (_pendingDestroy.Count == 0) return;
         using var scope = _host.Enter();
+        if (_flushingDestroys)
+        {
+            // Asked for from a callback of a flush outside a frame: the outer flush's list is in use.
+            while (_pendingDestroy.Count > 0)
+            {
+                var batch = _pendingDestroy.ToArray();
+                _pendingDestroy.Clear();
+                foreach (var obj in batch) DestroyNow(obj);
+            }
+            return;
+        }
+        _flushingDestroys = true;
+        try
+        {
+            FlushDestroyRounds();
+        }
+        finally
+        {
+            _flushingDestroys = false;
+        }
+    }
+
+    private void FlushDestroyRounds()
+    {
         while (_pendingDestroy.Count > 0)
         {
-            var batch = _pendingDestroy.ToArray();
-            _pendingDestroy.Clear();
-            foreach (var obj in batch) DestroyNow(obj);
+            // Destroys asked for by the destroyed objects' own callbacks wait for the next round.
+            (_pendingDestroy, _destroyBatch) = (_destroyBatch, _pendingDestroy);
+            try
+            {
+                for (int i = 0; i < _destroyBatch.Count; i++) DestroyNow(_destroyBatch[i]);
+            }
+            finally
+            {
+                _destroyBatch.Clear();
+            }
         }
     }
 
@@ -306,15 +343,31 @@ public sealed class ObjectRegistry
 
     private void TearDown(GameObject go)
     {
-        var children = go.Transform.Children.ToArray();
-        foreach (var components in go.Components.ToArray())
+        // Copies, as OnDestroy may change the lists; rented, so destroying makes no garbage.
+        int childCount = go.Transform.Children.Count;
+        var children = ArrayPool<Transform>.Shared.Rent(childCount);
+        int componentCount = go.Components.Count;
+        var components = ArrayPool<Component>.Shared.Rent(componentCount);
+        try
         {
-            if (components is Transform) continue;
-            _host.Routines.StopAll(components);
-            if (components.IsAwake) Invoke(components, static x => x.OnDestroy(), "OnDestroy");
-            components.IsDestroyed = true;
+            for (int i = 0; i < childCount; i++) children[i] = go.Transform.Children[i];
+            for (int i = 0; i < componentCount; i++) components[i] = go.Components[i];
+            for (int i = 0; i < componentCount; i++)
+            {
+                var c = components[i];
+                if (c is Transform) continue;
+                _host.Routines.StopAll(c);
+                if (c.IsAwake) Invoke(c, static x => x.OnDestroy(), "OnDestroy");
+                Forget(c);
+                c.IsDestroyed = true;
+            }
+            for (int i = 0; i < childCount; i++) TearDown(children[i].GameObject);
         }
-        foreach (var child in children) TearDown(child.GameObject);
+        finally
+        {
+            ArrayPool<Transform>.Shared.Return(children, clearArray: true);
+            ArrayPool<Component>.Shared.Return(components, clearArray: true);
+        }
         go.Transform.IsDestroyed = true;
         go.IsDestroyed = true;
     }
@@ -324,8 +377,16 @@ public sealed class ObjectRegistry
         if (c.IsEnableCalled) CallDisable(c);
         _host.Routines.StopAll(c);
         if (c.IsAwake) Invoke(c, static x => x.OnDestroy(), "OnDestroy");
+        // Counted by the registry of the object it was added to, which need not be this one.
+        (c.GameObject.HostOrNull?.Objects ?? this).Forget(c);
         c.IsDestroyed = true;
         c.GameObject.DetachComponent(c);
+    }
+
+    private void Forget(Component c)
+    {
+        if (c is Collider) _colliderCount = Math.Max(0, _colliderCount - 1);
+        else if (c is MeshRenderer) _rendererCount = Math.Max(0, _rendererCount - 1);
     }
 
     private static void Invoke(Component c, Action<Component> call, string what)

@@ -15,6 +15,13 @@ public sealed class Transform : Component
     private Quaternion _worldRotation = Quaternion.Identity;
     private Vector3 _worldScale = Vector3.One;
     private bool _worldDirty = true;
+    private int _version;
+
+    /// <summary>The object's rect transform when it is a UI element (so layout finds it without a look-up).</summary>
+    internal UI.RectTransform? UiElement { get; set; }
+
+    /// <summary>The layout epoch in which this UI node or something below it last changed.</summary>
+    internal int LayoutStamp { get; private set; }
 
     public Transform? Parent
     {
@@ -38,8 +45,14 @@ public sealed class Transform : Component
         }
     }
 
-    /// <summary>Increments every time this node's world pose may have changed (own or an ancestor's move).</summary>
-    public int Version { get; private set; }
+    /// <summary>
+    /// Changes whenever this node's world pose may have changed (own or an ancestor's move) since it was last
+    /// read; reading it works out the world pose when a move is pending.
+    /// </summary>
+    public int Version
+    {
+        get { RefreshWorld(); return _version; }
+    }
 
     public Vector3 LocalPosition
     {
@@ -127,8 +140,17 @@ public sealed class Transform : Component
 
     public void SetPositionAndRotation(Vector3 position, Quaternion rotation)
     {
-        Position = position;
-        Rotation = rotation;
+        if (_parent is null)
+        {
+            _localPosition = position;
+            _localRotation = Quaternion.Normalize(rotation);
+        }
+        else
+        {
+            _localPosition = _parent.InverseTransformPoint(position);
+            _localRotation = Quaternion.Normalize(Quaternion.Inverse(_parent.Rotation) * rotation);
+        }
+        MarkDirty();
     }
 
     public void SetLocalPositionAndRotation(Vector3 position, Quaternion rotation)
@@ -155,6 +177,7 @@ public sealed class Transform : Component
         Vector3 scale = LossyScale;
 
         var oldScene = GameObject.Scene;
+        _parent?.NoteLayoutChange();
         _parent?._children.Remove(this);
         _parent = parent;
         if (parent is not null)
@@ -190,6 +213,7 @@ public sealed class Transform : Component
     internal void RemoveChildInternal(Transform child)
     {
         _children.Remove(child);
+        NoteLayoutChange();
     }
 
     public bool IsChildOf(Transform ancestor)
@@ -218,6 +242,7 @@ public sealed class Transform : Component
         var list = _parent._children;
         list.Remove(this);
         list.Insert(Math.Clamp(index, 0, list.Count), this);
+        _parent.NoteLayoutChange();
     }
 
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
@@ -298,13 +323,37 @@ public sealed class Transform : Component
             _worldPosition = _parent._worldPosition + Vector3.Transform(_localPosition * _parent._worldScale, _parent._worldRotation);
         }
         _worldDirty = false;
+        _version++;
     }
 
+    // A dirty node's whole subtree is dirty already (a node is only cleaned after its ancestors), so the walk
+    // stops there; the version moves when the pose is next worked out.
     private void MarkDirty()
     {
-        Version++;
-        if (_worldDirty && _children.Count == 0) return;
+        MarkSubtreeDirty();
+        if (UiElement is not null) NoteLayoutChange();
+    }
+
+    private void MarkSubtreeDirty()
+    {
+        if (_worldDirty) return;
         _worldDirty = true;
-        foreach (var c in _children) c.MarkDirty();
+        var children = _children;
+        for (int i = 0; i < children.Count; i++) children[i].MarkSubtreeDirty();
+    }
+
+    /// <summary>
+    /// Tells the canvas above that its layout must be worked out again: stamps this UI node and its UI
+    /// ancestors with the current layout epoch, stopping at one stamped already in this epoch.
+    /// </summary>
+    internal void NoteLayoutChange()
+    {
+        if (UiElement is null || HostOrNull is not { } host) return;
+        int epoch = host.Objects.LayoutEpoch;
+        for (var t = this; t is not null && t.UiElement is not null; t = t._parent)
+        {
+            if (t.LayoutStamp == epoch) return;
+            t.LayoutStamp = epoch;
+        }
     }
 }

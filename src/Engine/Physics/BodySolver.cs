@@ -12,9 +12,17 @@ internal sealed class BodySolver
     private const int ITERATIONS = 4;
     private const int MAXIMUM_SUBSTEPS = 8;
     private const float MINIMUM_THICKNESS = 0.05f;
+    // Below this many body-to-solid checks a step, looking at every solid is cheaper than keeping the grid.
+    internal const long GRID_FROM_CHECKS = 16384;
 
     private readonly PhysicsWorld _world;
     private readonly List<Collider> _nearby = new();
+    private readonly SolidGrid _grid = new();
+    private bool _gridReady;
+    private bool _useGrid;
+
+    /// <summary>How many body-to-solid checks a step takes before the grid is used (tests set it to compare both ways).</summary>
+    internal long GridFromChecks { get; set; } = GRID_FROM_CHECKS;
 
     public BodySolver(PhysicsWorld world) => _world = world;
 
@@ -27,11 +35,14 @@ internal sealed class BodySolver
     public void Step(List<Rigidbody> bodies, float dt)
     {
         if (dt <= 0f) return;
+        _gridReady = false;
         for (int i = 0; i < bodies.Count; i++)
         {
             var body = bodies[i];
             if (body.IsKinematic) MoveKinematic(body, dt);
         }
+        // The kinematic bodies have moved: from here on only dynamic bodies' solids move this step.
+        _useGrid = (long)bodies.Count * _world.Solids.Count >= GridFromChecks;
         for (int i = 0; i < bodies.Count; i++)
         {
             var body = bodies[i];
@@ -39,7 +50,7 @@ internal sealed class BodySolver
         }
     }
 
-    private static void MoveKinematic(Rigidbody body, float dt)
+    private void MoveKinematic(Rigidbody body, float dt)
     {
         var t = body.Transform;
         if (ApplyTargets(body, t)) RefreshColliders(body);
@@ -78,7 +89,7 @@ internal sealed class BodySolver
         body.LastPosition = t.Position;
     }
 
-    private static bool ApplyTargets(Rigidbody body, Transform t)
+    private bool ApplyTargets(Rigidbody body, Transform t)
     {
         bool moved = false;
         if (body.HasMoveTarget)
@@ -115,15 +126,17 @@ internal sealed class BodySolver
         var margin = new Vector3(travel + 0.5f);
         min -= margin;
         max += margin;
-        var solids = _world.Solids;
-        for (int j = 0; j < solids.Count; j++)
+        if (!_useGrid)
         {
-            var s = solids[j];
-            if (ReferenceEquals(s.CachedBody, body)) continue;
-            ref readonly var shape = ref s.Shape;
-            if (shape.Min.X <= max.X && shape.Max.X >= min.X && shape.Min.Y <= max.Y && shape.Max.Y >= min.Y &&
-                shape.Min.Z <= max.Z && shape.Max.Z >= min.Z) _nearby.Add(s);
+            SolidGrid.FindByScan(_world.Solids, min, max, body, _nearby);
+            return;
         }
+        if (!_gridReady)
+        {
+            _grid.Prepare(_world.Solids, _world);
+            _gridReady = true;
+        }
+        _grid.Find(_world, min, max, body, _nearby);
     }
 
     private static void Turn(Rigidbody body, Transform t, float dt)
@@ -203,7 +216,7 @@ internal sealed class BodySolver
         if (otherDynamic) other!.DynamicVelocity = Freeze(other.DynamicVelocity - change * (1f - share), other.Constraints, position: true);
     }
 
-    private static void Translate(Rigidbody body, Vector3 delta)
+    private void Translate(Rigidbody body, Vector3 delta)
     {
         delta = Freeze(delta, body.Constraints, position: true);
         if (delta == Vector3.Zero) return;
@@ -211,10 +224,11 @@ internal sealed class BodySolver
         RefreshColliders(body);
     }
 
-    private static void RefreshColliders(Rigidbody body)
+    private void RefreshColliders(Rigidbody body)
     {
         var colliders = body.Colliders;
         for (int i = 0; i < colliders.Count; i++) colliders[i].RefreshShape();
+        if (_gridReady) _grid.Moved(colliders);
     }
 
     private static Vector3 Freeze(Vector3 v, RigidbodyConstraints constraints, bool position)

@@ -13,6 +13,11 @@ internal sealed class BroadPhase
 {
     private float[] _keys = new float[64];
     private int[] _order = new int[64];
+    // Bounds copied out of the colliders, by collider and then in sweep order, so the sweep reads memory in a row.
+    private Vector3[] _min = new Vector3[64];
+    private Vector3[] _max = new Vector3[64];
+    private Vector3[] _sweepMin = new Vector3[64];
+    private Vector3[] _sweepMax = new Vector3[64];
     private int _sortedCount = -1;
     private int _sortedMembership = -1;
     private int _sortedAxis = -1;
@@ -23,18 +28,19 @@ internal sealed class BroadPhase
         pairs.Clear();
         int n = colliders.Count;
         if (n < 2) return;
-        if (_keys.Length < n)
+        if (_keys.Length < n) Reserve(Math.Max(n, _keys.Length * 2));
+        for (int i = 0; i < n; i++)
         {
-            int size = Math.Max(n, _keys.Length * 2);
-            _keys = new float[size];
-            _order = new int[size];
+            ref readonly var shape = ref colliders[i].Shape;
+            _min[i] = shape.Min;
+            _max[i] = shape.Max;
         }
-        int axis = WidestAxis(colliders);
+        int axis = WidestAxis(n);
         if (n != _sortedCount || membership != _sortedMembership || axis != _sortedAxis)
         {
             for (int i = 0; i < n; i++)
             {
-                _keys[i] = Pick(colliders[i].Shape.Min, axis);
+                _keys[i] = Pick(_min[i], axis);
                 _order[i] = i;
             }
             Array.Sort(_keys, _order, 0, n);
@@ -44,20 +50,39 @@ internal sealed class BroadPhase
         }
         else
         {
-            for (int s = 0; s < n; s++) _keys[s] = Pick(colliders[_order[s]].Shape.Min, axis);
+            for (int s = 0; s < n; s++) _keys[s] = Pick(_min[_order[s]], axis);
             InsertionSort(n);
         }
         for (int s = 0; s < n; s++)
         {
-            int i = _order[s];
-            ref readonly var a = ref colliders[i].Shape;
-            float end = Pick(a.Max, axis);
+            _sweepMin[s] = _min[_order[s]];
+            _sweepMax[s] = _max[_order[s]];
+        }
+        for (int s = 0; s < n; s++)
+        {
+            var aMin = _sweepMin[s];
+            var aMax = _sweepMax[s];
+            float end = Pick(aMax, axis);
             for (int u = s + 1; u < n && _keys[u] <= end; u++)
             {
-                int j = _order[u];
-                if (a.BoundsOverlap(colliders[j].Shape)) pairs.Add(new CandidatePair(i, j));
+                var bMin = _sweepMin[u];
+                var bMax = _sweepMax[u];
+                if (aMin.X <= bMax.X && aMax.X >= bMin.X && aMin.Y <= bMax.Y && aMax.Y >= bMin.Y && aMin.Z <= bMax.Z && aMax.Z >= bMin.Z)
+                    pairs.Add(new CandidatePair(_order[s], _order[u]));
             }
         }
+    }
+
+    /// <summary>Makes room for this many colliders, keeping the sweep order (so ties stay in the order they had).</summary>
+    public void Reserve(int size)
+    {
+        if (_keys.Length >= size) return;
+        Array.Resize(ref _keys, size);
+        Array.Resize(ref _order, size);
+        Array.Resize(ref _min, size);
+        Array.Resize(ref _max, size);
+        Array.Resize(ref _sweepMin, size);
+        Array.Resize(ref _sweepMax, size);
     }
 
     private void InsertionSort(int n)
@@ -79,18 +104,17 @@ internal sealed class BroadPhase
         }
     }
 
-    private static int WidestAxis(List<Collider> colliders)
+    private int WidestAxis(int count)
     {
         var sum = Vector3.Zero;
         var sumSquares = Vector3.Zero;
-        for (int i = 0; i < colliders.Count; i++)
+        for (int i = 0; i < count; i++)
         {
-            ref readonly var shape = ref colliders[i].Shape;
-            var c = (shape.Min + shape.Max) * 0.5f;
+            var c = (_min[i] + _max[i]) * 0.5f;
             sum += c;
             sumSquares += c * c;
         }
-        float n = colliders.Count;
+        float n = count;
         var variance = sumSquares / n - sum / n * (sum / n);
         return variance.X >= variance.Y && variance.X >= variance.Z ? 0 : variance.Y >= variance.Z ? 1 : 2;
     }

@@ -86,10 +86,14 @@ public abstract class Collider : Component
         var t = Transform;
         if (t.Version == _shapeTransformVersion && _parameterVersion == _shapeParameterVersion) return false;
         Shape = ComputeShape(t);
+        ShapeVersion++;
         _shapeTransformVersion = t.Version;
         _shapeParameterVersion = _parameterVersion;
         return true;
     }
+
+    /// <summary>Changes each time <see cref="Shape"/> is worked out again.</summary>
+    internal int ShapeVersion { get; private set; }
 
     /// <summary>The body found by the last <see cref="ResolveBody"/> (kept for callbacks after the collider left).</summary>
     internal Rigidbody? CachedBody => _body;

@@ -127,8 +127,8 @@ internal sealed class ContactTracker
             return;
         }
         if (e.Kind == ContactEventKind.Stay) return;
-        SendCollision(e.Kind, e.A, new Collision(e.B, e.Point, e.Normal, e.RelativeVelocity));
-        SendCollision(e.Kind, e.B, new Collision(e.A, e.Point, -e.Normal, -e.RelativeVelocity));
+        SendCollision(e.Kind, e.A, e.B, e.Point, e.Normal, e.RelativeVelocity);
+        SendCollision(e.Kind, e.B, e.A, e.Point, -e.Normal, -e.RelativeVelocity);
     }
 
     private static void SendTrigger(ContactEventKind kind, Collider self, Collider other)
@@ -141,11 +141,13 @@ internal sealed class ContactTracker
 
     private static void SendTrigger(ContactEventKind kind, GameObject receiver, Collider other)
     {
+        if (receiver.ContactReceivers == 0) return;
         var components = receiver.Components;
         for (int i = 0; i < components.Count; i++)
         {
             var c = components[i];
-            if (c.IsDestroyed || !c.IsAwake || c is Transform) continue;
+            // Most components have no trigger callbacks (calling them would do nothing).
+            if (c.IsDestroyed || !c.IsAwake || (c.Lifecycle.Flags & LifecycleFlags.Triggers) == 0) continue;
             try
             {
                 switch (kind)
@@ -162,21 +164,26 @@ internal sealed class ContactTracker
         }
     }
 
-    private static void SendCollision(ContactEventKind kind, Collider self, Collision collision)
+    private static void SendCollision(ContactEventKind kind, Collider self, Collider other, Vector3 point, Vector3 normal, Vector3 relativeVelocity)
     {
         var go = self.GameObject;
-        SendCollision(kind, go, collision);
         var body = self.CachedBody;
-        if (body is not null && !ReferenceEquals(body.GameObject, go)) SendCollision(kind, body.GameObject, collision);
+        var bodyObject = body is not null && !ReferenceEquals(body.GameObject, go) ? body.GameObject : null;
+        // The report is made only for someone to read it.
+        if (go.ContactReceivers == 0 && (bodyObject is null || bodyObject.ContactReceivers == 0)) return;
+        var collision = new Collision(other, point, normal, relativeVelocity);
+        SendCollision(kind, go, collision);
+        if (bodyObject is not null) SendCollision(kind, bodyObject, collision);
     }
 
     private static void SendCollision(ContactEventKind kind, GameObject receiver, Collision collision)
     {
+        if (receiver.ContactReceivers == 0) return;
         var components = receiver.Components;
         for (int i = 0; i < components.Count; i++)
         {
             var c = components[i];
-            if (c.IsDestroyed || !c.IsAwake || c is Transform) continue;
+            if (c.IsDestroyed || !c.IsAwake || (c.Lifecycle.Flags & LifecycleFlags.Collisions) == 0) continue;
             try
             {
                 if (kind == ContactEventKind.Enter) c.OnCollisionEnter(collision);

@@ -56,6 +56,8 @@ public sealed class PhysicsWorld : EngineModule
 
     internal PhysicsQueries Queries => new(this, _colliders);
 
+    internal BodySolver Solver => _solver;
+
     public bool AreTouching(Collider a, Collider b) => _contacts.AreTouching(a, b);
 
     /// <summary>Makes two layers pass through each other (or collide again): contacts, triggers and body pushes.</summary>
@@ -87,9 +89,19 @@ public sealed class PhysicsWorld : EngineModule
         return (_collisionMasks[la] & (1u << lb)) != 0;
     }
 
+    /// <summary>Makes room for this many colliders (called after builds, with every collider the host has made).</summary>
+    internal void Reserve(int colliders)
+    {
+        if (_colliders.Capacity >= colliders) return;
+        _colliders.EnsureCapacity(colliders);
+        _solids.EnsureCapacity(_colliders.Capacity);
+        _broadPhase.Reserve(_colliders.Capacity);
+    }
+
     internal void AddCollider(Collider collider)
     {
         if (collider.World is not null) return;
+        if (_colliders.Count == _colliders.Capacity) Reserve(Math.Max(_colliders.Count * 2, Host.Objects.ColliderCount));
         collider.World = this;
         collider.WorldIndex = _colliders.Count;
         _colliders.Add(collider);

@@ -20,9 +20,13 @@ public sealed class RendererRegistry : EngineModule
     /// <summary>The registry of the current host.</summary>
     public static RendererRegistry Current => Host.Current.GetModule<RendererRegistry>();
 
+    /// <summary>Makes room for this many renderers (called after builds, with every renderer the host has made).</summary>
+    internal void Reserve(int renderers) => _renderers.EnsureCapacity(renderers);
+
     internal void Add(MeshRenderer renderer)
     {
         if (renderer.RegistryIndex >= 0) return;
+        if (_renderers.Count == _renderers.Capacity) Reserve(Math.Max(_renderers.Count * 2, Host.Objects.RendererCount));
         renderer.RegistryIndex = _renderers.Count;
         _renderers.Add(renderer);
     }

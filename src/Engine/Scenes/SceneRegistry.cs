@@ -205,9 +205,25 @@ public sealed class SceneRegistry
         return result;
     }
 
+    /// <summary>The first of what <see cref="FindAll"/> would list, searched in the same order without making the list.</summary>
     public T? FindFirst<T>(bool includeInactive) where T : class
     {
-        var all = FindAll<T>(includeInactive);
-        return all.Count > 0 ? all[0] : null;
+        for (int s = 0; s < _loaded.Count; s++)
+        {
+            var found = FindFirstIn<T>(_loaded[s], includeInactive);
+            if (found is not null) return found;
+        }
+        return _persistent is null ? null : FindFirstIn<T>(_persistent, includeInactive);
+    }
+
+    private static T? FindFirstIn<T>(Scene scene, bool includeInactive) where T : class
+    {
+        var roots = scene.Roots;
+        for (int i = 0; i < roots.Count; i++)
+        {
+            var found = roots[i].FindFirstInChildren<T>(includeInactive);
+            if (found is not null) return found;
+        }
+        return null;
     }
 }

@@ -15,7 +15,19 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
     /// <summary>Runs when the button is clicked (on release, during input routing).</summary>
     public UiEvent OnClick { get; } = new();
 
-    public bool Interactable { get; set; } = true;
+    private bool _interactable = true;
+
+    public bool Interactable
+    {
+        get => _interactable;
+        set
+        {
+            if (value == _interactable) return;
+            _interactable = value;
+            // A button that stops being interactable is drawn dimmed.
+            MarkLayoutChanged();
+        }
+    }
 
     /// <summary>The display scale while held.</summary>
     public float PressedScale { get; set; } = PRESSED_SCALE;

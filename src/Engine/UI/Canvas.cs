@@ -16,6 +16,9 @@ public sealed class Canvas : Component
     private RectTransform? _rectTransform;
     private Matrix3x2 _rootMatrix = Matrix3x2.Identity;
     private bool? _receivesPointer;
+    private int _laidOutEpoch = -1;
+    private Matrix3x2 _laidOutRootMatrix;
+    private Rect _laidOutRootRect;
 
     public CanvasRenderMode RenderMode { get; set; } = CanvasRenderMode.ScreenSpace;
 
@@ -133,6 +136,20 @@ public sealed class Canvas : Component
         return Host.GetModule<UiSystem>().MainCamera;
     }
 
+    /// <summary>
+    /// Whether the layout must be worked out again: never laid out, something below changed after the last
+    /// layout (its root's stamp is later), or the root's size or placement on the screen moved.
+    /// </summary>
+    internal bool NeedsLayout(int rootStamp, Rect rootRect) =>
+        _laidOutEpoch < 0 || rootStamp > _laidOutEpoch || _rootMatrix != _laidOutRootMatrix || rootRect != _laidOutRootRect;
+
+    internal void LaidOut(int epoch, Rect rootRect)
+    {
+        _laidOutEpoch = epoch;
+        _laidOutRootMatrix = _rootMatrix;
+        _laidOutRootRect = rootRect;
+    }
+
     /// <summary>Keeps a screen canvas's transform at the screen centre with the current scale.</summary>
     internal void UpdateRootTransform()
     {
@@ -161,6 +178,7 @@ public sealed class Canvas : Component
     {
         Host.FindModule<UiSystem>()?.Unregister(this);
         _nodes.Clear();
+        _laidOutEpoch = -1;
     }
 
     private static Vector2 ScreenSize()

@@ -8,16 +8,42 @@ namespace PetCart.Engine.UI;
 public sealed class CanvasGroup : Component
 {
     private float _alpha = 1f;
+    private bool _interactable = true;
+    private bool _blocksPointer = true;
 
     /// <summary>0 (invisible) to 1; values outside are clamped.</summary>
     public float Alpha
     {
         get => _alpha;
-        set => _alpha = Mathf.Clamp01(float.IsNaN(value) ? 0f : value);
+        set
+        {
+            float alpha = Mathf.Clamp01(float.IsNaN(value) ? 0f : value);
+            if (alpha == _alpha) return;
+            _alpha = alpha;
+            MarkLayoutChanged();
+        }
     }
 
-    public bool Interactable { get; set; } = true;
+    public bool Interactable
+    {
+        get => _interactable;
+        set
+        {
+            if (value == _interactable) return;
+            _interactable = value;
+            MarkLayoutChanged();
+        }
+    }
 
     /// <summary>When false, nothing in this subtree takes a press.</summary>
-    public bool BlocksPointer { get; set; } = true;
+    public bool BlocksPointer
+    {
+        get => _blocksPointer;
+        set
+        {
+            if (value == _blocksPointer) return;
+            _blocksPointer = value;
+            MarkLayoutChanged();
+        }
+    }
 }

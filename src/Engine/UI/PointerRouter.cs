@@ -200,7 +200,7 @@ public sealed class PointerRouter : EngineModule
             if (node.HasClip && !node.Clip.Contains(point)) continue;
             if (!Matrix3x2.Invert(node.HitToCanvas, out var inverse)) continue;
             var local = Vector2.Transform(point, inverse);
-            if (!node.Element.Rect.Contains(local)) continue;
+            if (!node.Rect.Contains(local)) continue;
             if (canvas.TakesOnlyPressable && !IsPressable(graphic.Transform, canvas.Transform)) continue;
             hit = graphic.GameObject;
             return true;

@@ -19,6 +19,11 @@ public sealed class RectTransform : Component
     private Transform? _lastParent;
     private bool _synced;
     private float _visualScale = 1f;
+    private int _partsVersion = -1;
+    private CanvasGroup? _group;
+    private Button? _button;
+    private Graphic? _graphic;
+    private RectMask? _mask;
 
     /// <summary>The rect transform of an object, added when it has none.</summary>
     public static RectTransform Of(GameObject gameObject) =>
@@ -27,34 +32,34 @@ public sealed class RectTransform : Component
     public Vector2 AnchorMin
     {
         get => _anchorMin;
-        set { Sync(); _anchorMin = value; Apply(); }
+        set { Sync(); _anchorMin = value; Changed(); }
     }
 
     public Vector2 AnchorMax
     {
         get => _anchorMax;
-        set { Sync(); _anchorMax = value; Apply(); }
+        set { Sync(); _anchorMax = value; Changed(); }
     }
 
     /// <summary>The point (0..1 of the element's own size) that sits at the anchored position and that it scales and turns about.</summary>
     public Vector2 Pivot
     {
         get => _pivot;
-        set { Sync(); _pivot = value; Apply(); }
+        set { Sync(); _pivot = value; Changed(); }
     }
 
     /// <summary>The size added to the anchors' span (the whole size when both anchors are equal).</summary>
     public Vector2 SizeDelta
     {
         get => _sizeDelta;
-        set { Sync(); _sizeDelta = value; Apply(); }
+        set { Sync(); _sizeDelta = value; Changed(); }
     }
 
     /// <summary>The pivot's offset from the anchor point, in the parent's units.</summary>
     public Vector2 AnchoredPosition
     {
         get { Sync(); return _anchoredPosition; }
-        set { Sync(); _anchoredPosition = value; Apply(); }
+        set { Sync(); _anchoredPosition = value; Changed(); }
     }
 
     /// <summary>The element's size in canvas units; setting it keeps the anchors.</summary>
@@ -74,7 +79,7 @@ public sealed class RectTransform : Component
             Sync();
             _sizeDelta = offsetMax - value;
             _anchoredPosition = value + _sizeDelta * _pivot;
-            Apply();
+            Changed();
         }
     }
 
@@ -88,7 +93,7 @@ public sealed class RectTransform : Component
             Sync();
             _sizeDelta = value - offsetMin;
             _anchoredPosition = offsetMin + _sizeDelta * _pivot;
-            Apply();
+            Changed();
         }
     }
 
@@ -99,7 +104,12 @@ public sealed class RectTransform : Component
     public float VisualScale
     {
         get => _visualScale;
-        set => _visualScale = value;
+        set
+        {
+            if (value == _visualScale) return;
+            _visualScale = value;
+            MarkLayoutChanged();
+        }
     }
 
     /// <summary>The element's rectangle in its own units, relative to its pivot.</summary>
@@ -151,7 +161,7 @@ public sealed class RectTransform : Component
         _anchorMin = anchor;
         _anchorMax = anchor;
         _pivot = pivot ?? anchor;
-        Apply();
+        Changed();
     }
 
     /// <summary>Places the element by an anchor point, an offset from it and a size.</summary>
@@ -163,7 +173,7 @@ public sealed class RectTransform : Component
         _pivot = pivot ?? anchor;
         _anchoredPosition = anchoredPosition;
         _sizeDelta = size;
-        Apply();
+        Changed();
     }
 
     /// <summary>Fills the parent, leaving a margin on every side.</summary>
@@ -178,7 +188,7 @@ public sealed class RectTransform : Component
         _pivot = new Vector2(0.5f);
         _sizeDelta = new Vector2(-(left + right), -(bottom + top));
         _anchoredPosition = new Vector2((left - right) * 0.5f, (bottom - top) * 0.5f);
-        Apply();
+        Changed();
     }
 
     /// <summary>This element's rectangle on the game screen (pixels, origin lower left), as its bounding box when turned.</summary>
@@ -284,6 +294,43 @@ public sealed class RectTransform : Component
         Apply();
     }
 
+    /// <summary>
+    /// The layout pass's form of <see cref="Refresh"/> for an element below the canvas root, given its parent's
+    /// rectangle (which the pass has just worked out); returns this element's rectangle.
+    /// </summary>
+    internal Rect RefreshIn(Rect parentRect)
+    {
+        var reference = parentRect.Min + parentRect.Size * Vector2.Lerp(_anchorMin, _anchorMax, _pivot);
+        Sync(reference);
+        Apply(reference);
+        var size = parentRect.Size * (_anchorMax - _anchorMin) + _sizeDelta;
+        return new Rect(-_pivot.X * size.X, -_pivot.Y * size.Y, size.X, size.Y);
+    }
+
+    /// <summary>The components the layout reads on this element, looked up again only when the object's components change.</summary>
+    internal void GetLayoutParts(out CanvasGroup? group, out Button? button, out Graphic? graphic, out RectMask? mask)
+    {
+        var go = GameObject;
+        if (_partsVersion != go.ComponentsVersion)
+        {
+            _group = go.GetComponent<CanvasGroup>();
+            _button = go.GetComponent<Button>();
+            _graphic = go.GetComponent<Graphic>();
+            _mask = go.GetComponent<RectMask>();
+            _partsVersion = go.ComponentsVersion;
+        }
+        group = _group;
+        button = _button;
+        graphic = _graphic;
+        mask = _mask;
+    }
+
+    private void Changed()
+    {
+        Apply();
+        MarkLayoutChanged();
+    }
+
     private static Vector2 ToScreen(Canvas? canvas, Vector2 canvasPoint) =>
         canvas is null ? canvasPoint : canvas.CanvasToScreen(canvasPoint);
 
@@ -305,7 +352,10 @@ public sealed class RectTransform : Component
         return p.Min + p.Size * Vector2.Lerp(_anchorMin, _anchorMax, _pivot);
     }
 
-    private void Sync()
+    private void Sync() => Sync(null);
+
+    /// <summary><paramref name="known"/> is the anchor reference when the caller knows it already (worked out here otherwise).</summary>
+    private void Sync(Vector2? known)
     {
         var local = Transform.LocalPosition;
         var xy = new Vector2(local.X, local.Y);
@@ -314,9 +364,10 @@ public sealed class RectTransform : Component
         {
             // Re-parented keeping the local pose: the anchored position is kept. Otherwise (a fresh element,
             // or re-parented keeping the world pose) the transform's position is the truth.
-            if (!_synced || xy != _lastWritten) _anchoredPosition = xy - ComputeReference();
+            var reference = known ?? ComputeReference();
+            if (!_synced || xy != _lastWritten) _anchoredPosition = xy - reference;
             _lastParent = parent;
-            _lastReference = ComputeReference();
+            _lastReference = reference;
             _lastWritten = xy;
             _synced = true;
             return;
@@ -331,7 +382,11 @@ public sealed class RectTransform : Component
     private void Apply()
     {
         if (IsCanvasRoot) return;
-        var reference = ComputeReference();
+        Apply(ComputeReference());
+    }
+
+    private void Apply(Vector2 reference)
+    {
         var target = reference + _anchoredPosition;
         var local = Transform.LocalPosition;
         if (local.X != target.X || local.Y != target.Y) Transform.LocalPosition = new Vector3(target.X, target.Y, local.Z);

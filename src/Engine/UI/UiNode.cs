@@ -7,7 +7,7 @@ namespace PetCart.Engine.UI;
 public readonly struct UiNode
 {
     internal UiNode(RectTransform element, Graphic? graphic, Matrix3x2 toCanvas, Matrix3x2 hitToCanvas, float alpha, Color tint,
-        bool blocksPointer, bool interactable, bool hasClip, Rect clip, int depth)
+        bool blocksPointer, bool interactable, bool hasClip, Rect clip, int depth, Rect rect)
     {
         Element = element;
         Graphic = graphic;
@@ -20,6 +20,7 @@ public readonly struct UiNode
         HasClip = hasClip;
         Clip = clip;
         Depth = depth;
+        Rect = rect;
     }
 
     public RectTransform Element { get; }
@@ -51,4 +52,7 @@ public readonly struct UiNode
 
     /// <summary>Depth below the canvas root (the root is 0).</summary>
     public int Depth { get; }
+
+    /// <summary>The element's rectangle in its own space (relative to its pivot), as laid out.</summary>
+    public Rect Rect { get; }
 }

@@ -78,7 +78,12 @@ public sealed class UiSystem : EngineModule
         Refresh();
     }
 
-    /// <summary>Lays out every root canvas now (also called by the pointer router before hit tests).</summary>
+    /// <summary>
+    /// Brings every root canvas's layout up to date now (also called by the pointer router before hit tests).
+    /// Only canvases that changed since their last layout are laid out again: an element moved, resized,
+    /// shown, hidden, re-parented or re-ordered, a component added, removed, enabled or disabled, a canvas
+    /// group, button or pressed look changed, or the screen resized.
+    /// </summary>
     public void Refresh()
     {
         _screen.Clear();
@@ -92,8 +97,11 @@ public sealed class UiSystem : EngineModule
             if (!canvas.IsActiveAndEnabled || !canvas.IsRootCanvas) continue;
             Insert(canvas.RenderMode == CanvasRenderMode.ScreenSpace ? _screen : _world, canvas);
         }
-        foreach (var canvas in _screen) Build(canvas);
-        foreach (var canvas in _world) Build(canvas);
+        var objects = Host.Objects;
+        int epoch = objects.LayoutEpoch;
+        foreach (var canvas in _screen) Build(canvas, epoch);
+        foreach (var canvas in _world) Build(canvas, epoch);
+        objects.AdvanceLayoutEpoch();
     }
 
     private static void Insert(List<Canvas> list, Canvas canvas)
@@ -115,19 +123,21 @@ public sealed class UiSystem : EngineModule
         }
     }
 
-    private static void Build(Canvas canvas)
+    private static void Build(Canvas canvas, int epoch)
     {
+        canvas.UpdateRootTransform();
+        var root = canvas.RectTransform;
+        var rootRect = root.Rect;
+        if (!canvas.NeedsLayout(root.Transform.LayoutStamp, rootRect)) return;
         var nodes = canvas.NodeList;
         nodes.Clear();
-        canvas.UpdateRootTransform();
-        Visit(canvas, nodes, canvas.RectTransform, canvas.RootMatrix, canvas.RootMatrix, 1f, Color.White, true, true, false, default, 0);
+        Visit(nodes, root, rootRect, canvas.RootMatrix, canvas.RootMatrix, 1f, Color.White, true, true, false, default, 0);
+        canvas.LaidOut(epoch, rootRect);
     }
 
-    private static void Visit(Canvas canvas, List<UiNode> nodes, RectTransform element, Matrix3x2 parentMatrix, Matrix3x2 parentHitMatrix,
+    private static void Visit(List<UiNode> nodes, RectTransform element, Rect rect, Matrix3x2 parentMatrix, Matrix3x2 parentHitMatrix,
         float alpha, Color tint, bool blocks, bool interactable, bool hasClip, Rect clip, int depth)
     {
-        var go = element.GameObject;
-        if (!go.ActiveInHierarchy) return;
         Matrix3x2 matrix, hitMatrix;
         if (depth == 0)
         {
@@ -136,28 +146,24 @@ public sealed class UiSystem : EngineModule
         }
         else
         {
-            element.Refresh();
-            matrix = element.LocalMatrix * parentMatrix;
-            hitMatrix = element.VisualScale == 1f ? element.LocalMatrix * parentHitMatrix : element.LocalHitMatrix * parentHitMatrix;
+            var local = element.LocalMatrix;
+            matrix = local * parentMatrix;
+            hitMatrix = element.VisualScale == 1f ? local * parentHitMatrix : element.LocalHitMatrix * parentHitMatrix;
         }
 
-        var group = go.GetComponent<CanvasGroup>();
+        element.GetLayoutParts(out var group, out var button, out var graphic, out var mask);
         if (group is not null && group.IsActiveAndEnabled)
         {
             alpha *= group.Alpha;
             blocks &= group.BlocksPointer;
             interactable &= group.Interactable;
         }
-        var button = go.GetComponent<Button>();
         if (button is not null && !button.ShowsInteractable(interactable)) tint *= _dimmed;
 
-        var rect = element.Rect;
-        var graphic = go.GetComponent<Graphic>();
         graphic?.PrepareLayout(rect.Size);
 
-        nodes.Add(new UiNode(element, graphic, matrix, hitMatrix, alpha, tint, blocks, interactable, hasClip, clip, depth));
+        nodes.Add(new UiNode(element, graphic, matrix, hitMatrix, alpha, tint, blocks, interactable, hasClip, clip, depth, rect));
 
-        var mask = go.GetComponent<RectMask>();
         if (mask is not null && mask.IsActiveAndEnabled)
         {
             var bounds = Bounds(rect, matrix);
@@ -168,9 +174,11 @@ public sealed class UiSystem : EngineModule
         var children = element.Transform.Children;
         for (int i = 0; i < children.Count; i++)
         {
-            var child = children[i].GameObject.GetComponent<RectTransform>();
-            if (child is null) continue;
-            Visit(canvas, nodes, child, matrix, hitMatrix, alpha, tint, blocks, interactable, hasClip, clip, depth + 1);
+            var child = children[i];
+            var childElement = child.UiElement;
+            if (childElement is null || !child.GameObject.ActiveInHierarchy) continue;
+            var childRect = childElement.RefreshIn(rect);
+            Visit(nodes, childElement, childRect, matrix, hitMatrix, alpha, tint, blocks, interactable, hasClip, clip, depth + 1);
         }
     }
 

@@ -1,4 +1,5 @@
 using PetCart.Engine;
+using PetCart.Game.Content.Models;
 using PetCart.Game.Data;
 
 namespace PetCart.Game.Content;
@@ -27,6 +28,16 @@ internal static class PetContent
         ("Cinderclaw", "A fierce dragon hatchling.", false, new Color(0.8f, 0.15f, 0.15f), 3, 0),
         ("Stormmane", "A lion that rides the thunderclouds.", false, new Color(0.3f, 0.3f, 0.45f), 4, 0),
     };
+
+    /// <summary>
+    /// How big a riding pet is on the cart at each evolution level, as a share of its species' base figure:
+    /// it grows a little with each level, but never so much that it hides the road ahead or the HUD.
+    /// </summary>
+    private static readonly float[] _ridingSize = { 0.78f, 0.88f, 0.98f, 1.08f };
+
+    /// <summary>The cart scale that shows a riding pet of that level at its riding size, whatever its model's own growth.</summary>
+    private static float RidingScale(int level) =>
+        _ridingSize[Math.Clamp(level, 0, _ridingSize.Length - 1)] / (PetModelContent.RIDING_SIZE * PetModels.StageScale(level));
 
     private static readonly MonsterProjectileType[] _followShots = { MonsterProjectileType.Fire, MonsterProjectileType.Frost, MonsterProjectileType.Lightning };
     private static readonly EffectType[] _followHits = { EffectType.HitFire, EffectType.HitFrost, EffectType.HitLightning };
@@ -59,7 +70,7 @@ internal static class PetContent
                 petSpriteFulls = new Texture?[battleForms],
             },
             eggData = new EggData { id = index, timeOpenEggHour = hours, timeOpenMinute = minutes },
-            zorletData = Steps(battleForms, f => Stats(index, f)),
+            zorletData = Steps(battleForms, f => Stats(index, f, follow)),
             petEvolutionController = PetModelContent.Evolution(index, name, follow),
             zorlets = Steps(battleForms, f => (Template<GameObject>?)FightFigures.Pet(index, name, follow, follow ? f : f + 1)),
         };
@@ -71,7 +82,7 @@ internal static class PetContent
                 petFollowName = $"{name} {stage + 1}",
                 petFollowData = new PetFollowData
                 {
-                    followOnRoadScale = new Vector3(0.6f + 0.2f * stage),
+                    followOnRoadScale = new Vector3(RidingScale(stage)),
                     onNestScale = new Vector3(1f + 0.25f * stage),
                     projectileType = _followShots[index],
                     projectileScale = 0.5f + 0.15f * stage,
@@ -97,11 +108,14 @@ internal static class PetContent
     /// <summary>Health or attack pieces for a stat step: gates turn part of a road into pieces, a handful per run.</summary>
     private static int PiecesFor(int step) => 6 + 4 * step;
 
-    /// <summary>Battle stats of a form: rarer pets and later forms hit harder and last longer.</summary>
-    private static ZorletData Stats(int tier, int form)
+    /// <summary>
+    /// Battle stats of a form: rarer pets and later forms hit harder and last longer. The follow pets, the
+    /// first pets a player owns and meets (the first trainer sends one), rise more gently from one to the next.
+    /// </summary>
+    private static ZorletData Stats(int tier, int form, bool follow)
     {
-        int attack = 8 + 3 * tier + 6 * form;
-        int health = 40 + 12 * tier + 25 * form;
+        int attack = 8 + (follow ? 2 : 3) * tier + 6 * form;
+        int health = 40 + (follow ? 8 : 12) * tier + 25 * form;
         return new ZorletData(attack, health, attack * 5 + health);
     }
 

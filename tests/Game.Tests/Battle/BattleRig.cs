@@ -78,6 +78,9 @@ internal sealed class BattleRig : IDisposable
 
     public static NestSO TrainerNest() => NestContent.Nest(TRAINER_NEST)!;
 
+    /// <summary>The nest of the second trainer, whose team is tougher than the first trainer's.</summary>
+    public static NestSO SecondTrainerNest() => NestContent.Nest("3")!;
+
     public static PetSO Pet(int index) => GameConfigsSO.Instance.petDatas[index];
 
     private LocalMediationSdk Mediation => (LocalMediationSdk)Host.Services.Get<IMediationSdk>()!;

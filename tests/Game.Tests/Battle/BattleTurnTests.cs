@@ -9,10 +9,11 @@ public class BattleTurnTests
 {
     private const int STARTER = 0;
 
-    private static BattleRig Ready(int level = 3)
+    /// <summary>A battle against the second trainer, whose first pet outlives any one hit of the player's, or against the first one.</summary>
+    private static BattleRig Ready(int level = 3, bool firstTrainer = false)
     {
         var rig = new BattleRig(pets => pets[STARTER].CurrentLevelPet = level);
-        rig.Begin();
+        rig.Begin(firstTrainer ? BattleRig.TrainerNest() : BattleRig.SecondTrainerNest());
         rig.Fight();
         rig.Pick(STARTER);
         return rig;
@@ -145,7 +146,8 @@ public class BattleTurnTests
     [Fact]
     public void Killing_the_enemys_last_pet_wins_on_the_next_enemy_turn_without_an_attack()
     {
-        using var rig = Ready();
+        // The first trainer sends one pet.
+        using var rig = Ready(firstTrainer: true);
         var enemy = rig.Gameplay.currentZorletEnemy!;
         enemy.currentHealth = 1;
         rig.AttackAt(0);

@@ -126,7 +126,7 @@ public sealed class ContentTests : IDisposable
         { "stats", c => c.petDatas[2].zorletData = c.petDatas[2].zorletData[..2], "has 2 zorletData entries; 4 are needed" },
         { "requirements", c => c.petDatas[4].petData.armorUpRequired = new DamageUpRequired[11], "has 11 armorUpRequired entries" },
         { "skin id", c => c.skinDatas[2].skinData.id = 5, "skin 2 has id 5" },
-        { "trainer team", c => c.trainerDatas[0].zorletConfigs[0].level = 0, "trainer 0 has pet 3 at level 0" },
+        { "trainer team", c => c.trainerDatas[1].zorletConfigs[0].level = 0, "trainer 1 has pet 4 at level 0" },
     };
 
     [Theory]

@@ -45,6 +45,24 @@ public sealed class IslandFlowTests : IDisposable
     }
 
     [Fact]
+    public void The_restart_key_on_the_island_starts_the_next_level_without_paying_the_cart()
+    {
+        _stage.ArriveOnIsland();
+        // The level was counted as done when the island began.
+        Assert.Equal(1, PrefsManager.Level);
+        _stage.Load(5);
+        int coins = PrefsManager.Coin;
+
+        _stage.Host.Input.QueueKeyDown(Key.R);
+        _stage.Step();
+        _stage.Host.Input.QueueKeyUp(Key.R);
+        _stage.Until("the next level is built", () => _stage.Endgame.Phase == IslandPhase.Prepared, 60);
+        Assert.Equal(1, PrefsManager.Level);
+        Assert.Equal(coins, PrefsManager.Coin);
+        Assert.Equal(0, _stage.Cart.TotalItemCount);
+    }
+
+    [Fact]
     public void Standing_in_the_finish_zone_finishes_the_island()
     {
         _stage.ArriveOnIsland();

@@ -19,7 +19,7 @@ public sealed class IslandTutorialTests
     private static bool StripShown(GameObject hint) => hint.GetComponent<PetCart.Game.Content.ShowAlong>()!.companion!.ActiveInHierarchy;
 
     [Fact]
-    public void The_first_visit_guides_to_the_pets_ring_then_to_the_finish_and_later_visits_only_remind()
+    public void The_first_visit_guides_to_the_pets_ring_then_to_the_finish_and_later_visits_only_remind_while_on_the_island()
     {
         using var stage = new NestStage();
         var tutorials = Tutorials(stage);
@@ -41,13 +41,16 @@ public sealed class IslandTutorialTests
         Assert.False(StripShown(tutorials.tutorial3!));
 
         stage.Stage.Tap(stage.Stage.Hud.comepleteButton!);
+        stage.Step();
         Assert.Equal("111", Stored());
-        Assert.Equal("done", Shown(tutorials));
+        // The reminder belongs to the visit: gone with it, and away on the home screen and the next road.
+        Assert.Equal("", Shown(tutorials));
 
         stage.Until("the plain claim appears", () => stage.Stage.Panel.claim!.GameObject.ActiveInHierarchy, 400);
         stage.Stage.Tap(stage.Stage.Hud.buttonClaim!);
         stage.Until("the next level is built", () => stage.Endgame.Phase == IslandPhase.Prepared, 400);
-        Assert.Equal("done", Shown(tutorials));
+        stage.Step();
+        Assert.Equal("", Shown(tutorials));
         stage.ArriveOnIsland();
         Assert.Equal("done", Shown(tutorials));
         Assert.Equal("111", Stored());

@@ -8,19 +8,23 @@ namespace PetCart.Showcase.Battle;
 /// <summary>
 /// The battle's screens without walking to a nest: "BattleVersusShowcase" (the versus screen of the first
 /// trainer), "BattleIngameShowcase" (the player's pet out, the attack panel with its bar) and
-/// "BattleWinShowcase" (the win panel). The battle is built straight into the scene, with the opponent set.
+/// "BattleWinShowcase" (the win panel), "BattleLoseShowcase" (the lose panel with its revive offer, which
+/// runs out after 5 s). The battle is built straight into the scene, with the opponent set.
 /// </summary>
 internal static class BattleShowcase
 {
     public const string VERSUS = "BattleVersusShowcase";
     public const string INGAME = "BattleIngameShowcase";
     public const string WIN = "BattleWinShowcase";
+    public const string LOSE = "BattleLoseShowcase";
 
     public static void Versus(Scene scene) => Build(BattleShowcaseDirector.Shot.Versus);
 
     public static void Ingame(Scene scene) => Build(BattleShowcaseDirector.Shot.Ingame);
 
     public static void Win(Scene scene) => Build(BattleShowcaseDirector.Shot.Win);
+
+    public static void Lose(Scene scene) => Build(BattleShowcaseDirector.Shot.Lose);
 
     private static void Build(BattleShowcaseDirector.Shot shot)
     {

@@ -3,7 +3,7 @@ using Zorlet.Fight;
 
 namespace PetCart.Showcase.Battle;
 
-/// <summary>Plays the battle up to the screen of its shot: fight, the starter pet thrown in, the attack panel, or the win panel.</summary>
+/// <summary>Plays the battle up to the screen of its shot: fight, the starter pet thrown in, the attack panel, or the win or lose panel.</summary>
 internal sealed class BattleShowcaseDirector : Component
 {
     public enum Shot
@@ -11,6 +11,7 @@ internal sealed class BattleShowcaseDirector : Component
         Versus,
         Ingame,
         Win,
+        Lose,
     }
 
     public Shot shot;
@@ -33,10 +34,10 @@ internal sealed class BattleShowcaseDirector : Component
             gameplay.zorletTurnBase?.TryNextPlayerZorlet(0);
             canvas.ingameScreen?.SetZorletToFail(0);
         }
-        if (shot == Shot.Win && !_won && gameplay.currentZorletPlayer is not null && gameplay.Phase == FightPhase.PlayerTurn)
+        if (shot is Shot.Win or Shot.Lose && !_won && gameplay.currentZorletPlayer is not null && gameplay.Phase == FightPhase.PlayerTurn)
         {
             _won = true;
-            canvas.ShowEndgameScreen(true);
+            canvas.ShowEndgameScreen(shot == Shot.Win);
         }
     }
 }

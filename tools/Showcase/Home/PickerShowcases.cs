@@ -8,8 +8,9 @@ namespace PetCart.Showcase.Home;
 /// <summary>
 /// The gameplay scene with the pet or the skin picker open over its close-up ("PetPickerShowcase",
 /// "SkinPickerShowcase"), looking at the island from the home screen ("LandWatchShowcase"), and
-/// with the shop screen rolling an egg ("ShopRollShowcase"; the roll starts on the window's frame
-/// <see cref="ROLL_FRAME"/>, so a screenshot a frame or two later catches it mid-way).
+/// with the shop screen rolling an egg ("ShopRollShowcase"; the roll starts on frame <see cref="ROLL_FRAME"/>,
+/// so on a window that steps a fixed 1/60 s a frame, frame 120 shows its first slot's flash late in its
+/// 0.15 s, when the slot has nearly shrunk back to its size).
 /// </summary>
 internal static class PickerShowcases
 {
@@ -17,7 +18,7 @@ internal static class PickerShowcases
     public const string SKIN_PICKER = "SkinPickerShowcase";
     public const string SHOP_ROLL = "ShopRollShowcase";
     public const string LAND_WATCH = "LandWatchShowcase";
-    public const int ROLL_FRAME = 118;
+    public const int ROLL_FRAME = 113;
 
     public static void PetPicker(Scene scene) => Direct(rollAt: -1);
 
@@ -62,7 +63,7 @@ internal static class PickerShowcases
                 hud.OnShopButtonClick();
                 hud.shopScreen?.OnSelect_Eggs();
             }
-            // The window's own frame count, not this object's updates, which begin a few frames late.
+            // The host's frame count, not this object's updates, which begin a few frames late.
             if (rollAt > 0 && !_rolled && Time.FrameCount >= rollAt)
             {
                 _rolled = true;

@@ -8,7 +8,7 @@ internal sealed class StationShowcaseDirector : Component
 {
     public const float SLOW_SPIN = 120f;
     /// <summary>Where the player stands to look at land 1's stands, in the land's space.</summary>
-    public static readonly Vector3 STANDS_VIEW = new(3.5f, 0f, -10.2f);
+    public static readonly Vector3 STANDS_VIEW = new(6f, 0f, -9.8f);
 
     public enum Shot
     {

@@ -1,6 +1,7 @@
 using PetCart.Engine;
 using PetCart.Engine.UI;
 using PetCart.Game.Content.UI;
+using PetCart.Game.UI;
 using Zorlet.Fight;
 
 namespace PetCart.Game.Content;
@@ -93,36 +94,47 @@ internal static class FightEndPanels
         return label;
     }
 
+    /// <summary>The lose panel's height with the revive offer, and once the offer has run out (title over the two buttons).</summary>
+    public const float LOSE_PANEL_HEIGHT = 1200f;
+    public const float LOSE_PANEL_COLLAPSED = 500f;
+
     private static ZorletLosePanel BuildLose(Transform parent)
     {
-        var panelImage = HudStyle.Panel("LosePanel", parent, HudStyle.PanelColor, new Vector2(0.5f, 0.5f), new Vector2(0f, 40f), new Vector2(960f, 1200f), 60f);
+        var panelImage = HudStyle.Panel("LosePanel", parent, HudStyle.PanelColor, new Vector2(0.5f, 0.5f), new Vector2(0f, 40f), new Vector2(960f, LOSE_PANEL_HEIGHT), 60f);
         panelImage.RaycastTarget = true;
         var panel = panelImage.GameObject.AddComponent<ZorletLosePanel>();
         var title = HudStyle.Panel("Title", panelImage.Transform, new Color(0.55f, 0.58f, 0.68f), new Vector2(0.5f, 1f), new Vector2(0f, -20f), new Vector2(760f, 180f), 60f);
         HudStyle.Text("Text", title.Transform, "DEFEAT", HudStyle.TITLE_SIZE, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(740f, 160f));
         panel.title = title.RectTransform;
 
+        // The offer starts below the title even while the title pops in at 1.3 times its size.
         var revive = Ui.CreateElement("Revive", panelImage.Transform);
-        revive.Place(new Vector2(0.5f, 0.5f), new Vector2(0f, 110f), new Vector2(900f, 640f));
+        revive.Place(new Vector2(0.5f, 1f), new Vector2(0f, -270f), new Vector2(900f, 670f));
         panel.reviveObj = revive.GameObject;
-        HudStyle.Text("Ask", revive.Transform, "Revive your pet?", HudStyle.BODY_SIZE, new Vector2(0.5f, 1f), new Vector2(0f, -30f), new Vector2(860f, 70f));
+        HudStyle.Text("Ask", revive.Transform, "Revive your pet?", HudStyle.BODY_SIZE, new Vector2(0.5f, 1f), new Vector2(0f, -10f), new Vector2(860f, 70f));
+        var disc = new Vector2(0f, 55f);
         var countdown = Ui.CreateImage("Countdown", revive.Transform, HudStyle.Gold, GameIcons.Disc);
         countdown.RaycastTarget = false;
         countdown.Type = ImageType.Filled;
         countdown.FillMethod = FillMethod.Radial360;
-        countdown.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0f, 40f), new Vector2(360f, 360f));
+        countdown.RectTransform.Place(new Vector2(0.5f, 0.5f), disc, new Vector2(360f, 360f));
         panel.countdownIcon = countdown;
         var inset = Ui.CreateImage("Inset", revive.Transform, HudStyle.PanelInset, GameIcons.Disc);
         inset.RaycastTarget = false;
-        inset.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0f, 40f), new Vector2(310f, 310f));
-        panel.reviceIcon = HudStyle.Icon("Pet", revive.Transform, GameIcons.Paw, new Vector2(0.5f, 0.5f), new Vector2(0f, 40f), new Vector2(270f, 270f));
-        var reviveButton = HudStyle.TextButton("ReviveButton", revive.Transform, "Revive", HudStyle.Rewarded, new Vector2(0.5f, 0f), new Vector2(0f, 70f), new Vector2(560f, 170f), rewarded: true);
+        inset.RectTransform.Place(new Vector2(0.5f, 0.5f), disc, new Vector2(310f, 310f));
+        panel.reviceIcon = HudStyle.Icon("Pet", revive.Transform, GameIcons.Paw, new Vector2(0.5f, 0.5f), disc, new Vector2(270f, 270f));
+        var reviveButton = HudStyle.TextButton("ReviveButton", revive.Transform, "Revive", HudStyle.Rewarded, new Vector2(0.5f, 0f), new Vector2(0f, 10f), new Vector2(560f, 170f), rewarded: true);
         reviveButton.OnClick.AddListener(panel.OnClick_Revive);
 
-        var home = HudStyle.TextButton("Home", panelImage.Transform, "Home", HudStyle.CloseGrey, new Vector2(0.5f, 0f), new Vector2(-215f, 150f), new Vector2(380f, 160f));
+        var home = HudStyle.TextButton("Home", panelImage.Transform, "Home", HudStyle.CloseGrey, new Vector2(0.5f, 0f), new Vector2(-215f, 60f), new Vector2(380f, 160f));
         home.OnClick.AddListener(panel.OnClick_Home);
-        var replay = HudStyle.TextButton("Replay", panelImage.Transform, "Replay", HudStyle.Confirm, new Vector2(0.5f, 0f), new Vector2(215f, 150f), new Vector2(380f, 160f));
+        var replay = HudStyle.TextButton("Replay", panelImage.Transform, "Replay", HudStyle.Confirm, new Vector2(0.5f, 0f), new Vector2(215f, 60f), new Vector2(380f, 160f));
         replay.OnClick.AddListener(panel.OnClick_Replay);
+        // Once the offer runs out the panel closes up round the title and the two buttons.
+        var collapsing = panelImage.GameObject.AddComponent<CollapsingPanel>();
+        collapsing.middle = revive.GameObject;
+        collapsing.fullHeight = LOSE_PANEL_HEIGHT;
+        collapsing.collapsedHeight = LOSE_PANEL_COLLAPSED;
         panelImage.GameObject.SetActive(false);
         return panel;
     }

@@ -3,6 +3,7 @@ using PetCart.Engine.UI;
 using PetCart.Game.Content.UI;
 using PetCart.Game.Content.Models;
 using PetCart.Game.Data;
+using PetCart.Game.UI;
 using Zorlet.Fight;
 
 namespace PetCart.Game.Content;
@@ -14,8 +15,13 @@ namespace PetCart.Game.Content;
 /// </summary>
 internal static class FightFigures
 {
-    public const float BASE_SIZE = 1.5f;
-    public const float SIZE_PER_LEVEL = 0.22f;
+    /// <summary>
+    /// How big a battle form stands at each level, as a share of its species' base figure: larger at every
+    /// level, but never so large that the overview camera cannot show both pets above the attack panel.
+    /// </summary>
+    private static readonly float[] _battleSize = { 1.1f, 1.25f, 1.4f, 1.55f };
+
+    public static float BattleSize(int level) => _battleSize[Math.Clamp(level, 0, _battleSize.Length - 1)];
     public const float SKILL_SPEED = 12f;
     public const string HIT_KEY = "Normal_Hit";
     public const string DEATH_KEY = "Normal_Death";
@@ -31,7 +37,7 @@ internal static class FightFigures
         var root = new GameObject($"{petName} Battle {level}");
         var model = PetModels.BuildPet(species, stage);
         model.Transform.SetParent(root.Transform, false);
-        model.Transform.LocalScale = new Vector3(BASE_SIZE + SIZE_PER_LEVEL * level);
+        model.Transform.LocalScale = new Vector3(BattleSize(level) / PetModels.StageScale(stage));
         float height = ModelBounds.Measure(model).Max.Y;
 
         var machine = model.AddComponent<AnimationStateMachine>();
@@ -129,6 +135,8 @@ internal static class FightFigures
         fx.x1Color = Color.White;
         fx.x1_5Color = new Color(1f, 0.82f, 0.2f);
         fx.x2Color = new Color(1f, 0.32f, 0.22f);
+        // A number rising over a pet seen close up stays inside the view.
+        canvas.GameObject.AddComponent<StayInView>().content = label.RectTransform;
         canvas.GameObject.SetActive(false);
         return fx;
     });

@@ -67,7 +67,10 @@ internal static class FightStage
     {
         var cameras = new GameObject("ZorletCamera", parent).AddComponent<ZorletCamera>();
         var centre = Point(cameras.Transform, "Centre", new Vector3(0.4f, -1.4f, 1.6f), 0f);
-        cameras.gameplayCamera = Virtual(cameras.Transform, "Gameplay", new Vector3(-3.8f, 7f, -12.8f), centre, 50f, noise: false);
+        // The overview looks down past the player's pet from high behind it, aiming below the ring's middle,
+        // so both pets at their largest stand whole in the part of the view above the attack panel.
+        var overview = Point(cameras.Transform, "Overview", new Vector3(0.4f, -3f, 0f), 0f);
+        cameras.gameplayCamera = Virtual(cameras.Transform, "Gameplay", new Vector3(-4f, 11f, -14f), overview, 50f, noise: false);
         cameras.skillPlayerCamera = Virtual(cameras.Transform, "SkillPlayer", new Vector3(4.5f, 3.6f, -4.5f), pool.enemyTransform!, 50f, noise: true);
         cameras.skillEnemyCamera = Virtual(cameras.Transform, "SkillEnemy", new Vector3(-4.5f, 3.6f, 4.5f), pool.playerTransform!, 50f, noise: true);
         cameras.skillSpecialCamera = Virtual(cameras.Transform, "SkillSpecial", new Vector3(-11f, 4.5f, 0f), centre, 52f, noise: true);

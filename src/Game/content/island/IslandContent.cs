@@ -2,6 +2,7 @@ using PetCart.Engine;
 using PetCart.Game.Content.Models;
 using PetCart.Game.Island;
 using PetCart.Game.Runner;
+using PetCart.Game.UI;
 
 namespace PetCart.Game.Content;
 
@@ -28,6 +29,8 @@ public static class IslandContent
     {
         var root = new GameObject("Endgame", parent);
         var endgame = root.AddComponent<EndgameController>();
+        // Every board on the island is laid out together, round the player.
+        root.AddComponent<BoardLayout>();
         var island = root.Transform;
 
         endgame.endgameEntryPoint = ModelKit.Node(island, "EntryPoint", IslandLayout.ENTRY_POINT);
@@ -73,6 +76,7 @@ public static class IslandContent
             movement.rotationStep = ROTATION_STEP;
             movement.SetStep(false);
         }
+        if (endgame.GetComponent<BoardLayout>() is { } boards) boards.focus = player.Transform;
         if (endgame.endgameCamera is not null)
         {
             endgame.endgameCamera.Follow = player.Transform;

@@ -6,7 +6,7 @@ namespace PetCart.Game.Content;
 /// <summary>
 /// When the island's guided steps 3 and 4 start and end: step 3 (walk to the riding pet's nest) starts with
 /// the island and ends when the pet starts eating; step 4 (cash in) starts when the pet has eaten what the
-/// cart held and ends with the visit.
+/// cart held and ends with the visit. The closing reminder shows only while the visit runs.
 /// </summary>
 public class IslandTutorialSteps : Component
 {
@@ -40,6 +40,9 @@ public class IslandTutorialSteps : Component
         _seenPhase = phase;
         if (phase == IslandPhase.Running) tutorials.StartTut3();
         else if (phase == IslandPhase.Finished) tutorials.CompleteTut4();
+        // The island's closing reminder belongs to the visit: it goes when the visit ends and stays away
+        // on the home screen and the road until the next visit puts it up again.
+        if (phase != IslandPhase.Running) tutorials.donePanel?.SetActive(false);
     }
 
     private void OnFeedStart()

@@ -14,6 +14,8 @@ internal static class IslandWorld
 {
     public const string NESTS = "Nests";
     public const string SHOPS = "Shops";
+    /// <summary>The node that holds a land's palms and rocks.</summary>
+    public const string SCENERY = "Scenery";
 
     /// <summary>Land 1 under the island root. The two gates close its side openings until lands 2 and 3 open them.</summary>
     public static Land BuildLand1(Transform island, out GameObject westGate, out GameObject eastGate)
@@ -140,25 +142,31 @@ internal static class IslandWorld
         ModelKit.Glow(trigger, "Arrow", PrimitiveMesh.Cone, new Vector3(direction * 0.2f, -0.95f, 0f), new Vector3(0.9f, 0.05f, 0.9f), Palette.BoostLight, new Vector3(0f, 0f, 0f), 0.8f);
     }
 
+    /// <summary>
+    /// Palms and rocks on the far beach, outside the edge, where the island camera (which always looks from
+    /// the near side) never sees the player or a station through them.
+    /// </summary>
     private static void Decorate(Transform land, float radius, int variant)
     {
+        var scenery = ModelKit.Node(land, SCENERY, Vector3.Zero);
+        float beach = radius + IslandLayout.EDGE_MARGIN + 0.6f;
         int palms = 3 + variant % 2;
         for (int i = 0; i < palms; i++)
         {
-            float yaw = 200f + i * 47f + variant * 31f;
+            float yaw = -60f + i * (120f / (palms - 1)) + (variant - 1) * 7f;
             float rad = yaw * Mathf.DEG_TO_RAD;
             var palm = IslandModels.BuildPalmTree();
-            palm.Transform.SetParent(land, false);
-            palm.Transform.LocalPosition = new Vector3(MathF.Sin(rad), 0f, MathF.Cos(rad)) * (radius - 1.2f);
-            palm.Transform.LocalRotation = Mathf.Euler(0f, yaw * 1.7f, 0f);
+            palm.Transform.SetParent(scenery, false);
+            palm.Transform.LocalPosition = new Vector3(MathF.Sin(rad), 0f, MathF.Cos(rad)) * beach;
+            palm.Transform.LocalRotation = Mathf.Euler(0f, yaw * 1.7f + variant * 40f, 0f);
         }
         for (int i = 0; i < 3; i++)
         {
-            float yaw = 20f + i * 110f + variant * 53f;
+            float yaw = -75f + i * 55f + variant * 9f;
             float rad = yaw * Mathf.DEG_TO_RAD;
             var rock = IslandModels.BuildRock(i + variant);
-            rock.Transform.SetParent(land, false);
-            rock.Transform.LocalPosition = new Vector3(MathF.Sin(rad), 0f, MathF.Cos(rad)) * (radius - 0.8f);
+            rock.Transform.SetParent(scenery, false);
+            rock.Transform.LocalPosition = new Vector3(MathF.Sin(rad), 0f, MathF.Cos(rad)) * beach;
         }
     }
 

@@ -41,6 +41,9 @@ public static class PetModels
 
     private static readonly float[] _stageScale = { 0.72f, 1f, 1.32f };
 
+    /// <summary>How much bigger than its species' base figure a pet of an evolved stage (1 to 3) is built.</summary>
+    public static float StageScale(int stage) => _stageScale[Math.Clamp(stage, 1, STAGE_COUNT) - 1];
+
     /// <summary>
     /// A pet of a species at an evolution stage: 0 gives the egg, 1 to 3 the evolved forms (higher stages are
     /// shown as stage 3). An unknown species logs a warning and shows the dragon.

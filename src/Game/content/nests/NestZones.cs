@@ -86,10 +86,11 @@ internal static class NestZones
     }
 
     /// <summary>Keeps a board's text readable (at least its smallest size on screen) and whole at the screen's edges.</summary>
-    public static void Readable(Canvas canvas, float smallestText)
+    public static void Readable(Canvas canvas, float smallestText, BoardKind kind = BoardKind.Zone)
     {
         var readable = canvas.GameObject.AddComponent<ReadableBoard>();
         readable.textSize = smallestText;
+        readable.kind = kind;
         readable.size = canvas.RectTransform.SizeDelta;
     }
 

@@ -3,6 +3,7 @@ using PetCart.Engine.UI;
 using PetCart.Game.Content.Models;
 using PetCart.Game.Content.UI;
 using PetCart.Game.Island;
+using PetCart.Game.UI;
 
 namespace PetCart.Game.Content;
 
@@ -35,6 +36,7 @@ internal static class StandKit
         label.RaycastTarget = false;
         label.Color = HudStyle.Gold;
         label.RectTransform.Stretch(10f);
+        NestZones.Readable(canvas, SIGN_FONT, BoardKind.Sign);
         return root;
     }
 
@@ -59,6 +61,7 @@ internal static class StandKit
         label.RectTransform.Stretch();
         label.GameObject.SetActive(false);
         notice.label = label;
+        NestZones.Readable(canvas, 60f, BoardKind.Notice);
         return notice;
     }
 

@@ -43,7 +43,8 @@ public static class MainHudBuilder
         hud.restartButton.GameObject.SetActive(false);
         hud.petSelectButton = HudStyle.IconButton("Pet Button", home, GameIcons.Paw, HudStyle.Menu, new Vector2(0f, 0f), new Vector2(60f, 170f), PICKER_BUTTON_SIZE, "Pets");
         hud.skinSelectButton = HudStyle.IconButton("Skin Button", home, GameIcons.Shirt, HudStyle.Menu, new Vector2(1f, 0f), new Vector2(-60f, 170f), PICKER_BUTTON_SIZE, "Skins");
-        hud.arenaButton = HudStyle.IconButton("Arena Button", home, GameIcons.Sword, HudStyle.Rewarded, new Vector2(0.5f, 0f), new Vector2(0f, 170f), PICKER_BUTTON_SIZE, "Arena");
+        // Below "Tap to start", between the pet and skin buttons.
+        hud.arenaButton = HudStyle.IconButton("Arena Button", home, GameIcons.Sword, HudStyle.Rewarded, new Vector2(0.5f, 0f), new Vector2(0f, 50f), PICKER_BUTTON_SIZE, "Arena");
         hud.shopButton = HudStyle.IconButton("Shop Button", home, GameIcons.Bag, HudStyle.Gold, new Vector2(1f, 0f), new Vector2(-85f, 420f), SIDE_BUTTON_SIZE, "Shop");
         hud.watchLandButton = HudStyle.IconButton("Island Button", home, GameIcons.Island, HudStyle.Menu, new Vector2(0f, 0f), new Vector2(85f, 420f), SIDE_BUTTON_SIZE, "Island");
         hud.cheatsButton = HudStyle.IconButton("Cheats Button", home, GameIcons.Gear, HudStyle.CloseGrey, new Vector2(0f, 1f), new Vector2(40f, -200f), 100f);

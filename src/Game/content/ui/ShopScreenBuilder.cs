@@ -28,8 +28,9 @@ public static class ShopScreenBuilder
         root.RectTransform.Stretch();
         var screen = root.GameObject.AddComponent<ShopScreen>();
 
-        HudStyle.Text("Shop Title", root.Transform, "Shop", HudStyle.TITLE_SIZE, new Vector2(0.5f, 1f), new Vector2(0f, -80f), new Vector2(800f, 130f));
-        var pill = HudStyle.Panel("Coins", root.Transform, HudStyle.Pill, new Vector2(0.5f, 1f), new Vector2(0f, -230f), new Vector2(420f, 120f), 60f);
+        HudStyle.Text("Shop Title", root.Transform, "Shop", HudStyle.TITLE_SIZE, new Vector2(0.5f, 1f), new Vector2(0f, -80f), new Vector2(800f, 120f));
+        // Between the title and the tabs, clear of both.
+        var pill = HudStyle.Panel("Coins", root.Transform, HudStyle.Pill, new Vector2(0.5f, 1f), new Vector2(0f, -210f), new Vector2(420f, 110f), 55f);
         HudStyle.Icon("Coin Icon", pill.Transform, GameIcons.Coin, new Vector2(0f, 0.5f), new Vector2(62f, 0f), new Vector2(96f));
         var coins = HudStyle.Text("Coin Text", pill.Transform, "0", HudStyle.NUMBER_SIZE, new Vector2(0f, 0.5f), new Vector2(125f, 0f), new Vector2(280f, 100f));
         coins.RectTransform.Pivot = new Vector2(0f, 0.5f);

@@ -18,6 +18,8 @@ public sealed class RunnerCameraRig : Component
     /// <summary>Turns the riding pet's close-up while the pet picker is open.</summary>
     public CameraRotateDrag? petFollowInspectDrag;
 
+    public static readonly Vector3 PET_INSPECT_OFFSET = new(2.4f, 2.2f, -3.9f);
+    public static readonly Vector3 PET_INSPECT_AIM = new(0f, -0.1f, 0f);
     public const float INSPECT_MIN_PITCH = -12f;
     public const float INSPECT_MAX_PITCH = 25f;
 
@@ -43,7 +45,9 @@ public sealed class RunnerCameraRig : Component
         var petTarget = petMount ?? lookAtCart;
         var petHolder = new GameObject("Pet Inspect Holder", player).Transform;
         petHolder.LocalPosition = new Vector3(0f, 1.4f, 1f);
-        rig.cameraPetFollowInspect = Make(rig.Transform, "CM Pet Inspect", petHolder, new Vector3(1.3f, 1.1f, -1.9f), petTarget, 38f, 0f);
+        // Far enough back for a fully grown pet with its wings, aimed under it so it stands above the picker's panel.
+        rig.cameraPetFollowInspect = Make(rig.Transform, "CM Pet Inspect", petHolder, PET_INSPECT_OFFSET, petTarget, 38f, 0f);
+        rig.cameraPetFollowInspect.LookAtOffset = PET_INSPECT_AIM;
         rig.cameraPetFollowInspect.FollowOffsetSpace = FollowOffsetSpace.Target;
         rig.petFollowInspectDrag = MakeDrag(petHolder);
         rig.cameraGameplay.GameObject.SetActive(false);

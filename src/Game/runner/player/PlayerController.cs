@@ -100,6 +100,8 @@ public partial class PlayerController : Component, ICartItemInteracable, IMoneyI
         if (_coLose is not null) StopRoutine(_coLose);
         _coLose = null;
         _isDead = false;
+        // The knocked-out figure of that death goes with its run.
+        playerCartEffect?.DisableDeathEffect();
         _moveToEndgame?.Kill();
         _moveToEndgame = null;
 

@@ -67,7 +67,7 @@ public sealed class MonsterTests
     }
 
     [Fact]
-    public void A_restart_right_after_a_death_rebuilds_the_level_and_the_lost_game_never_comes()
+    public void A_restart_right_after_a_death_rebuilds_the_level_without_the_knocked_out_figure_and_the_lost_game_never_comes()
     {
         using var run = new RoadRun(Module("Start"),
             Module("Spider", monsters: new[] { Monster(MonsterOnRoadType.Spider3, 0f, 6f) }),
@@ -78,6 +78,7 @@ public sealed class MonsterTests
         AdvancedObserver.TriggerEvent(new IngameEvent(IngameEventType.RestartGame));
         run.Until("the level is rebuilt", () => !player.IsDead, 30);
         Assert.True(player.playerModelTrans!.GameObject.ActiveSelf);
+        Assert.False(player.playerCartEffect!.deathEffect!.ActiveSelf, "the knocked-out figure of the last run still lies on the home screen");
         Assert.Equal(RoadRun.START_Z + 2 * Constants.MODULE_LENGTH, player.Transform.Position.Z, 1);
 
         run.Step("past the moment the old death would have lost the game", 90);
