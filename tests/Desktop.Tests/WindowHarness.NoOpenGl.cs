@@ -15,19 +15,17 @@ public static partial class WindowHarness
         {
             start.ArgumentList.Add(a);
         }
-        lock (_launchGate)
+        // A run through xvfb-run takes every window slot, so it never races another for a display number.
+        using var checkoutGate = AcquireCheckoutGate(alone: true);
+        using var process = Process.Start(start)!;
+        var output = process.StandardOutput.ReadToEndAsync();
+        var errors = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(TIMEOUT_MILLISECONDS))
         {
-            using var checkoutGate = AcquireCheckoutGate();
-            using var process = Process.Start(start)!;
-            var output = process.StandardOutput.ReadToEndAsync();
-            var errors = process.StandardError.ReadToEndAsync();
-            if (!process.WaitForExit(TIMEOUT_MILLISECONDS))
-            {
-                process.Kill(entireProcessTree: true);
-                throw new Xunit.Sdk.XunitException("The window program did not finish in time on a display without OpenGL.");
-            }
-            process.WaitForExit();
-            return (process.ExitCode, output.Result, errors.Result);
+            process.Kill(entireProcessTree: true);
+            throw new Xunit.Sdk.XunitException("The window program did not finish in time on a display without OpenGL.");
         }
+        process.WaitForExit();
+        return (process.ExitCode, output.Result, errors.Result);
     }
 }
