@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
 using PetCart.Engine;
-using PetCart.Game;
 using PetCart.Game.Arena;
 using PetCart.Game.Content;
 using PetCart.Game.Data;
@@ -30,77 +29,57 @@ public sealed class ArenaBench : IBenchmark
         {
             if (args[i] == "--battles" && int.TryParse(args[i + 1], out int n) && n > 0) battles = n;
         }
-        var dataDirectory = Path.Combine(Path.GetTempPath(), "petcart-arena-" + Environment.ProcessId);
-        Directory.CreateDirectory(dataDirectory);
-        var errors = new ErrorCounter();
-        try
+        using var game = new BenchGame("arena");
+        var script = game.Script;
+        game.Start(Constants.MAIN_GAME_SCENE_NAME, () => Evolve(GameConfigsSO.Instance.petDatas));
+        var manager = ArenaSceneManager.Instance!;
+        manager.LoadArena();
+        if (!script.TryUntil("the arena opens", () => manager.IsOpen, MAX_SETUP_FRAMES))
         {
-            using var host = new HeadlessHost(new HostOptions { DataDirectory = dataDirectory, LogWriter = errors });
-            using var scope = host.Enter();
-            host.LogSink.EchoLevel = LogLevel.Error;
-            GameBootstrap.Configure(host);
-            PetCart.Game.App.Ads.AdsController.CreateInScene();
-            SceneManager.LoadScene(Constants.MAIN_GAME_SCENE_NAME);
-            Evolve(GameConfigsSO.Instance.petDatas);
-            host.Step(2);
-            var manager = ArenaSceneManager.Instance!;
-            manager.LoadArena();
-            if (!host.StepUntil(() => manager.IsOpen, MAX_SETUP_FRAMES))
-            {
-                Console.WriteLine("arena: the arena did not open");
-                return 1;
-            }
-            host.Step(2);
-            var arena = EngineObject.FindFirstObjectOfType<AutoArenaController>()!;
-            var slots = arena.slotController!;
-            var hud = EngineObject.FindFirstObjectOfType<AutoArenaHUDController>()!;
+            Console.WriteLine("arena: the arena did not open");
+            return 1;
+        }
+        script.Step("the arena sets itself up", 2);
+        var arena = EngineObject.FindFirstObjectOfType<AutoArenaController>()!;
+        var slots = arena.slotController!;
+        var hud = EngineObject.FindFirstObjectOfType<AutoArenaHUDController>()!;
 
-            int wins = 0, ended = 0;
-            long measuredFrames = 0, measuredTicks = 0, measuredBytes = 0;
-            for (int battle = 0; battle < battles; battle++)
-            {
-                int placed = Place(arena, slots);
-                int monsters = placed + slots.enemyAutoControllerAliveList.Count;
-                int level = arena.LevelIndex;
-                hud.OnButtonStart();
-                host.StepSeconds(AutoArenaController.START_DELAY + 0.05f);
-                int frames = 0;
-                while (!slots.HasResult && frames < MAX_FIGHT_FRAMES)
-                {
-                    long bytes = GC.GetAllocatedBytesForCurrentThread();
-                    long ticks = Stopwatch.GetTimestamp();
-                    host.Step();
-                    ticks = Stopwatch.GetTimestamp() - ticks;
-                    bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
-                    frames++;
-                    // The first battle fills the pools' copies and their kept tweens; the frame that ends a battle posts its result.
-                    if (battle == 0 || slots.HasResult) continue;
-                    measuredFrames++;
-                    measuredTicks += ticks;
-                    measuredBytes += bytes;
-                }
-                bool won = slots.HasResult && slots.enemyAutoControllerAliveList.Count == 0;
-                if (slots.HasResult) ended++;
-                if (won) wins++;
-                string result = !slots.HasResult ? "none" : won ? "win" : "lose";
-                Console.WriteLine($"arena: index={battle} level={level} monsters={monsters} result={result} frames={frames}");
-                host.StepSeconds(Constants.ARENA_ENDGAME_DELAY_PANEL + 0.1f);
-                if (won) hud.OnButtonWinClaim();
-                else hud.OnButtonRetry();
-                host.Step(2);
-            }
-            double msPerFrame = measuredFrames == 0 ? 0 : measuredTicks * 1000.0 / Stopwatch.Frequency / measuredFrames;
-            double bytesPerFrame = measuredFrames == 0 ? 0 : (double)measuredBytes / measuredFrames;
-            int unfinished = battles - ended;
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"arenas: n={battles} wins={wins} warm_up=first_battle_not_counted measured_frames={measuredFrames} ms_per_frame={msPerFrame:0.000} alloc_bytes_per_frame={bytesPerFrame:0.0} errors={errors.Count} unfinished={unfinished}"));
-            return errors.Count == 0 && unfinished == 0 ? 0 : 1;
-        }
-        finally
+        int wins = 0, ended = 0;
+        long measuredFrames = 0, measuredTicks = 0, measuredBytes = 0;
+        for (int battle = 0; battle < battles; battle++)
         {
-            try { Directory.Delete(dataDirectory, recursive: true); }
-            catch (IOException) { }
+            int placed = Place(arena, slots);
+            int monsters = placed + slots.enemyAutoControllerAliveList.Count;
+            int level = arena.LevelIndex;
+            script.TapOn("press start", arena.SelectAutoMonsterPaletteController!.startButton!);
+            script.Seconds("the monsters walk in", AutoArenaController.START_DELAY + 0.05f);
+            // The first battle fills the pools' copies and their kept tweens; the frame that ends a battle posts its result.
+            bool counted = battle > 0;
+            game.Measure(() => counted, (ticks, bytes) =>
+            {
+                if (slots.HasResult) return;
+                measuredFrames++;
+                measuredTicks += ticks;
+                measuredBytes += bytes;
+            });
+            int frames = script.While("the monsters fight", () => !slots.HasResult, MAX_FIGHT_FRAMES);
+            game.Measure(null);
+            bool won = slots.HasResult && slots.enemyAutoControllerAliveList.Count == 0;
+            if (slots.HasResult) ended++;
+            if (won) wins++;
+            string result = !slots.HasResult ? "none" : won ? "win" : "lose";
+            Console.WriteLine($"arena: index={battle} level={level} monsters={monsters} result={result} frames={frames}");
+            script.Seconds("the result panel shows", Constants.ARENA_ENDGAME_DELAY_PANEL + 0.1f);
+            if (won) hud.OnButtonWinClaim();
+            else hud.OnButtonRetry();
+            script.Step("the next battle is set up", 2);
         }
+        double msPerFrame = measuredFrames == 0 ? 0 : measuredTicks * 1000.0 / Stopwatch.Frequency / measuredFrames;
+        double bytesPerFrame = measuredFrames == 0 ? 0 : (double)measuredBytes / measuredFrames;
+        int unfinished = battles - ended;
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"arenas: n={battles} wins={wins} warm_up=first_battle_not_counted measured_frames={measuredFrames} ms_per_frame={msPerFrame:0.000} alloc_bytes_per_frame={bytesPerFrame:0.0} errors={game.Errors} unfinished={unfinished}"));
+        return game.Errors == 0 && unfinished == 0 ? 0 : 1;
     }
 
     /// <summary>Every pet evolved to its last form with mid-table health and attack, every slot open.</summary>
@@ -147,18 +126,5 @@ public sealed class ArenaBench : IBenchmark
             if (slot.SetMonsterToSlot(monster)) placed++;
         }
         return placed;
-    }
-
-    private sealed class ErrorCounter : TextWriter
-    {
-        public int Count { get; private set; }
-
-        public override System.Text.Encoding Encoding => System.Text.Encoding.UTF8;
-
-        public override void WriteLine(string? value)
-        {
-            Count++;
-            Console.Error.WriteLine(value);
-        }
     }
 }

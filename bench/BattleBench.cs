@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
 using PetCart.Engine;
-using PetCart.Game;
 using PetCart.Game.App;
 using PetCart.Game.Content;
 using PetCart.Game.Data;
@@ -37,99 +36,69 @@ public sealed class BattleBench : IBenchmark
         {
             if (args[i] == "--battles" && int.TryParse(args[i + 1], out int n) && n > 0) battles = n;
         }
-        var dataDirectory = Path.Combine(Path.GetTempPath(), "petcart-battle-" + Environment.ProcessId);
-        Directory.CreateDirectory(dataDirectory);
-        var errors = new ErrorLines();
-        try
+        using var game = new BenchGame("battle");
+        game.Host.Scenes.Register("BattleBench", _ =>
         {
-            using var host = new HeadlessHost(new HostOptions { DataDirectory = dataDirectory, LogWriter = errors });
-            using var scope = host.Enter();
-            host.LogSink.EchoLevel = LogLevel.Error;
-            GameBootstrap.Configure(host);
-            host.Scenes.Register("BattleBench", _ =>
-            {
-                Game.App.Ads.AdsController.CreateInScene();
-                var root = new GameObject("Gameplay");
-                new GameObject("SingletonSceneManager").AddComponent<SingletonSceneManager>().gameplayScene = root;
-            });
-            SceneManager.LoadScene("BattleBench");
-            host.Step(2);
-            var pets = GameConfigsSO.Instance.petDatas;
+            var root = new GameObject("Gameplay");
+            new GameObject("SingletonSceneManager").AddComponent<SingletonSceneManager>().gameplayScene = root;
+        });
+        game.Start("BattleBench");
+        var pets = GameConfigsSO.Instance.petDatas;
+        if (newPlayer)
+        {
+            pets[0].CurrentLevelPet = NEW_PLAYER_PET_LEVEL;
+        }
+        else
+        {
+            // A player some levels in: the starter pets fed a few times.
+            pets[0].CurrentLevelPet = 2;
+            pets[NestContent.STARTER_PET].CurrentLevelPet = 2;
+        }
+
+        var bot = new FightBot(game, new Random(1234), newPlayer ? NEW_PLAYER_BEST_SHARE : 0.5);
+        var manager = SingletonSceneManager.Instance!;
+        int wins = 0, unfinished = 0;
+        long frames = 0, measured = 0, measuredTicks = 0, measuredBytes = 0;
+        for (int index = 0; index < battles; index++)
+        {
+            string opponent;
             if (newPlayer)
             {
-                pets[0].CurrentLevelPet = NEW_PLAYER_PET_LEVEL;
+                var nest = NestContent.Nest(FIRST_TRAINER_NEST)!;
+                manager.SetNestSO(nest);
+                opponent = nest.trainerSO?.trainerName ?? nest.id;
+            }
+            else if (index % 4 == 3)
+            {
+                var wild = pets[1];
+                manager.SetPetSO(wild);
+                opponent = wild.petName;
             }
             else
             {
-                // A player some levels in: the starter pets fed a few times.
-                pets[0].CurrentLevelPet = 2;
-                pets[NestContent.STARTER_PET].CurrentLevelPet = 2;
+                var nest = NestContent.Nest(_nests[index % 4 % _nests.Length])!;
+                manager.SetNestSO(nest);
+                opponent = nest.trainerSO?.trainerName ?? nest.id;
             }
-
-            var bot = new FightBot(host, new Random(1234), newPlayer ? NEW_PLAYER_BEST_SHARE : 0.5);
-            var manager = SingletonSceneManager.Instance!;
-            int wins = 0, unfinished = 0;
-            long frames = 0, measured = 0, measuredTicks = 0, measuredBytes = 0;
-            for (int index = 0; index < battles; index++)
+            manager.LoadAdditiveZorletScene(null, null, null);
+            bool warmingUp = index == 0;
+            var result = bot.Play((ticks, bytes) =>
             {
-                string opponent;
-                if (newPlayer)
-                {
-                    var nest = NestContent.Nest(FIRST_TRAINER_NEST)!;
-                    manager.SetNestSO(nest);
-                    opponent = nest.trainerSO?.trainerName ?? nest.id;
-                }
-                else if (index % 4 == 3)
-                {
-                    var wild = pets[1];
-                    manager.SetPetSO(wild);
-                    opponent = wild.petName;
-                }
-                else
-                {
-                    var nest = NestContent.Nest(_nests[index % 4 % _nests.Length])!;
-                    manager.SetNestSO(nest);
-                    opponent = nest.trainerSO?.trainerName ?? nest.id;
-                }
-                manager.LoadAdditiveZorletScene(null, null, null);
-                bool warmingUp = index == 0;
-                var result = bot.Play((ticks, bytes) =>
-                {
-                    // The first battle runs every battle code path once and lets the runtime compile it at full optimisation.
-                    if (warmingUp) return;
-                    measured++;
-                    measuredTicks += ticks;
-                    measuredBytes += bytes;
-                });
-                frames += result.Frames;
-                if (result.Outcome == "win") wins++;
-                else if (result.Outcome != "lose") unfinished++;
-                Console.WriteLine($"battle: index={index} opponent={opponent} turns={result.Turns} result={result.Outcome}");
-            }
-            double msPerFrame = measured == 0 ? 0 : measuredTicks * 1000.0 / Stopwatch.Frequency / measured;
-            double bytesPerFrame = measured == 0 ? 0 : (double)measuredBytes / measured;
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"battles: n={battles} wins={wins} frames={frames} warm_up=first_battle_not_counted measured_frames={measured} ms_per_frame={msPerFrame:0.000} alloc_bytes_per_frame={bytesPerFrame:0.0} errors={errors.Count} unfinished={unfinished}"));
-            return errors.Count == 0 && unfinished == 0 ? 0 : 1;
+                // The first battle runs every battle code path once and lets the runtime compile it at full optimisation.
+                if (warmingUp) return;
+                measured++;
+                measuredTicks += ticks;
+                measuredBytes += bytes;
+            });
+            frames += result.Frames;
+            if (result.Outcome == "win") wins++;
+            else if (result.Outcome != "lose") unfinished++;
+            Console.WriteLine($"battle: index={index} opponent={opponent} turns={result.Turns} result={result.Outcome}");
         }
-        finally
-        {
-            try { Directory.Delete(dataDirectory, recursive: true); }
-            catch (IOException) { }
-        }
-    }
-
-    /// <summary>Counts the error lines the host echoes (it echoes errors only).</summary>
-    private sealed class ErrorLines : TextWriter
-    {
-        public int Count { get; private set; }
-
-        public override System.Text.Encoding Encoding => System.Text.Encoding.UTF8;
-
-        public override void WriteLine(string? value)
-        {
-            Count++;
-            Console.Error.WriteLine(value);
-        }
+        double msPerFrame = measured == 0 ? 0 : measuredTicks * 1000.0 / Stopwatch.Frequency / measured;
+        double bytesPerFrame = measured == 0 ? 0 : (double)measuredBytes / measured;
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"battles: n={battles} wins={wins} frames={frames} warm_up=first_battle_not_counted measured_frames={measured} ms_per_frame={msPerFrame:0.000} alloc_bytes_per_frame={bytesPerFrame:0.0} errors={game.Errors} unfinished={unfinished}"));
+        return game.Errors == 0 && unfinished == 0 ? 0 : 1;
     }
 }

@@ -1,6 +1,7 @@
 using PetCart.Engine;
 using PetCart.Engine.UI;
 using PetCart.Game.App;
+using PetCart.Scripting;
 using Zorlet.Fight;
 
 namespace PetCart.Bench;
@@ -11,21 +12,35 @@ namespace PetCart.Bench;
 /// turns (half by default) and at a random moment otherwise; a win is claimed (plainly), a loss goes home. Counts only the frames
 /// it steps, with their time and allocations once the battle is loaded.
 /// </summary>
-internal sealed class FightBot(HeadlessHost host, Random random, double bestShare = 0.5)
+internal sealed class FightBot(BenchGame game, Random random, double bestShare = 0.5)
 {
     private const int MAX_FRAMES = 9000;
 
     public readonly record struct Result(string Outcome, int Turns, int Frames);
 
-    /// <summary>Plays until the battle scene is gone; <paramref name="measure"/> gets each frame's ticks and bytes.</summary>
+    private FrameScript Script => game.Script;
+
+    /// <summary>Plays until the battle scene is gone; <paramref name="measure"/> gets the ticks and bytes of each frame while the battle is loaded.</summary>
     public Result Play(Action<long, long>? measure = null)
     {
         var manager = SingletonSceneManager.Instance!;
-        int frames = 0, turns = 0;
+        if (measure is not null) game.Measure(() => manager.State == AdditiveSceneState.Loaded, measure);
+        try
+        {
+            return Play(manager);
+        }
+        finally
+        {
+            game.Measure(null);
+        }
+    }
+
+    private Result Play(SingletonSceneManager manager)
+    {
+        int start = Script.Frame, turns = 0;
         bool aiming = false, wantBest = false;
         int waitFrames = 0;
-        byte statusBefore = manager.battleStatus;
-        while (frames < MAX_FRAMES && manager.State != AdditiveSceneState.None)
+        while (Script.Frame - start < MAX_FRAMES && manager.State != AdditiveSceneState.None)
         {
             var canvas = ZorletCanvas.Instance;
             var gameplay = ZorletGameplay.Instance;
@@ -33,12 +48,12 @@ internal sealed class FightBot(HeadlessHost host, Random random, double bestShar
             {
                 turns = gameplay.Turns;
                 var screen = canvas.ingameScreen!;
-                if (canvas.versusScreen!.GameObject.ActiveInHierarchy) Tap(Button(canvas.versusScreen, "Fight"));
+                if (canvas.versusScreen!.GameObject.ActiveInHierarchy) Tap("fight", Button(canvas.versusScreen, "Fight"));
                 else if (screen.IsSelectionPanelShown && !Tweens.IsTweening(screen.selectionPanel!))
                 {
                     var next = screen.selections.FirstOrDefault(s => s.Alive);
-                    if (next is not null) Tap(next);
-                    else Tap(Button(screen, "Home"));
+                    if (next is not null) Tap("pick the next pet", next);
+                    else Tap("no pet left: home", Button(screen, "Home"));
                 }
                 else if (screen.IsAttackPanelReady && !Tweens.IsTweening(screen.attackPanel!))
                 {
@@ -52,21 +67,20 @@ internal sealed class FightBot(HeadlessHost host, Random random, double bestShar
                     bool ready = wantBest ? tick.ZoneUnderPointer == 2 : waitFrames-- <= 0;
                     if (ready)
                     {
-                        Tap(Button(screen, "Attack"));
+                        Tap("attack", Button(screen, "Attack"));
                         aiming = false;
                     }
                 }
                 else if (canvas.endgameScreen!.winPanel!.GameObject.ActiveInHierarchy && canvas.endgameScreen.winPanel.claimBtn!.ActiveInHierarchy)
                 {
-                    Tap(canvas.endgameScreen.winPanel.claimBtn.GetComponent<Button>());
+                    Tap("claim the win", canvas.endgameScreen.winPanel.claimBtn.GetComponent<Button>());
                 }
                 else if (canvas.endgameScreen.losePanel!.GameObject.ActiveInHierarchy)
                 {
-                    Tap(Button(canvas.endgameScreen.losePanel, "Home"));
+                    Tap("lost: home", Button(canvas.endgameScreen.losePanel, "Home"));
                 }
             }
-            Step(measure, manager);
-            frames++;
+            Script.Step("the battle goes on");
         }
         string outcome = manager.State != AdditiveSceneState.None ? "none" : manager.battleStatus switch
         {
@@ -74,27 +88,13 @@ internal sealed class FightBot(HeadlessHost host, Random random, double bestShar
             SingletonSceneManager.BATTLE_LOSE => "lose",
             _ => "none",
         };
-        return new Result(outcome, turns, frames);
+        return new Result(outcome, turns, Script.Frame - start);
     }
 
-    private void Step(Action<long, long>? measure, SingletonSceneManager manager)
+    // What the bot means to press may be gone by the frame it looks again (a panel closing); then it waits.
+    private void Tap(string label, Component? element)
     {
-        bool loaded = manager.State == AdditiveSceneState.Loaded;
-        long bytes = GC.GetAllocatedBytesForCurrentThread();
-        long ticks = System.Diagnostics.Stopwatch.GetTimestamp();
-        host.Step(1);
-        ticks = System.Diagnostics.Stopwatch.GetTimestamp() - ticks;
-        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
-        if (loaded) measure?.Invoke(ticks, bytes);
-    }
-
-    private void Tap(Component? element)
-    {
-        if (element is null || !element.GameObject.ActiveInHierarchy) return;
-        var point = RectTransform.Of(element.GameObject).GetScreenRect().Center;
-        host.Input.QueuePointerDown(point);
-        host.Step(1);
-        host.Input.QueuePointerUp(point);
+        if (element is not null && element.GameObject.ActiveInHierarchy) Script.TapOn(label, element);
     }
 
     private static Button? Button(Component screen, string name) =>

@@ -9,6 +9,7 @@ using PetCart.Game.Content;
 using PetCart.Game.Data;
 using PetCart.Game.Island;
 using PetCart.Game.Runner;
+using PetCart.Scripting;
 using Zorlet.Fight;
 
 namespace PetCart.Bench;
@@ -18,6 +19,12 @@ internal sealed class SceneViews(DesktopHost host, GameWindow window)
 {
     private const double MAX_WAIT_SECONDS = 30.0;
     private const string BATTLE_NEST = "1";
+
+    private readonly FrameScript _script = new(host, () =>
+    {
+        window.RunFrame();
+        return true;
+    });
 
     public PlayerController Player => Find<PlayerController>();
     public LevelController Level => Find<LevelController>();
@@ -39,20 +46,15 @@ internal sealed class SceneViews(DesktopHost host, GameWindow window)
         SceneManager.LoadScene(Constants.MAIN_GAME_SCENE_NAME);
     }
 
-    public void Settle(int frames)
-    {
-        for (int i = 0; i < frames; i++) window.RunFrame();
-    }
+    public void Settle(int frames) => _script.Step("the view settles", frames);
 
     /// <summary>Runs frames until the condition holds; false (and a message) when it does not within half a minute.</summary>
     public bool WaitFor(Func<bool> condition, string what)
     {
+        // The window runs on the real clock, so the budget is wall time rather than frames.
         var clock = Stopwatch.StartNew();
-        while (clock.Elapsed.TotalSeconds < MAX_WAIT_SECONDS)
-        {
-            if (condition()) return true;
-            window.RunFrame();
-        }
+        _script.While(what, () => !condition() && clock.Elapsed.TotalSeconds < MAX_WAIT_SECONDS, int.MaxValue);
+        if (condition()) return true;
         Console.Error.WriteLine($"scene: {what} did not come within {MAX_WAIT_SECONDS:0} s.");
         return false;
     }
@@ -60,7 +62,7 @@ internal sealed class SceneViews(DesktopHost host, GameWindow window)
     public void TapToStart()
     {
         StartZ = Player.Transform.Position.Z;
-        Tap(new Vector2(Screen.Width * 0.5f, Screen.Height * 0.5f));
+        _script.Tap("tap to start", new Vector2(host.App.ScreenWidth * 0.5f, host.App.ScreenHeight * 0.5f));
     }
 
     public void FillCart(int items)
@@ -77,10 +79,10 @@ internal sealed class SceneViews(DesktopHost host, GameWindow window)
         manager.LoadAdditiveZorletScene(null, null, null);
         if (!WaitFor(() => ZorletCanvas.Instance?.versusScreen?.GameObject.ActiveInHierarchy == true, "the versus screen")) return false;
         Settle(30);
-        Tap(ButtonIn(ZorletCanvas.Instance!.versusScreen!, "Fight"));
+        _script.TapOn("press Fight", ButtonIn(ZorletCanvas.Instance!.versusScreen!, "Fight")!);
         var screen = ZorletCanvas.Instance!.ingameScreen!;
         if (!WaitFor(() => screen.IsSelectionPanelShown && !Tweens.IsTweening(screen.selectionPanel!), "the pet selection")) return false;
-        Tap(screen.selections.FirstOrDefault(s => s.Alive));
+        _script.TapOn("pick the first pet", screen.selections.First(s => s.Alive));
         return WaitFor(() => ZorletCanvas.Instance?.ingameScreen is { IsAttackPanelReady: true } screen && !Tweens.IsTweening(screen.attackPanel!), "the attack panel");
     }
 
@@ -107,20 +109,6 @@ internal sealed class SceneViews(DesktopHost host, GameWindow window)
         Find<AutoArenaHUDController>().OnButtonStart();
         Settle((int)(AutoArenaController.START_DELAY * 60f) + 30);
         return true;
-    }
-
-    private void Tap(Component? element)
-    {
-        if (element is null) return;
-        Tap(RectTransform.Of(element.GameObject).GetScreenRect().Center);
-    }
-
-    private void Tap(Vector2 point)
-    {
-        host.Input.QueuePointerDown(point);
-        window.RunFrame();
-        host.Input.QueuePointerUp(point);
-        window.RunFrame();
     }
 
     private static Button? ButtonIn(Component screen, string name) =>

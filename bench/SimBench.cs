@@ -1,11 +1,11 @@
 using System.Diagnostics;
 using System.Globalization;
 using PetCart.Engine;
-using PetCart.Game;
 using PetCart.Game.Content;
 using PetCart.Game.Data;
 using PetCart.Game.Island;
 using PetCart.Game.Runner;
+using PetCart.Scripting;
 using VexoTemplate.Patterns;
 
 namespace PetCart.Bench;
@@ -36,79 +36,48 @@ public sealed class SimBench : IBenchmark
             if (args[i] == "--levels" && int.TryParse(args[i + 1], out int n) && n > 0) levels = n;
         }
         bool settingsInline = args.Contains("--settings-inline");
-        var dataDirectory = Path.Combine(Path.GetTempPath(), "petcart-sim-" + Environment.ProcessId);
-        Directory.CreateDirectory(dataDirectory);
-        var errors = new ErrorCounter();
-        try
-        {
-            using var host = new HeadlessHost(new HostOptions { DataDirectory = dataDirectory, LogWriter = errors, SettingsWritesInBackground = !settingsInline });
-            using var scope = host.Enter();
-            host.LogSink.EchoLevel = LogLevel.Error;
-            GameBootstrap.Configure(host);
-            // The splash scene makes the ad facade in the game; here it is made before the gameplay scene, so that multiplied claims can be paid.
-            PetCart.Game.App.Ads.AdsController.CreateInScene();
-            SceneManager.LoadScene(Constants.MAIN_GAME_SCENE_NAME);
-            host.Step(2);
-            var quiet = new QuietListeners();
-            quiet.Listen();
+        using var game = new BenchGame("sim", settingsInBackground: !settingsInline);
+        game.Start(Constants.MAIN_GAME_SCENE_NAME);
+        var quiet = new QuietListeners();
+        quiet.Listen();
 
-            var bot = new SteeringBot(host);
-            var islandBot = new SimIslandBot(host);
-            long totalFrames = 0, measuredFrames = 0, measuredTicks = 0, measuredBytes = 0, settingsFrames = 0, settingsTicks = 0, settingsMaxTicks = 0;
-            // A level that did not reach its island, or an island that was not claimed, is a mode that did not finish.
-            int unfinished = 0;
-            for (int played = 0; played < levels; played++)
-            {
-                int index = PrefsManager.Level;
-                int coinsBefore = PrefsManager.Coin;
-                var result = bot.PlayLevel(MAX_FRAMES_PER_LEVEL, (ticks, bytes, handedSettings) =>
-                {
-                    totalFrames++;
-                    if (totalFrames <= WARM_UP_FRAMES) return;
-                    measuredFrames++;
-                    measuredTicks += ticks;
-                    measuredBytes += bytes;
-                    if (!handedSettings) return;
-                    settingsFrames++;
-                    settingsTicks += ticks;
-                    settingsMaxTicks = Math.Max(settingsMaxTicks, ticks);
-                });
-                bool claimed = result.ReachedIsland && islandBot.PlayIsland();
-                if (!claimed) unfinished++;
-                Console.WriteLine($"level: index={index} frames={result.Frames} reached_island={(result.ReachedIsland ? "yes" : "no")} claimed={(claimed ? "yes" : "no")} coins={PrefsManager.Coin - coinsBefore} battle={(result.ReachedIsland ? islandBot.LastBattle : "-")}");
-                // A paid claim has started the next level itself.
-                bot.Restart(postRestart: !claimed);
-            }
-            double msPerFrame = measuredFrames == 0 ? 0 : measuredTicks * 1000.0 / Stopwatch.Frequency / measuredFrames;
-            double bytesPerFrame = measuredFrames == 0 ? 0 : (double)measuredBytes / measuredFrames;
-            double settingsMs = settingsFrames == 0 ? 0 : settingsTicks * 1000.0 / Stopwatch.Frequency / settingsFrames;
-            double settingsMaxMs = settingsMaxTicks * 1000.0 / Stopwatch.Frequency;
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"sim: levels={levels} frames={totalFrames} warm_up=first_{WARM_UP_FRAMES}_road_frames_not_counted ms_per_frame={msPerFrame:0.000} alloc_bytes_per_frame={bytesPerFrame:0.0} errors={errors.Count} unfinished={unfinished} pet_level_ups={islandBot.PetLevelUps} battle_wins={islandBot.BattleWins} land_unlocks={islandBot.LandUnlocks} shop_buys={islandBot.ShopBuys} wheel_spins={islandBot.WheelSpins} follow_pet_feeds={islandBot.FollowPetFeeds} settings={(settingsInline ? "inline" : "background")} settings_frames={settingsFrames} settings_frame_ms={settingsMs:0.000} settings_frame_max_ms={settingsMaxMs:0.000}"));
-            return errors.Count == 0 && unfinished == 0 ? 0 : 1;
-        }
-        finally
+        var bot = new SteeringBot(game);
+        var islandBot = new SimIslandBot(game);
+        long totalFrames = 0, measuredFrames = 0, measuredTicks = 0, measuredBytes = 0, settingsFrames = 0, settingsTicks = 0, settingsMaxTicks = 0;
+        // A level that did not reach its island, or an island that was not claimed, is a mode that did not finish.
+        int unfinished = 0;
+        for (int played = 0; played < levels; played++)
         {
-            try { Directory.Delete(dataDirectory, recursive: true); }
-            catch (IOException) { }
+            int index = PrefsManager.Level;
+            int coinsBefore = PrefsManager.Coin;
+            var result = bot.PlayLevel(MAX_FRAMES_PER_LEVEL, (ticks, bytes, handedSettings) =>
+            {
+                totalFrames++;
+                if (totalFrames <= WARM_UP_FRAMES) return;
+                measuredFrames++;
+                measuredTicks += ticks;
+                measuredBytes += bytes;
+                if (!handedSettings) return;
+                settingsFrames++;
+                settingsTicks += ticks;
+                settingsMaxTicks = Math.Max(settingsMaxTicks, ticks);
+            });
+            bool claimed = result.ReachedIsland && islandBot.PlayIsland();
+            if (!claimed) unfinished++;
+            Console.WriteLine($"level: index={index} frames={result.Frames} reached_island={(result.ReachedIsland ? "yes" : "no")} claimed={(claimed ? "yes" : "no")} coins={PrefsManager.Coin - coinsBefore} battle={(result.ReachedIsland ? islandBot.LastBattle : "-")}");
+            // A paid claim has started the next level itself.
+            bot.Restart(postRestart: !claimed);
         }
+        double msPerFrame = measuredFrames == 0 ? 0 : measuredTicks * 1000.0 / Stopwatch.Frequency / measuredFrames;
+        double bytesPerFrame = measuredFrames == 0 ? 0 : (double)measuredBytes / measuredFrames;
+        double settingsMs = settingsFrames == 0 ? 0 : settingsTicks * 1000.0 / Stopwatch.Frequency / settingsFrames;
+        double settingsMaxMs = settingsMaxTicks * 1000.0 / Stopwatch.Frequency;
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"sim: levels={levels} frames={totalFrames} warm_up=first_{WARM_UP_FRAMES}_road_frames_not_counted ms_per_frame={msPerFrame:0.000} alloc_bytes_per_frame={bytesPerFrame:0.0} errors={game.Errors} unfinished={unfinished} pet_level_ups={islandBot.PetLevelUps} battle_wins={islandBot.BattleWins} land_unlocks={islandBot.LandUnlocks} shop_buys={islandBot.ShopBuys} wheel_spins={islandBot.WheelSpins} follow_pet_feeds={islandBot.FollowPetFeeds} settings={(settingsInline ? "inline" : "background")} settings_frames={settingsFrames} settings_frame_ms={settingsMs:0.000} settings_frame_max_ms={settingsMaxMs:0.000}"));
+        return game.Errors == 0 && unfinished == 0 ? 0 : 1;
     }
 
     private readonly record struct LevelResult(int Frames, bool ReachedIsland);
-
-    /// <summary>Counts the error lines the host echoes (it echoes errors only).</summary>
-    private sealed class ErrorCounter : TextWriter
-    {
-        public int Count { get; private set; }
-
-        public override System.Text.Encoding Encoding => System.Text.Encoding.UTF8;
-
-        public override void WriteLine(string? value)
-        {
-            Count++;
-            Console.Error.WriteLine(value);
-        }
-    }
 
     /// <summary>Stands in for the sound and money-counter listeners, which other parts of the scene bring.</summary>
     private sealed class QuietListeners : EventListener<AudioMainEvent>, EventListener<HUDEvent>
@@ -132,7 +101,7 @@ public sealed class SimBench : IBenchmark
     /// Holds a finger on the screen and moves it so the cart heads for the lane with the most food and coins
     /// ahead and no obstacle or monster in the way.
     /// </summary>
-    private sealed class SteeringBot(HeadlessHost host)
+    private sealed class SteeringBot(BenchGame game)
     {
         private const float LOOK_AHEAD = 26f;
         private const float CART_HALF_WIDTH = 0.9f;
@@ -152,58 +121,63 @@ public sealed class SimBench : IBenchmark
             var level = EngineObject.FindFirstObjectOfType<LevelController>()!;
             DismissPopups();
             _finger = _start;
-            host.Input.QueuePointerDown(_finger);
-            int frames = 0;
-            while (frames < maxFrames && !endgame.IsOnIsland && !player.IsDead)
+            var settings = game.Host.Settings;
+            int handOffs = 0;
+            game.Measure(() =>
             {
-                Steer(level, player);
-                int handOffs = host.Settings.HandOffCount;
-                long bytes = GC.GetAllocatedBytesForCurrentThread();
-                long ticks = Stopwatch.GetTimestamp();
-                host.Step(1);
-                ticks = Stopwatch.GetTimestamp() - ticks;
-                bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
-                frames++;
+                handOffs = settings.HandOffCount;
+                return true;
+            }, (ticks, bytes) =>
+            {
                 // The walk to the island after the road's end is not road play.
-                if (!endgame.IsOnIsland && player.playerCartFollowPath!.Enabled) measure(ticks, bytes, host.Settings.HandOffCount != handOffs);
+                if (!endgame.IsOnIsland && player.playerCartFollowPath!.Enabled) measure(ticks, bytes, settings.HandOffCount != handOffs);
+            });
+            int start = Script.Frame;
+            try
+            {
+                Script.Press("put the finger down", _finger);
+                while (Script.Frame - start < maxFrames && !endgame.IsOnIsland && !player.IsDead) Script.Move("steer", Steer(level, player));
             }
-            host.Input.QueuePointerUp(_finger);
-            host.Step(1);
+            finally
+            {
+                game.Measure(null);
+            }
+            int frames = Script.Frame - start;
+            Script.Release("lift the finger", _finger);
             return new LevelResult(frames, endgame.IsOnIsland);
         }
+
+        private FrameScript Script => game.Script;
 
         public void Restart(bool postRestart = true)
         {
             var flow = EngineObject.FindFirstObjectOfType<GameplayController>()!;
             if (postRestart) AdvancedObserver.TriggerEvent(new IngameEvent(IngameEventType.RestartGame));
-            for (int i = 0; i < 120 && flow.IsRebuilding; i++) host.Step(1);
+            Script.While("the level is rebuilt", () => flow.IsRebuilding, 120);
             // The home screen's loading cover takes presses until it has faded.
-            for (int i = 0; i < 600 && EngineObject.FindFirstObjectOfType<PetCart.Game.App.FakeSceneLoader>() is not null; i++) host.Step(1);
-            host.Step(2);
+            Script.While("the loading cover fades", () => EngineObject.FindFirstObjectOfType<PetCart.Game.App.FakeSceneLoader>() is not null, 600);
+            Script.Step("the home screen settles", 2);
         }
 
         /// <summary>A popup the home screen opens at a level build (the rating request) is closed, as a player would.</summary>
-        private void DismissPopups()
+        private void DismissPopups() => Script.While("the popups close", () =>
         {
-            for (int i = 0; i < 120; i++)
+            bool any = false;
+            foreach (var popup in EngineObject.FindObjectsOfType<PetCart.Game.App.BasePopup>())
             {
-                bool any = false;
-                foreach (var popup in EngineObject.FindObjectsOfType<PetCart.Game.App.BasePopup>())
-                {
-                    // Shown popups are active; a closed one hides once its panel has shrunk.
-                    if (popup.IsOpen) popup.Close();
-                    any = true;
-                }
-                if (!any) return;
-                host.Step(1);
+                // Shown popups are active; a closed one hides once its panel has shrunk.
+                if (popup.IsOpen) popup.Close();
+                any = true;
             }
-        }
+            return any;
+        }, 120);
 
-        private void Steer(LevelController level, PlayerController player)
+        /// <summary>Where the finger goes next, for the lane with the best score ahead.</summary>
+        private Vector2 Steer(LevelController level, PlayerController player)
         {
             var holder = player.playerMovementXAxis?.modelHolder;
             var follow = player.playerCartFollowPath;
-            if (holder is null || follow is null || level.ModuleList.Count == 0) return;
+            if (holder is null || follow is null || level.ModuleList.Count == 0) return _finger;
             Survey(level, follow.DistanceTravelled);
             float x = holder.LocalPosition.X;
             float best = x, bestScore = float.MaxValue;
@@ -218,7 +192,7 @@ public sealed class SimBench : IBenchmark
             }
             float move = Math.Clamp((best - x) * PIXELS_PER_UNIT, -MAX_PIXELS_PER_FRAME, MAX_PIXELS_PER_FRAME);
             _finger += new Vector2(move, 0f);
-            host.Input.QueuePointerMove(_finger);
+            return _finger;
         }
 
         private float Score(float side)

@@ -1,7 +1,7 @@
 using PetCart.Engine;
-using PetCart.Engine.UI;
 using PetCart.Game.App;
 using PetCart.Game.Island;
+using PetCart.Scripting;
 
 namespace PetCart.Bench;
 
@@ -12,23 +12,27 @@ namespace PetCart.Bench;
 /// waits for the claims and takes one (the multiplied one on every other level, falling back to the plain
 /// one when no ad pays), then waits for the next level that the claim starts.
 /// </summary>
-internal sealed partial class SimIslandBot(HeadlessHost host)
+internal sealed class SimIslandBot(BenchGame game)
 {
-    private const int WALK_FRAMES = 90;
     private const int PANEL_FRAMES = 400;
     private const int AD_FRAMES = 600;
     private const int REBUILD_FRAMES = 400;
-    private static readonly Vector2 _stick = new(540f, 700f);
-
-    private const int WALK_TO_FRAMES = 600;
-    private const int FEED_FRAMES = 3000;
-    /// <summary>Frames without an item fed (and no level-up playing) after which the bot stops waiting at the nest.</summary>
-    private const int FEED_IDLE_FRAMES = 100;
-
     private const int RING_FRAMES = 400;
 
-    private readonly FightBot _fightBot = new(host, new Random(77));
+    private readonly FightBot _fightBot = new(game, new Random(77));
+    private readonly IslandWalker _walker = new(game.Script);
+    private readonly SimStationsBot _stations = new(game.Script);
     private int _islands;
+
+    private FrameScript Script => game.Script;
+
+    /// <summary>Paid stand uses (packs, exchanges, speed-ups, doublings) over every visit.</summary>
+    public int ShopBuys => _stations.ShopBuys;
+
+    public int WheelSpins => _stations.WheelSpins;
+
+    /// <summary>Items the riding pet ate at its nest over every visit.</summary>
+    public int FollowPetFeeds => _stations.FollowPetFeeds;
 
     /// <summary>The outcome of the last island's trainer battle: win, lose, none, or "-" when it had no guarded nest to fight.</summary>
     public string LastBattle { get; private set; } = "-";
@@ -50,24 +54,24 @@ internal sealed partial class SimIslandBot(HeadlessHost host)
         bool multiplied = _islands++ % 2 == 1;
 
         var arrival = endgame.Player?.Transform.Position ?? Vector3.Zero;
-        FeedFollowPet(endgame);
-        UseStations(endgame);
+        _stations.FeedFollowPet(endgame);
+        _stations.UseStations(endgame);
         FeedOpenNest(endgame);
         FightGuardedNest(endgame, arrival);
-        Walk();
+        _walker.WalkAbout();
         CloseOpenPopups();
-        Tap(hud.comepleteButton);
+        _walker.Tap("press complete", hud.comepleteButton);
         var claimGroup = hud.completePanel?.claim;
-        if (!Until(() => claimGroup is not null && claimGroup.GameObject.ActiveInHierarchy, PANEL_FRAMES)) return false;
+        if (!Script.TryUntil("the claims show", () => claimGroup is not null && claimGroup.GameObject.ActiveInHierarchy, PANEL_FRAMES)) return false;
 
         if (multiplied)
         {
-            Tap(hud.buttonx3Claim);
-            Until(() => endgame.Phase == IslandPhase.Claimed, AD_FRAMES);
+            _walker.Tap("claim multiplied", hud.buttonx3Claim);
+            Script.TryUntil("the multiplied claim is paid", () => endgame.Phase == IslandPhase.Claimed, AD_FRAMES);
         }
-        if (endgame.Phase != IslandPhase.Claimed) Tap(hud.buttonClaim);
+        if (endgame.Phase != IslandPhase.Claimed) _walker.Tap("claim", hud.buttonClaim);
         if (endgame.Phase != IslandPhase.Claimed) return false;
-        return Until(() => endgame.Phase == IslandPhase.Prepared, REBUILD_FRAMES);
+        return Script.TryUntil("the next level is built", () => endgame.Phase == IslandPhase.Prepared, REBUILD_FRAMES);
     }
 
     /// <summary>Walks into the food zone of land 1's first nest with a hatched pet and stays while its pet eats.</summary>
@@ -79,15 +83,8 @@ internal sealed partial class SimIslandBot(HeadlessHost host)
         var nest = nests?.FirstOrDefault(n => n.dragonSO is { IsPetUnlock: true } && n.feedInteraction is { } zone && zone.GameObject.ActiveInHierarchy);
         if (player is null || cart is null || nest?.dragonSO is not { } pet) return;
         int before = pet.CurrentLevelPet + pet.CurrentLevelHealthDragon + pet.CurrentLevelAttackDragon;
-        WalkTo(player, nest.feedInteraction!.Transform.Position);
-        int items = cart.TotalItemCount, idle = 0;
-        for (int i = 0; i < FEED_FRAMES && idle < FEED_IDLE_FRAMES; i++)
-        {
-            host.Step(1);
-            bool busy = nest.IsUpgrading || cart.TotalItemCount != items;
-            items = cart.TotalItemCount;
-            idle = busy ? 0 : idle + 1;
-        }
+        _walker.WalkTo(player, nest.feedInteraction!.Transform.Position);
+        _walker.StayWhileFed(cart, () => nest.IsUpgrading);
         PetLevelUps += pet.CurrentLevelPet + pet.CurrentLevelHealthDragon + pet.CurrentLevelAttackDragon - before;
     }
 
@@ -101,50 +98,15 @@ internal sealed partial class SimIslandBot(HeadlessHost host)
         var manager = Game.App.SingletonSceneManager.Instance;
         if (player is null || nest is null || manager is null) return;
         bool land2 = Game.Data.PrefsManager.Land2Unlock, land3 = Game.Data.PrefsManager.Land3Unlock;
-        WalkTo(player, nest.fightInteraction!.Transform.Position);
-        if (!Until(() => manager.State == Game.App.AdditiveSceneState.Loaded, RING_FRAMES)) return;
+        _walker.WalkTo(player, nest.fightInteraction!.Transform.Position);
+        if (!Script.TryUntil("the battle loads", () => manager.State == Game.App.AdditiveSceneState.Loaded, RING_FRAMES)) return;
         LastBattle = _fightBot.Play().Outcome;
         if (LastBattle == "win") BattleWins++;
         if (!land2 && Game.Data.PrefsManager.Land2Unlock) LandUnlocks++;
         if (!land3 && Game.Data.PrefsManager.Land3Unlock) LandUnlocks++;
         // Out of the zone before its ring fills again, to where the island was entered (no zone there); a raised land first plays its quake.
-        WalkTo(player, clear);
-        if (LastBattle == "win") Until(() => !endgame.land2.IsRising && !endgame.land3.IsRising, 900);
-    }
-
-    /// <summary>Holds the stick toward a point of the ground until the player stands on it.</summary>
-    private void WalkTo(Game.Runner.PlayerController player, Vector3 target)
-    {
-        var camera = player.endgameMovement?.gameCamera;
-        host.Input.QueuePointerDown(_stick);
-        host.Step(1);
-        for (int i = 0; i < WALK_TO_FRAMES; i++)
-        {
-            var away = target - player.Transform.Position;
-            away.Y = 0f;
-            if (away.Length() < 0.3f) break;
-            // The stick turns the walk by the camera's yaw; undo that to head for the target.
-            float yaw = MathF.Atan2(away.X, away.Z) - (camera is null ? 0f : camera.Transform.EulerAngles.Y * Mathf.DEG_TO_RAD);
-            float reach = Math.Clamp(away.Length() * 60f, 40f, 160f);
-            host.Input.QueuePointerMove(_stick + new Vector2(MathF.Sin(yaw), MathF.Cos(yaw)) * reach);
-            host.Step(1);
-        }
-        host.Input.QueuePointerUp(_stick);
-        host.Step(1);
-    }
-
-    private void Walk()
-    {
-        host.Input.QueuePointerDown(_stick);
-        host.Step(1);
-        for (int i = 0; i < WALK_FRAMES; i++)
-        {
-            float angle = -0.8f + i * 0.02f;
-            host.Input.QueuePointerMove(_stick + new Vector2(MathF.Sin(angle), MathF.Cos(angle)) * 160f);
-            host.Step(1);
-        }
-        host.Input.QueuePointerUp(_stick);
-        host.Step(1);
+        _walker.WalkTo(player, clear);
+        if (LastBattle == "win") Script.TryUntil("the raised land settles", () => !endgame.land2.IsRising && !endgame.land3.IsRising, 900);
     }
 
     /// <summary>Closes what a walk opened (an egg's offer, say) the way a player would, so the complete button is reachable.</summary>
@@ -154,18 +116,6 @@ internal sealed partial class SimIslandBot(HeadlessHost host)
         {
             if (popup.IsOpen) popup.Close();
         }
-        host.Step(40);
+        Script.Step("the popups close", 40);
     }
-
-    private void Tap(Component? element)
-    {
-        if (element is null || !element.GameObject.ActiveInHierarchy) return;
-        var point = RectTransform.Of(element.GameObject).GetScreenRect().Center;
-        host.Input.QueuePointerDown(point);
-        host.Step(1);
-        host.Input.QueuePointerUp(point);
-        host.Step(1);
-    }
-
-    private bool Until(Func<bool> condition, int maxFrames) => host.StepUntil(condition, maxFrames);
 }

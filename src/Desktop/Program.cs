@@ -20,10 +20,11 @@ public static class Program
 
     /// <summary>
     /// Runs the game in a window until it closes or the frame count is reached. A developer window brings its
-    /// own parts (the game's and more), adds its scenes after the game's and sets things up once the first
-    /// scene is loaded.
+    /// own parts (the game's and more), adds its scenes after the game's and may <paramref name="play"/> the
+    /// window's first frames itself once the first scene is loaded: it gets a function that runs the next
+    /// frame and returns false once that was the window's last; the window runs whatever frames are left.
     /// </summary>
-    public static int Run(DesktopOptions options, WindowParts? parts = null, Action<Host>? addScenes = null, Action<Host>? afterLoad = null)
+    public static int Run(DesktopOptions options, WindowParts? parts = null, Action<Host>? addScenes = null, Action<Host, Func<bool>>? play = null)
     {
         // The terminal shows warnings, errors and where things are; every line goes to the log file.
         string dataDirectory = options.DataDirectory ?? DataPaths.DefaultDataDirectory();
@@ -68,12 +69,17 @@ public static class Program
         using var _ = window;
         window.StartPlugins();
         host.Scenes.Load(scene);
-        afterLoad?.Invoke(host);
 
         bool screenshotSaved = options.ScreenshotPath is null;
         int frame = 0;
-        while (!window.ShouldClose)
+        bool done = false;
+        bool NextFrame()
         {
+            if (done || window.ShouldClose)
+            {
+                done = true;
+                return false;
+            }
             frame++;
             bool last = frame >= options.Frames;
             bool saved = true;
@@ -82,9 +88,16 @@ public static class Program
             if (last)
             {
                 screenshotSaved |= saved;
-                break;
+                done = true;
+                return false;
             }
             if (frame == DesktopOptions.RESIZE_FRAME && options.ResizeTo is var (width, height)) window.Resize(width, height);
+            return true;
+        }
+
+        play?.Invoke(host, NextFrame);
+        while (NextFrame())
+        {
         }
 
         host.NotifyQuit();

@@ -1,5 +1,6 @@
 using PetCart.Engine;
 using PetCart.Game;
+using PetCart.Scripting;
 
 namespace PetCart.Desktop.Tests;
 
@@ -18,7 +19,8 @@ public sealed partial class SceneProbe : IDisposable
     /// <param name="gameHeight">Game area height in pixels.</param>
     /// <param name="offsetX">Left edge of the game area in the window.</param>
     /// <param name="offsetY">Top edge of the game area in the window.</param>
-    public SceneProbe(string scene, int gameWidth, int gameHeight, int offsetX = 0, int offsetY = 0)
+    /// <param name="frames">Frames the scene runs before it is measured, with its director playing them as the window's does (for scenes whose layout is made over frames).</param>
+    public SceneProbe(string scene, int gameWidth, int gameHeight, int offsetX = 0, int offsetY = 0, int frames = 2)
     {
         _folder = Path.Combine(Path.GetTempPath(), "petcart-tests", Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(_folder);
@@ -31,13 +33,18 @@ public sealed partial class SceneProbe : IDisposable
         GameBootstrap.Configure(_host);
         AddScenes(_host);
         _host.Scenes.Load(scene);
-        _host.Step(2);
-    }
-
-    /// <summary>Runs more frames of the scene, for scenes whose layout is made over a few frames.</summary>
-    public void Step(int frames)
-    {
-        _host.Step(frames);
+        int stepped = 0;
+        var script = new FrameScript(_host, () =>
+        {
+            _host.Step();
+            return ++stepped < frames;
+        });
+        Direct(scene, script);
+        while (stepped < frames)
+        {
+            _host.Step();
+            stepped++;
+        }
     }
 
     /// <summary>The window pixel (from the top left) where a world point is drawn by the main camera.</summary>
@@ -89,6 +96,9 @@ public sealed partial class SceneProbe : IDisposable
 
     /// <summary>Registers the scenes the tested window program has on top of the game's (each test project says).</summary>
     static partial void AddScenes(Host host);
+
+    /// <summary>Plays the scene's director on the probe's frames, as the tested window program does (each test project says).</summary>
+    static partial void Direct(string scene, FrameScript script);
 
     public void Dispose()
     {

@@ -18,8 +18,7 @@ public sealed class ArenaWindowTests(ITestOutputHelper output)
     public void Placing_shows_the_palettes_cells_with_a_live_preview_and_both_sides_health_bars()
     {
         var shot = WindowHarness.Run("ArenaShowcase", frames: 60).RequireScreenshot(output);
-        using var probe = new SceneProbe("ArenaShowcase", WIDTH, HEIGHT);
-        probe.Step(30);
+        using var probe = new SceneProbe("ArenaShowcase", WIDTH, HEIGHT, frames: 32);
         var left = probe.UiPoint("Palette List", 0f, 0.5f);
         float scale = WIDTH / 1080f;
 
@@ -54,8 +53,7 @@ public sealed class ArenaWindowTests(ITestOutputHelper output)
     {
         string scene = "ArenaUnlockShowcase";
         var shot = WindowHarness.Run(scene, frames: 60).RequireScreenshot(output);
-        using var probe = new SceneProbe(scene, WIDTH, HEIGHT);
-        probe.Step(30);
+        using var probe = new SceneProbe(scene, WIDTH, HEIGHT, frames: 32);
         // Beside the price's text on the tag (the camera looks down the arena, so its right is the world's x).
         var tagOffset = new Vector3(-1f, 1.9f, 0f);
 

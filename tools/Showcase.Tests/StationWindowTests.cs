@@ -1,4 +1,3 @@
-using PetCart.Engine;
 
 namespace PetCart.Showcase.Tests;
 
@@ -15,8 +14,7 @@ public sealed class StationWindowTests(ITestOutputHelper output)
     public void The_buy_stand_shows_its_striped_stall_and_readable_price_boards()
     {
         var shot = WindowHarness.Run(STANDS, frames: FRAMES).RequireScreenshot(output);
-        using var probe = new SceneProbe(STANDS, WIDTH, HEIGHT);
-        probe.Step(FRAMES - 1);
+        using var probe = new SceneProbe(STANDS, WIDTH, HEIGHT, frames: FRAMES + 1);
 
         var stall = probe.PositionOf("BuyStand");
         // The awning's stripes: red ones among the white.
@@ -37,8 +35,7 @@ public sealed class StationWindowTests(ITestOutputHelper output)
     public void The_prize_wheel_turns_on_its_own_screen_under_a_gold_title()
     {
         var shot = WindowHarness.Run(WHEEL, frames: FRAMES).RequireScreenshot(output);
-        using var probe = new SceneProbe(WHEEL, WIDTH, HEIGHT);
-        probe.Step(FRAMES - 1);
+        using var probe = new SceneProbe(WHEEL, WIDTH, HEIGHT, frames: FRAMES + 1);
 
         var title = shot.Average(probe.UiPoint("WheelScreen/Title", 0.5f, 0.5f), radius: 1);
         Assert.True(title.HueWithin(35f, 60f) && title.Saturation > 0.5f, $"the title looks {title}");

@@ -11,4 +11,6 @@ public static partial class WindowHarness
 public sealed partial class SceneProbe
 {
     static partial void AddScenes(Host host) => PetCart.Showcase.ShowcaseScenes.Register(host);
+
+    static partial void Direct(string scene, PetCart.Scripting.FrameScript script) => PetCart.Showcase.ShowcaseScenes.Play(script, scene, autoplayFrom: null);
 }

@@ -1,5 +1,5 @@
 using PetCart.Desktop;
-using PetCart.Showcase.Autoplay;
+using PetCart.Scripting;
 using PetCart.Showcase.Gallery;
 
 namespace PetCart.Showcase;
@@ -22,9 +22,7 @@ public static class Program
         }
         // The game's window, with the galleries' captions drawn over the screen canvases.
         var parts = WindowComposition.Game().AddPass(new GalleryLabelPass());
-        return Desktop.Program.Run(options.Window, parts, ShowcaseScenes.Register, host =>
-        {
-            if (options.AutoplayFrom is int from) ScriptedFinger.Start(host, from);
-        });
+        return Desktop.Program.Run(options.Window, parts, ShowcaseScenes.Register,
+            (host, runFrame) => ShowcaseScenes.Play(new FrameScript(host, runFrame), options.Window.Scene, options.AutoplayFrom));
     }
 }

@@ -2,7 +2,6 @@ using PetCart.Engine;
 using PetCart.Engine.UI;
 using PetCart.Game.App.Ads;
 using PetCart.Game.Arena;
-using PetCart.Game.Content;
 using PetCart.Game.Data;
 using PetCart.Game.Tests.Ads;
 using PetCart.Game.UI;
@@ -91,23 +90,10 @@ internal sealed class ArenaRig : IDisposable
 
     public void Tap(string label, Vector2 point) => Script.Tap(label, point);
 
-    public void TapOn(string label, Component element)
-    {
-        Host.GetModule<UiSystem>().Refresh();
-        Assert.True(element.GameObject.ActiveInHierarchy, $"{label}: '{element.GameObject.Name}' is not shown");
-        Tap(label, ScreenOf(element));
-    }
+    public void TapOn(string label, Component element) => Script.TapOn(label, element);
 
-    /// <summary>A press at one point, a drag over a few frames to another, and a release there.</summary>
-    public void Drag(string label, Vector2 from, Vector2 to, int frames = 6)
-    {
-        Host.GetModule<UiSystem>().Refresh();
-        Script.Press(label, from);
-        for (int i = 1; i <= frames; i++) Script.Move(label, Vector2.Lerp(from, to, i / (float)frames));
-        // The finger rests on the target for a frame before it lifts, as a player's does.
-        Script.Step(label);
-        Script.Release(label, to);
-    }
+    /// <summary>A press at one point, a drag over a few frames to another, a frame resting there and a release.</summary>
+    public void Drag(string label, Vector2 from, Vector2 to, int frames = 6) => Script.DragTo(label, from, to, frames);
 
     /// <summary>Drags the monster of the first palette cell that shows one onto a player slot.</summary>
     public void DragCellToSlot(int cell, int slot)

@@ -1,6 +1,5 @@
 using PetCart.Engine;
 using PetCart.Game.App;
-using PetCart.Game.Tests.Ads;
 using Zorlet.Fight;
 
 namespace PetCart.Game.Tests.Battle;
@@ -36,33 +35,12 @@ public sealed class BattleMonkeyTests
 
     private static void PlayRandomly(BattleRig rig, Random random)
     {
-        var finger = Vector2.Zero;
-        bool down = false;
-        for (int frame = 0; frame < MAX_FRAMES_PER_BATTLE && rig.Manager.State != AdditiveSceneState.None; frame++)
+        var finger = new RandomFinger(rig.Script, random, 12) { Reach = new Vector2(40f, 40f) };
+        finger.Play("a frame", MAX_FRAMES_PER_BATTLE, until: () => rig.Manager.State == AdditiveSceneState.None, before: _ =>
         {
             if (rig.HeldAd.Showing && random.Next(30) == 0) rig.HeldAd.End(random.Next(2) == 0 ? AdOutcome.Watched : AdOutcome.ClosedEarly);
-            switch (random.Next(12))
-            {
-                case 0 when !down:
-                    finger = new Vector2(random.Next(1080), random.Next(1920));
-                    rig.Host.Input.QueuePointerDown(finger);
-                    down = true;
-                    break;
-                case 1 when down:
-                    rig.Host.Input.QueuePointerUp(finger);
-                    down = false;
-                    break;
-                default:
-                    if (down)
-                    {
-                        finger += new Vector2(random.Next(-40, 41), random.Next(-40, 41));
-                        rig.Host.Input.QueuePointerMove(finger);
-                    }
-                    break;
-            }
-            rig.Step();
-        }
-        if (down) rig.Host.Input.QueuePointerUp(finger);
+        });
+        finger.Lift();
         if (rig.HeldAd.Showing) rig.HeldAd.End(AdOutcome.ClosedEarly);
         rig.Step();
     }

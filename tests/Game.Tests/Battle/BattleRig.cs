@@ -105,13 +105,18 @@ internal sealed class BattleRig : IDisposable
         Until("the selection panel rises", () => Screen.IsSelectionPanelShown, 400);
     }
 
-    /// <summary>Taps the selection entry of the pet and waits until the attack panel takes presses.</summary>
+    /// <summary>Waits for the selection panel to finish rising onto the screen, taps the pet's entry and waits until the attack panel takes presses.</summary>
     public void Pick(int id)
     {
+        UntilSelectionRisen();
         var entry = Screen.GetSelection(id) ?? throw new InvalidOperationException($"Pet {id} is not on the selection panel.");
         TapOn($"pick pet {id}", entry);
         UntilPlayerTurn();
     }
+
+    /// <summary>Waits until the selection panel has risen into view, where a finger can reach its entries.</summary>
+    public void UntilSelectionRisen() =>
+        Until("the selection panel stops rising", () => Screen.IsSelectionPanelShown && !Tweens.IsTweening(Screen.selectionPanel!), 400);
 
     /// <summary>Waits until the attack panel has risen and takes presses (or the battle ended).</summary>
     public void UntilPlayerTurn()
@@ -183,12 +188,7 @@ internal sealed class BattleRig : IDisposable
         ?? throw new InvalidOperationException($"No button '{name}' on {screen.GameObject.Name}.");
 
     /// <summary>A press and release on the middle of an element as it is laid out now.</summary>
-    public void TapOn(string label, Component element)
-    {
-        Host.GetModule<UiSystem>().Refresh();
-        Assert.True(element.GameObject.ActiveInHierarchy, $"{label}: '{element.GameObject.Name}' is not shown");
-        Script.Tap(label, RectTransform.Of(element.GameObject).GetScreenRect().Center);
-    }
+    public void TapOn(string label, Component element) => Script.TapOn(label, element);
 
     public void Step(int frames = 1) => Script.Step(frames == 1 ? "a frame" : $"{frames} frames", frames);
 

@@ -1,5 +1,4 @@
 using PetCart.Engine;
-using PetCart.Engine.UI;
 using PetCart.Game.Data;
 using Zorlet.Fight;
 
@@ -31,6 +30,7 @@ public class BattleTurnTests
         float enemySpawn = rig.TimeWhen("the enemy ball opens", () => rig.Gameplay.currentZorletEnemy is not null, 120) - fight;
         float enemyLanded = rig.TimeWhen("the enemy pet lands", () => rig.Gameplay.currentZorletEnemy!.Transform.Position.Y <= enemyPoint.Position.Y + 1e-3f, 120) - fight;
         float selection = rig.TimeWhen("the selection panel rises", () => rig.Screen.IsSelectionPanelShown, 400) - fight;
+        rig.UntilSelectionRisen();
         rig.TapOn("pick the starter", rig.Screen.GetSelection(STARTER)!);
         float pick = Time.TimeSinceStart - HeadlessHost.FRAME_TIME;
         float landed = rig.TimeWhen("the player's pet lands", () => rig.Gameplay.currentZorletPlayer is { } p && p.Transform.Position.Y <= rig.Gameplay.zorletPool.playerTransform!.Position.Y + 1e-3f, 200) - pick;

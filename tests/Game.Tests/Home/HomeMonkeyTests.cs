@@ -2,7 +2,6 @@ using PetCart.Engine;
 using PetCart.Engine.UI;
 using PetCart.Game.Data;
 using PetCart.Game.Runner;
-using PetCart.Game.UI;
 
 namespace PetCart.Game.Tests.Home;
 
@@ -22,42 +21,19 @@ public sealed class HomeMonkeyTests
         var recorder = new Recorder(e => events.Add($"{Time.FrameCount}:{e.gameEventType}"));
         VexoTemplate.Patterns.EventRegister.EventStartListening<IngameEvent>(recorder);
         PrefsManager.Coin = 5000;
-        var finger = Vector2.Zero;
-        bool down = false;
-        for (int frame = 0; frame < FRAMES; frame++)
-        {
-            switch (random.Next(12))
+        var finger = new RandomFinger(screen.Script, random, 12);
+        finger.Or(() => random.Next(30) == 0, () => screen.Host.Input.QueueKeyDown(Key.Escape))
+            .Or(() => random.Next(60) == 0, () =>
             {
-                case 0 when !down:
-                    finger = new Vector2(random.Next(1080), random.Next(1920));
-                    screen.Host.Input.QueuePointerDown(finger);
-                    down = true;
-                    break;
-                case 1 when down:
-                    screen.Host.Input.QueuePointerUp(finger);
-                    down = false;
-                    break;
-                case 2 when random.Next(30) == 0:
-                    screen.Host.Input.QueueKeyDown(Key.Escape);
-                    break;
-                case 3 when random.Next(60) == 0:
-                    // A run that started or an open screen is taken back home now and then.
-                    if (down) screen.Host.Input.QueuePointerUp(finger);
-                    down = false;
-                    screen.Post(IngameEventType.RestartGame);
-                    break;
-                default:
-                    if (down)
-                    {
-                        finger += new Vector2(random.Next(-50, 51), random.Next(-50, 51));
-                        screen.Host.Input.QueuePointerMove(finger);
-                    }
-                    break;
-            }
-            screen.Step("a random finger");
+                // A run that started or an open screen is taken back home now and then.
+                finger.Lift();
+                screen.Post(IngameEventType.RestartGame);
+            });
+        finger.Play("a random finger", FRAMES, after: _ =>
+        {
             if (Input.GetKeyDown(Key.Escape)) screen.Host.Input.QueueKeyUp(Key.Escape);
-        }
-        if (down) screen.Host.Input.QueuePointerUp(finger);
+        });
+        finger.Lift();
         screen.Post(IngameEventType.RestartGame);
         screen.Seconds("the level is rebuilt", 2f);
 
@@ -83,53 +59,31 @@ public sealed class HomeMonkeyTests
             pets[3].CurrentLevelPet = 2;
             pets[5].CurrentLevelPet = 3;
         });
-        var finger = Vector2.Zero;
-        bool down = false;
-        for (int frame = 0; frame < FRAMES; frame++)
+        // Half the presses land on the palette, where drags start.
+        var finger = new RandomFinger(rig.Script, random, 14)
         {
-            switch (random.Next(14))
+            Reach = new Vector2(60f, 60f),
+            PressAt = r => new Vector2(r.Next(1080), r.Next(2) == 0 ? r.Next(500) : r.Next(1920)),
+        };
+        finger.Or(() => random.Next(40) == 0 && rig.HeldAd.Showing, () => rig.HeldAd.End(random.Next(2) == 0 ? AdOutcome.Watched : AdOutcome.ClosedEarly))
+            .Or(() => random.Next(20) == 0 && rig.Manager.State == PetCart.Game.Arena.ArenaSceneManager.ArenaState.Closed, () => rig.Manager.LoadArena())
+            .Or(() => !finger.Down && random.Next(3) == 0 && rig.Manager.IsOpen, () =>
             {
-                case 0 when !down:
-                    // Half the presses land on the palette, where drags start.
-                    finger = new Vector2(random.Next(1080), random.Next(2) == 0 ? random.Next(500) : random.Next(1920));
-                    rig.Host.Input.QueuePointerDown(finger);
-                    down = true;
-                    break;
-                case 1 when down:
-                    rig.Host.Input.QueuePointerUp(finger);
-                    down = false;
-                    break;
-                case 2 when random.Next(40) == 0 && rig.HeldAd.Showing:
-                    rig.HeldAd.End(random.Next(2) == 0 ? AdOutcome.Watched : AdOutcome.ClosedEarly);
-                    break;
-                case 3 when random.Next(20) == 0 && rig.Manager.State == PetCart.Game.Arena.ArenaSceneManager.ArenaState.Closed:
-                    rig.Manager.LoadArena();
-                    break;
-                case 4 when !down && random.Next(3) == 0 && rig.Manager.IsOpen:
-                    // Now and then a finger that knows where things are: a cell dragged to a slot, or a button.
-                    var cells = rig.Cells.ToList();
-                    var buttons = EngineObject.FindObjectsOfType<Button>().Where(b => b.GameObject.ActiveInHierarchy).ToList();
-                    if (random.Next(2) == 0 && cells.Count > 0)
-                    {
-                        var slot = rig.Slots.playerMonsterSlots[random.Next(rig.Slots.playerMonsterSlots.Length)];
-                        rig.Drag("a cell to a slot", Arena.ArenaRig.ScreenOf(cells[random.Next(cells.Count)]), Arena.ArenaRig.ScreenOf(slot.Transform.Position));
-                    }
-                    else if (buttons.Count > 0)
-                    {
-                        rig.TapOn("a button", buttons[random.Next(buttons.Count)]);
-                    }
-                    break;
-                default:
-                    if (down)
-                    {
-                        finger += new Vector2(random.Next(-60, 61), random.Next(-60, 61));
-                        rig.Host.Input.QueuePointerMove(finger);
-                    }
-                    break;
-            }
-            rig.Step("random input");
-        }
-        if (down) rig.Host.Input.QueuePointerUp(finger);
+                // Now and then a finger that knows where things are: a cell dragged to a slot, or a button.
+                var cells = rig.Cells.ToList();
+                var buttons = EngineObject.FindObjectsOfType<Button>().Where(b => b.GameObject.ActiveInHierarchy).ToList();
+                if (random.Next(2) == 0 && cells.Count > 0)
+                {
+                    var slot = rig.Slots.playerMonsterSlots[random.Next(rig.Slots.playerMonsterSlots.Length)];
+                    rig.Drag("a cell to a slot", Arena.ArenaRig.ScreenOf(cells[random.Next(cells.Count)]), Arena.ArenaRig.ScreenOf(slot.Transform.Position));
+                }
+                else if (buttons.Count > 0)
+                {
+                    rig.TapOn("a button", buttons[random.Next(buttons.Count)]);
+                }
+            });
+        finger.Play("random input", FRAMES);
+        finger.Lift();
         rig.Step("the finger lifts", 2);
 
         Assert.Empty(rig.Game.Errors);

@@ -1,5 +1,4 @@
 using PetCart.Engine;
-using PetCart.Engine.UI;
 using PetCart.Game.Content;
 using PetCart.Game.Data;
 using PetCart.Game.UI;
@@ -50,12 +49,7 @@ public sealed class HomeScreen : IDisposable
     public void Tap(string label, Vector2 point) => Script.Tap(label, point);
 
     /// <summary>A tap on the middle of an element as it is laid out now.</summary>
-    public void TapOn(string label, Component element)
-    {
-        Host.GetModule<UiSystem>().Refresh();
-        Assert.True(element.GameObject.ActiveInHierarchy, $"{label}: '{element.GameObject.Name}' is not shown");
-        Tap(label, RectTransform.Of(element.GameObject).GetScreenRect().Center);
-    }
+    public void TapOn(string label, Component element) => Script.TapOn(label, element);
 
     public void Post(IngameEventType type) => AdvancedObserver.TriggerEvent(new IngameEvent(type));
 

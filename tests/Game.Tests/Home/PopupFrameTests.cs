@@ -30,14 +30,7 @@ public sealed class PopupFrameTests : IDisposable
 
     private bool Blocked => _popup.blockPanel!.ActiveInHierarchy;
 
-    private void TapInside()
-    {
-        var point = RectTransform.Of(_inside.GameObject).GetScreenRect().Center;
-        _game.Host.Input.QueuePointerDown(point);
-        _game.Host.Step();
-        _game.Host.Input.QueuePointerUp(point);
-        _game.Host.Step();
-    }
+    private void TapInside() => _game.Script.TapOn("tap inside the popup", _inside);
 
     [Fact]
     public void A_popup_opens_and_closes_on_real_time_while_the_game_is_paused_and_blocks_touches_meanwhile()

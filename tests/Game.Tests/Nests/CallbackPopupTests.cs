@@ -129,13 +129,5 @@ public sealed class CallbackPopupTests : IDisposable
         _game.Host.StepSeconds(popup.timeShow + 0.05f);
     }
 
-    private void Tap(Button button)
-    {
-        var rect = button.RectTransform.Rect;
-        var point = button.Transform.TransformPoint(new Vector3(rect.Center, 0f));
-        _game.Host.Input.QueuePointerDown(new Vector2(point.X, point.Y));
-        _game.Host.Step();
-        _game.Host.Input.QueuePointerUp(new Vector2(point.X, point.Y));
-        _game.Host.Step();
-    }
+    private void Tap(Button button) => _game.Script.TapOn($"tap {button.GameObject.Name}", button);
 }

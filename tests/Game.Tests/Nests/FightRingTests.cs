@@ -53,7 +53,7 @@ public class FightRingTests
     /// <summary>Steps for a while and fails if a battle is asked for meanwhile.</summary>
     private static void StandStill(NestStage stage, BattleRig battle, float seconds, string what)
     {
-        int frames = PetCart.Game.Tests.FrameScript.FramesFor(seconds);
+        int frames = FrameScript.FramesFor(seconds);
         for (int i = 0; i < frames; i++)
         {
             stage.Step();

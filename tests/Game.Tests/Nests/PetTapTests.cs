@@ -8,16 +8,7 @@ namespace PetCart.Game.Tests.Nests;
 public sealed class PetTapTests
 {
     /// <summary>A press and release on the screen point where the camera sees the pet's tap area.</summary>
-    private static void TapPet(NestStage stage, Clickable pet)
-    {
-        var collider = (SphereCollider)pet.tapCollider!;
-        var screen = Camera.Main!.WorldToScreenPoint(pet.Transform.TransformPoint(collider.Center));
-        var point = new Vector2(screen.X, screen.Y);
-        stage.Host.Input.QueuePointerDown(point);
-        stage.Step();
-        stage.Host.Input.QueuePointerUp(point);
-        stage.Step();
-    }
+    private static void TapPet(NestStage stage, Clickable pet) => stage.Stage.Script.TapOn("tap the pet", pet.tapCollider!);
 
     private static Clickable TapAreaOf(PetNestController nest) => nest.dragonEvolutionController!.GetComponent<Clickable>()!;
 

@@ -2,7 +2,6 @@ using PetCart.Engine;
 using PetCart.Game.App;
 using PetCart.Game.Data;
 using PetCart.Game.Island;
-using PetCart.Game.Tests.Ads;
 
 namespace PetCart.Game.Tests.Shops;
 
@@ -31,52 +30,27 @@ public sealed class IslandMonkeyTests
         stage.ArriveOnIsland();
         stage.Load(8);
         var spots = Spots(shop);
-        var finger = new Vector2(540f, 960f);
-        bool down = false;
         var battle = SingletonSceneManager.Instance!;
-        for (int frame = 0; frame < FRAMES; frame++)
+        var finger = new RandomFinger(stage.Script, random, 60)
+            .Or(() => stage.Player.Transform.Position = spots[random.Next(spots.Count)].Position)
+            .Or(() => stage.HeldAd.Showing, () => stage.HeldAd.End(random.Next(3) == 0 ? AdOutcome.ClosedEarly : AdOutcome.Watched))
+            .Or(() => stage.Host.Input.QueueKeyDown(Key.Escape))
+            .Or(() => stage.Host.Input.QueueKeyUp(Key.Escape));
+        bool restartKey = false;
+        int restarts = 0;
+        finger.Play("a frame", FRAMES, before: _ =>
         {
-            bool restartKey = battle.IsBusy ? random.Next(2) == 0 : battle.IsInBattle && random.Next(100) == 0;
+            restartKey = battle.IsBusy ? random.Next(2) == 0 : battle.IsInBattle && random.Next(100) == 0;
             if (restartKey) stage.Host.Input.QueueKeyDown(Key.R);
-            int restarts = stage.Events.Count(IngameEventType.RestartGame);
-            switch (random.Next(60))
-            {
-                case 0 when !down:
-                    finger = new Vector2(random.Next(1080), random.Next(1920));
-                    stage.Host.Input.QueuePointerDown(finger);
-                    down = true;
-                    break;
-                case 1 when down:
-                    stage.Host.Input.QueuePointerUp(finger);
-                    down = false;
-                    break;
-                case 2:
-                    stage.Player.Transform.Position = spots[random.Next(spots.Count)].Position;
-                    break;
-                case 3 when stage.HeldAd.Showing:
-                    stage.HeldAd.End(random.Next(3) == 0 ? AdOutcome.ClosedEarly : AdOutcome.Watched);
-                    break;
-                case 4:
-                    stage.Host.Input.QueueKeyDown(Key.Escape);
-                    break;
-                case 5:
-                    stage.Host.Input.QueueKeyUp(Key.Escape);
-                    break;
-                default:
-                    if (down)
-                    {
-                        finger += new Vector2(random.Next(-50, 51), random.Next(-50, 51));
-                        stage.Host.Input.QueuePointerMove(finger);
-                    }
-                    break;
-            }
-            stage.Step();
+            restarts = stage.Events.Count(IngameEventType.RestartGame);
+        }, after: frame =>
+        {
             Assert.True(PrefsManager.Coin >= 0, $"Coins went below zero at frame {frame}.");
-            if (!restartKey) continue;
+            if (!restartKey) return;
             stage.Host.Input.QueueKeyUp(Key.R);
             Assert.True(restarts == stage.Events.Count(IngameEventType.RestartGame), $"R restarted the level under a battle at frame {frame}.");
-        }
-        if (down) stage.Host.Input.QueuePointerUp(finger);
+        });
+        finger.Lift();
         if (stage.HeldAd.Showing) stage.HeldAd.End(AdOutcome.Watched);
         stage.Step(2);
 

@@ -1,5 +1,4 @@
 using PetCart.Engine;
-using PetCart.Game.Content;
 
 namespace PetCart.Showcase.ArenaShowcase;
 
@@ -15,18 +14,9 @@ internal static class ArenaShowcase
     public const string FIGHT = "ArenaFightShowcase";
     public const string UNLOCK = "ArenaUnlockShowcase";
 
-    public static void Placing(Scene scene) => Build(fight: false, pressLock: false);
-
-    public static void Fight(Scene scene) => Build(fight: true, pressLock: false);
-
-    public static void Unlock(Scene scene) => Build(fight: false, pressLock: true);
-
-    private static void Build(bool fight, bool pressLock)
+    /// <summary>The scene of every arena shot: the home screen, from which its director enters the arena.</summary>
+    public static void Build(Scene scene)
     {
-        var director = new GameObject("ArenaShowcaseDirector").AddComponent<ArenaShowcaseDirector>();
-        director.fight = fight;
-        director.pressLock = pressLock;
-        EngineObject.DontDestroyOnLoad(director.GameObject);
         SceneManager.LoadScene(Constants.MAIN_GAME_SCENE_NAME);
     }
 }

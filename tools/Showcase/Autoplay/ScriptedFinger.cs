@@ -1,46 +1,42 @@
-using PetCart.Engine;
+using PetCart.Scripting;
 
 namespace PetCart.Showcase.Autoplay;
 
 /// <summary>
 /// A finger for screenshots of play: from a given frame on it presses near the bottom of the screen and sways
-/// left and right, releasing now and then, the way a player steers. It survives scene loads.
+/// left and right, releasing now and then, the way a player steers, until the window stops. Scene loads do
+/// not stop it.
 /// </summary>
-internal sealed class ScriptedFinger : Component
+internal static class ScriptedFinger
 {
     private const int PRESS_FRAMES = 150;
     private const int GAP_FRAMES = 12;
 
-    private int _startFrame;
-    private int _frame;
-    private bool _down;
-
-    /// <summary>Creates the finger; it starts pressing at <paramref name="fromFrame"/>.</summary>
-    public static void Start(Host host, int fromFrame)
+    /// <summary>Plays the finger on the script's frames, pressing from <paramref name="fromFrame"/> on.</summary>
+    public static void Play(FrameScript script, int fromFrame)
     {
-        using var scope = host.Enter();
-        var go = new GameObject("Scripted Finger");
-        EngineObject.DontDestroyOnLoad(go);
-        go.AddComponent<ScriptedFinger>()._startFrame = fromFrame;
-    }
-
-    protected override void Update()
-    {
-        _frame++;
-        if (_frame < _startFrame) return;
-        var input = Host.Input;
-        int cycle = (_frame - _startFrame) % (PRESS_FRAMES + GAP_FRAMES);
-        var position = new Vector2(Screen.Width * (0.5f + 0.3f * MathF.Sin(_frame * 0.03f)), Screen.Height * 0.25f);
-        if (cycle < PRESS_FRAMES)
+        script.StepTo("the finger waits for its frame", fromFrame);
+        bool down = false;
+        while (true)
         {
-            if (!_down) input.QueuePointerDown(position);
-            else input.QueuePointerMove(position);
-            _down = true;
-        }
-        else if (_down)
-        {
-            input.QueuePointerUp(position);
-            _down = false;
+            int frame = script.Frame;
+            var app = script.Host.App;
+            var position = new Vector2(app.ScreenWidth * (0.5f + 0.3f * MathF.Sin(frame * 0.03f)), app.ScreenHeight * 0.25f);
+            if ((frame - fromFrame) % (PRESS_FRAMES + GAP_FRAMES) < PRESS_FRAMES)
+            {
+                if (down) script.Move("steer", position);
+                else script.Press("press to steer", position);
+                down = true;
+            }
+            else if (down)
+            {
+                script.Release("lift the finger", position);
+                down = false;
+            }
+            else
+            {
+                script.Step("rest");
+            }
         }
     }
 }

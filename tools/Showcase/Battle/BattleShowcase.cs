@@ -18,22 +18,13 @@ internal static class BattleShowcase
     public const string WIN = "BattleWinShowcase";
     public const string LOSE = "BattleLoseShowcase";
 
-    public static void Versus(Scene scene) => Build(BattleShowcaseDirector.Shot.Versus);
-
-    public static void Ingame(Scene scene) => Build(BattleShowcaseDirector.Shot.Ingame);
-
-    public static void Win(Scene scene) => Build(BattleShowcaseDirector.Shot.Win);
-
-    public static void Lose(Scene scene) => Build(BattleShowcaseDirector.Shot.Lose);
-
-    private static void Build(BattleShowcaseDirector.Shot shot)
+    /// <summary>The scene of every battle shot; its director plays up to the shot's screen.</summary>
+    public static void Build(Scene scene)
     {
         var starter = GameConfigsSO.Instance.petDatas[0];
         starter.CurrentLevelPet = 2;
         var manager = new GameObject("SingletonSceneManager").AddComponent<SingletonSceneManager>();
         manager.SetNestSO(NestContent.Nest("1"));
         FightScene.BuildInto();
-        var director = new GameObject("BattleShowcaseDirector").AddComponent<BattleShowcaseDirector>();
-        director.shot = shot;
     }
 }

@@ -1,5 +1,4 @@
 using PetCart.Engine;
-using PetCart.Game.Content;
 using PetCart.Game.Data;
 
 namespace PetCart.Showcase.IslandShowcase;
@@ -11,19 +10,16 @@ namespace PetCart.Showcase.IslandShowcase;
 /// </summary>
 internal static class IslandShowcase
 {
-    public static void Walk(Scene scene) => Build(finish: false);
+    public const string WALK = "IslandShowcase";
+    public const string COMPLETE = "IslandCompleteShowcase";
 
-    public static void Complete(Scene scene) => Build(finish: true);
-
-    private static void Build(bool finish)
+    /// <summary>The scene of both island shots; its director makes the shot.</summary>
+    public static void Build(Scene scene)
     {
         var config = GameConfigsSO.Instance;
         var first = config.levelDatas.Length > 0 && config.levelDatas[0].moduleSOs.Length > 0 ? config.levelDatas[0].moduleSOs[0] : new ModuleSO { name = "Road" };
         config.levelDatas = new[] { new LevelSO { name = "Showcase", moduleSOs = new[] { first }, endgamePosition = new Vector3(0f, 0f, 2f * Constants.MODULE_LENGTH) } };
         PrefsManager.Level = 0;
-        var director = new GameObject("IslandShowcaseDirector").AddComponent<IslandShowcaseDirector>();
-        director.finish = finish;
-        EngineObject.DontDestroyOnLoad(director.GameObject);
         SceneManager.LoadScene(Constants.MAIN_GAME_SCENE_NAME);
     }
 }

@@ -1,46 +1,32 @@
-using PetCart.Engine;
 using PetCart.Game.Island;
 using PetCart.Game.Runner;
+using PetCart.Scripting;
+using PetCart.Showcase.Autoplay;
 
 namespace PetCart.Showcase.IslandShowcase;
 
 /// <summary>Plays the showcase: taps to start, then on the island holds the stick in a slow turn, or loads the cart and finishes.</summary>
-internal sealed class IslandShowcaseDirector : Component
+internal static class IslandShowcaseDirector
 {
-    public bool finish;
-
-    private int _frame;
-    private int _islandFrame = -1;
-
-    protected override void Update()
+    public static void Play(FrameScript script, bool finish)
     {
-        _frame++;
-        var input = Host.Input;
-        var centre = new Vector2(Screen.Width * 0.5f, Screen.Height * 0.5f);
-        if (_frame == 5) input.QueuePointerDown(centre);
-        if (_frame == 6) input.QueuePointerUp(centre);
-        var endgame = EngineObject.FindFirstObjectOfType<EndgameController>();
-        if (endgame is null || endgame.Phase != IslandPhase.Running && _islandFrame < 0) return;
-        if (_islandFrame < 0) _islandFrame = _frame;
-        int t = _frame - _islandFrame;
+        var endgame = ShowcaseRoad.Run(script);
         if (finish)
         {
-            if (t == 10) Finish(endgame);
+            script.Step("the island settles", 10);
+            var cart = endgame.Player?.playerCartController;
+            for (int i = 0; i < 12 && cart is not null; i++) cart.AddItemToCartInstant(CartItemKeys.TakeFromPool((CartItemType)(i % 3)));
+            endgame.FinishEndgameEvent();
             return;
         }
-        var press = new Vector2(Screen.Width * 0.5f, Screen.Height * 0.25f);
-        if (t == 5) input.QueuePointerDown(press);
-        else if (t > 5)
+        script.Step("the island settles", 5);
+        var app = script.Host.App;
+        var press = new Vector2(app.ScreenWidth * 0.5f, app.ScreenHeight * 0.25f);
+        script.Press("hold the stick", press);
+        for (int t = 6; ; t++)
         {
             float angle = -0.6f + t * 0.012f;
-            input.QueuePointerMove(press + new Vector2(MathF.Sin(angle), MathF.Cos(angle)) * (Screen.Width * 0.1f));
+            script.Move("turn slowly", press + new Vector2(MathF.Sin(angle), MathF.Cos(angle)) * (app.ScreenWidth * 0.1f));
         }
-    }
-
-    private static void Finish(EndgameController endgame)
-    {
-        var cart = endgame.Player?.playerCartController;
-        for (int i = 0; i < 12 && cart is not null; i++) cart.AddItemToCartInstant(CartItemKeys.TakeFromPool((CartItemType)(i % 3)));
-        endgame.FinishEndgameEvent();
     }
 }

@@ -109,11 +109,7 @@ internal static class MotionShowcase
         var shake = closeObject.AddComponent<CameraNoise>();
         shake.AmplitudeGain = 1.5f;
         shake.FrequencyGain = 0.6f;
-
-        var director = new GameObject("Director").AddComponent<ShowcaseDirector>();
-        director.Model = machine;
-        director.Wide = wide;
-        director.Close = close;
+        // ShowcaseDirector plays the figure and cuts between the cameras.
     }
 
     private static GameObject BuildFigure(out Transform head)

@@ -1,4 +1,5 @@
 using PetCart.Engine;
+using PetCart.Scripting;
 
 namespace PetCart.Showcase.Motion;
 
@@ -6,55 +7,51 @@ namespace PetCart.Showcase.Motion;
 /// Runs the motion showcase: every couple of seconds it sets the model's next trigger, and every few seconds it
 /// switches between the wide and the close virtual camera by activating one and deactivating the other.
 /// </summary>
-internal sealed class ShowcaseDirector : Component
+internal static class ShowcaseDirector
 {
+    /// <summary>Scaled seconds between two triggers.</summary>
+    public const float SECONDS_PER_MOVE = 2.2f;
+    /// <summary>Scaled seconds between two camera switches.</summary>
+    public const float SECONDS_PER_SHOT = 3.5f;
+
     private static readonly string[] _cycle = ["run", "wave", "jump", "attack", "throw", "hit", "spin", "squash", "die"];
 
-    private float _nextMove;
-    private float _nextCut;
-    private int _move;
-    private bool _close;
-
-    /// <summary>The figure whose triggers are cycled.</summary>
-    public AnimationStateMachine? Model { get; set; }
-    /// <summary>Shown first; alternates with <see cref="Close"/>.</summary>
-    public VirtualCamera? Wide { get; set; }
-    /// <summary>The close-up, switched on by activation.</summary>
-    public VirtualCamera? Close { get; set; }
-    /// <summary>Scaled seconds between two triggers.</summary>
-    public float SecondsPerMove { get; set; } = 2.2f;
-    /// <summary>Scaled seconds between two camera switches.</summary>
-    public float SecondsPerShot { get; set; } = 3.5f;
-
-    protected override void Start()
+    /// <summary>Plays the figure found in the scene and switches between the cameras called "Wide Camera" and "Close Camera", until the window stops.</summary>
+    public static void Play(FrameScript script)
     {
-        _nextMove = 1f;
-        _nextCut = SecondsPerShot;
-        Close?.GameObject.SetActive(false);
-    }
-
-    protected override void Update()
-    {
-        float now = Time.TimeSinceStart;
-        if (Model is not null && now >= _nextMove)
+        var scenes = script.Host.Scenes;
+        var model = scenes.FindFirst<AnimationStateMachine>(includeInactive: true);
+        var cameras = scenes.FindAll<VirtualCamera>(includeInactive: true);
+        var wide = cameras.Find(c => c.GameObject.Name == "Wide Camera");
+        var close = cameras.Find(c => c.GameObject.Name == "Close Camera");
+        close?.GameObject.SetActive(false);
+        float nextMove = 1f, nextCut = SECONDS_PER_SHOT;
+        int move = 0;
+        bool closeUp = false;
+        while (true)
         {
-            _nextMove = now + SecondsPerMove;
-            if (Model.IsName("Die"))
+            script.Until("the next move or cut", () => Time.TimeSinceStart >= Math.Min(nextMove, nextCut), int.MaxValue);
+            float now = Time.TimeSinceStart;
+            if (model is not null && now >= nextMove)
             {
-                Model.Rebind();
+                nextMove = now + SECONDS_PER_MOVE;
+                if (model.IsName("Die"))
+                {
+                    model.Rebind();
+                }
+                else
+                {
+                    model.SetTrigger(_cycle[move]);
+                    move = (move + 1) % _cycle.Length;
+                }
             }
-            else
+            if (now >= nextCut && wide is not null && close is not null)
             {
-                Model.SetTrigger(_cycle[_move]);
-                _move = (_move + 1) % _cycle.Length;
+                nextCut = now + SECONDS_PER_SHOT;
+                closeUp = !closeUp;
+                close.GameObject.SetActive(closeUp);
+                wide.GameObject.SetActive(!closeUp);
             }
-        }
-        if (now >= _nextCut && Wide is not null && Close is not null)
-        {
-            _nextCut = now + SecondsPerShot;
-            _close = !_close;
-            Close.GameObject.SetActive(_close);
-            Wide.GameObject.SetActive(!_close);
         }
     }
 }

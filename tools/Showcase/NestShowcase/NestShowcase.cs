@@ -1,5 +1,4 @@
 using PetCart.Engine;
-using PetCart.Game.Content;
 using PetCart.Game.Data;
 
 namespace PetCart.Showcase.NestShowcase;
@@ -12,22 +11,18 @@ namespace PetCart.Showcase.NestShowcase;
 /// </summary>
 internal static class NestShowcase
 {
-    public static void Labels(Scene scene) => Build(NestShowcaseDirector.Shot.Labels);
+    public const string LABELS = "NestShowcase";
+    public const string OFFER = "NestOfferShowcase";
+    public const string EGG = "NestEggShowcase";
 
-    public static void Offer(Scene scene) => Build(NestShowcaseDirector.Shot.Offer);
-
-    public static void Egg(Scene scene) => Build(NestShowcaseDirector.Shot.Egg);
-
-    private static void Build(NestShowcaseDirector.Shot shot)
+    /// <summary>The scene of every nest shot; its director makes the shot.</summary>
+    public static void Build(Scene scene)
     {
         var config = GameConfigsSO.Instance;
         var first = config.levelDatas.Length > 0 && config.levelDatas[0].moduleSOs.Length > 0 ? config.levelDatas[0].moduleSOs[0] : new ModuleSO { name = "Road" };
         config.levelDatas = new[] { new LevelSO { name = "Showcase", moduleSOs = new[] { first }, endgamePosition = new Vector3(0f, 0f, 2f * Constants.MODULE_LENGTH) } };
         // The road's end counts this level as done: offers come on even stored levels.
         PrefsManager.Level = 1;
-        var director = new GameObject("NestShowcaseDirector").AddComponent<NestShowcaseDirector>();
-        director.shot = shot;
-        EngineObject.DontDestroyOnLoad(director.GameObject);
         SceneManager.LoadScene(Constants.MAIN_GAME_SCENE_NAME);
     }
 }

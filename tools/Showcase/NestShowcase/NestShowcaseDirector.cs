@@ -1,12 +1,13 @@
-using PetCart.Engine;
 using PetCart.Game.Data;
 using PetCart.Game.Island;
 using PetCart.Game.Runner;
+using PetCart.Scripting;
+using PetCart.Showcase.Autoplay;
 
 namespace PetCart.Showcase.NestShowcase;
 
 /// <summary>Taps to start the one-module road; on the island loads the cart and walks the player into a nest's zone.</summary>
-internal sealed class NestShowcaseDirector : Component
+internal static class NestShowcaseDirector
 {
     public enum Shot
     {
@@ -15,26 +16,14 @@ internal sealed class NestShowcaseDirector : Component
         Egg,
     }
 
-    public Shot shot;
-
-    private int _frame;
-    private int _islandFrame = -1;
-
-    protected override void Update()
+    public static void Play(FrameScript script, Shot shot)
     {
-        _frame++;
-        var input = Host.Input;
-        var centre = new Vector2(Screen.Width * 0.5f, Screen.Height * 0.5f);
-        if (_frame == 5) input.QueuePointerDown(centre);
-        if (_frame == 6) input.QueuePointerUp(centre);
-        var endgame = EngineObject.FindFirstObjectOfType<EndgameController>();
-        if (endgame is null || endgame.Phase != IslandPhase.Running) return;
-        if (_islandFrame < 0) _islandFrame = _frame;
-        int t = _frame - _islandFrame;
-        if (endgame.land1.endgamePetNestController is not EndgamePetNestController { dragonNests.Count: >= 2 } nests) return;
-        var starter = nests.dragonNests[0];
+        var endgame = ShowcaseRoad.Run(script);
+        EndgamePetNestController? nests = null;
+        script.Until("land 1's nests are set", () => (nests = endgame.land1.endgamePetNestController as EndgamePetNestController) is { dragonNests.Count: >= 2 }, 60);
+        script.Step("the nests settle", 2);
+        var starter = nests!.dragonNests[0];
         var egg = nests.dragonNests[1];
-        if (t != 2) return;
         if (egg.dragonSO is { } eggPet)
         {
             // A fresh egg: two hours to go.

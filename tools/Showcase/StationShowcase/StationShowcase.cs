@@ -1,5 +1,4 @@
 using PetCart.Engine;
-using PetCart.Game.Content;
 using PetCart.Game.Data;
 
 namespace PetCart.Showcase.StationShowcase;
@@ -14,11 +13,8 @@ internal static class StationShowcase
     public const string STANDS = "StandsShowcase";
     public const string WHEEL = "WheelShowcase";
 
-    public static void Stands(Scene scene) => Build(StationShowcaseDirector.Shot.Stands);
-
-    public static void Wheel(Scene scene) => Build(StationShowcaseDirector.Shot.Wheel);
-
-    private static void Build(StationShowcaseDirector.Shot shot)
+    /// <summary>The scene of both station shots; its director makes the shot.</summary>
+    public static void Build(Scene scene)
     {
         var config = GameConfigsSO.Instance;
         var first = config.levelDatas.Length > 0 && config.levelDatas[0].moduleSOs.Length > 0 ? config.levelDatas[0].moduleSOs[0] : new ModuleSO { name = "Road" };
@@ -27,9 +23,6 @@ internal static class StationShowcase
         // A returning player: the guide is done, and there are coins for the stands.
         PrefsManager.IsCompleteTut2 = true;
         PrefsManager.Coin = 1500;
-        var director = new GameObject("StationShowcaseDirector").AddComponent<StationShowcaseDirector>();
-        director.shot = shot;
-        EngineObject.DontDestroyOnLoad(director.GameObject);
         SceneManager.LoadScene(Constants.MAIN_GAME_SCENE_NAME);
     }
 }

@@ -1,10 +1,11 @@
-using PetCart.Engine;
 using PetCart.Game.Island;
+using PetCart.Scripting;
+using PetCart.Showcase.Autoplay;
 
 namespace PetCart.Showcase.StationShowcase;
 
 /// <summary>Taps to start the one-module road; on the island stands the player before the stands, or spins the wheel.</summary>
-internal sealed class StationShowcaseDirector : Component
+internal static class StationShowcaseDirector
 {
     public const float SLOW_SPIN = 120f;
     /// <summary>Where the player stands to look at land 1's stands, in the land's space.</summary>
@@ -16,22 +17,11 @@ internal sealed class StationShowcaseDirector : Component
         Wheel,
     }
 
-    public Shot shot;
-
-    private int _frame;
-    private int _islandFrame = -1;
-
-    protected override void Update()
+    public static void Play(FrameScript script, Shot shot)
     {
-        _frame++;
-        var input = Host.Input;
-        var centre = new Vector2(Screen.Width * 0.5f, Screen.Height * 0.5f);
-        if (_frame == 5) input.QueuePointerDown(centre);
-        if (_frame == 6) input.QueuePointerUp(centre);
-        var endgame = EngineObject.FindFirstObjectOfType<EndgameController>();
-        if (endgame is null || endgame.Phase != IslandPhase.Running) return;
-        if (_islandFrame < 0) _islandFrame = _frame;
-        if (_frame - _islandFrame != 2 || endgame.Player is not { } player) return;
+        var endgame = ShowcaseRoad.Run(script);
+        script.Step("the island settles", 2);
+        if (endgame.Player is not { } player) return;
         var shops = endgame.land1.endgameShopController as EndgameShopController;
         switch (shot)
         {

@@ -1,4 +1,3 @@
-using PetCart.Engine;
 using PetCart.Game.Data;
 
 namespace PetCart.Game.Tests.Runner.Road;
@@ -37,37 +36,18 @@ public sealed class MonkeyTests
     /// <summary>Plays until the island, the loss being reported, or a random restart; true for a restart mid-run.</summary>
     private static bool PlayRandomly(RoadGame road, Random random)
     {
-        var finger = RoadGame.SCREEN_CENTRE;
-        bool down = false;
-        for (int frame = 0; frame < MAX_FRAMES_PER_LEVEL; frame++)
+        bool restarted = false;
+        var finger = new RandomFinger(road.Script, random, 40) { Reach = new Vector2(60f, 20f) };
+        finger.Or(() => finger.Frame > 200 && random.Next(8) == 0, () =>
         {
-            if (road.Endgame.IsOnIsland || road.Posted(IngameEventType.LoseGame) > 0 && road.Player.IsDead) return false;
-            switch (random.Next(40))
-            {
-                case 0 when !down:
-                    finger = new Vector2(random.Next(1080), random.Next(1920));
-                    road.Host.Input.QueuePointerDown(finger);
-                    down = true;
-                    break;
-                case 1 when down:
-                    road.Host.Input.QueuePointerUp(finger);
-                    down = false;
-                    break;
-                case 2 when frame > 200 && random.Next(8) == 0:
-                    if (down) road.Host.Input.QueuePointerUp(finger);
-                    return true;
-                default:
-                    if (down)
-                    {
-                        finger += new Vector2(random.Next(-60, 61), random.Next(-20, 21));
-                        road.Host.Input.QueuePointerMove(finger);
-                    }
-                    break;
-            }
-            road.Step("a random finger");
-        }
-        if (down) road.Host.Input.QueuePointerUp(finger);
-        return false;
+            finger.Lift();
+            restarted = true;
+            finger.Stop();
+        });
+        int played = finger.Play("a random finger", MAX_FRAMES_PER_LEVEL, until: () => road.Endgame.IsOnIsland || road.Posted(IngameEventType.LoseGame) > 0 && road.Player.IsDead);
+        // A run that reached its end keeps the finger where it was; one that ran out of frames lets go.
+        if (played == MAX_FRAMES_PER_LEVEL) finger.Lift();
+        return restarted;
     }
 
     private static void AssertReadyToStart(RoadGame road, int played)

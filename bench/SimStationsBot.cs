@@ -1,19 +1,21 @@
-using PetCart.Engine;
 using PetCart.Engine.UI;
 using PetCart.Game.App;
-using PetCart.Game.Data;
 using PetCart.Game.Island;
 using PetCart.Game.Runner;
+using PetCart.Scripting;
 using Zorlet.Fight;
 
 namespace PetCart.Bench;
 
-// The island's other stations: the riding pet's nest, the shop stands and the prize wheel.
-internal sealed partial class SimIslandBot
+/// <summary>Plays the island's other stations: the riding pet's nest, one stand of each kind on land 1 and the prize wheel.</summary>
+internal sealed class SimStationsBot(FrameScript script)
 {
+    private const int AD_FRAMES = 600;
     private const int ZONE_FRAMES = 150;
     private const int POPUP_FRAMES = 60;
     private const int SPIN_FRAMES = 600;
+
+    private readonly IslandWalker _walker = new(script);
 
     /// <summary>Paid stand uses (packs, exchanges, speed-ups, doublings) over every visit.</summary>
     public int ShopBuys { get; private set; }
@@ -24,21 +26,14 @@ internal sealed partial class SimIslandBot
     public int FollowPetFeeds { get; private set; }
 
     /// <summary>Waits for the riding pet to reach its nest, then stands in its food zone while it eats.</summary>
-    private void FeedFollowPet(EndgameController endgame)
+    public void FeedFollowPet(EndgameController endgame)
     {
         if (endgame.petFollowNestController is not PetFollowNestController nest || endgame.Player?.playerCartController is not { } cart) return;
-        Until(() => !nest.IsWalkingHome, 240);
+        script.TryUntil("the riding pet is home", () => !nest.IsWalkingHome, 240);
         if (nest.feedInteraction is not { } zone || !zone.GameObject.ActiveInHierarchy) return;
         int before = cart.TotalItemCount;
-        WalkTo(endgame.Player, zone.Transform.Position);
-        int items = cart.TotalItemCount, idle = 0;
-        for (int i = 0; i < FEED_FRAMES && idle < FEED_IDLE_FRAMES; i++)
-        {
-            host.Step(1);
-            bool busy = nest.IsUpgrading || cart.TotalItemCount != items;
-            items = cart.TotalItemCount;
-            idle = busy ? 0 : idle + 1;
-        }
+        _walker.WalkTo(endgame.Player, zone.Transform.Position);
+        _walker.StayWhileFed(cart, () => nest.IsUpgrading);
         FollowPetFeeds += Math.Max(0, before - cart.TotalItemCount);
     }
 
@@ -47,7 +42,7 @@ internal sealed partial class SimIslandBot
     /// ad), one exchange, one speed-up and one doubling where the land has them; then a spin of the wheel.
     /// The other lands lie beyond bridges and wild pets that a straight walk would blunder into.
     /// </summary>
-    private void UseStations(EndgameController endgame)
+    public void UseStations(EndgameController endgame)
     {
         var player = endgame.Player;
         if (player is null) return;
@@ -58,7 +53,7 @@ internal sealed partial class SimIslandBot
             {
                 int sold = buy.PacksSold;
                 var zone = buy.OffersCoins ? buy.buyMeatMoneyInteraction : buy.buyMeatAdsInteraction;
-                if (UseZone(player, zone)) Until(() => buy.PacksSold > sold, AD_FRAMES);
+                if (UseZone(player, zone)) script.TryUntil("the pack is sold", () => buy.PacksSold > sold, AD_FRAMES);
                 ShopBuys += buy.PacksSold - sold;
             }
             foreach (var exchange in shops.shopExchangeItem.Take(1))
@@ -87,9 +82,9 @@ internal sealed partial class SimIslandBot
     {
         int spins = wheel.SpinsMade;
         if (!UseZone(player, wheel.wheelInteraction)) return;
-        if (!Until(() => wheel.SpinsMade > spins, AD_FRAMES)) return;
+        if (!script.TryUntil("the wheel spins", () => wheel.SpinsMade > spins, AD_FRAMES)) return;
         WheelSpins += wheel.SpinsMade - spins;
-        Until(() => !wheel.isSpining, SPIN_FRAMES);
+        script.TryUntil("the wheel stops", () => !wheel.isSpining, SPIN_FRAMES);
         Claim(wheel.prizeRecivedPopup, () => !wheel.IsBusy);
     }
 
@@ -97,20 +92,20 @@ internal sealed partial class SimIslandBot
     private bool UseZone(PlayerController player, BaseInteraction? zone)
     {
         if (zone is null || !zone.GameObject.ActiveInHierarchy) return false;
-        WalkTo(player, zone.Transform.Position);
-        Until(() => zone.Fill >= 1f || !zone.IsCountdown, ZONE_FRAMES);
-        host.Step(2);
+        _walker.WalkTo(player, zone.Transform.Position);
+        script.TryUntil("the zone's ring fills", () => zone.Fill >= 1f || !zone.IsCountdown, ZONE_FRAMES);
+        script.Step("the zone opens what it offers", 2);
         return true;
     }
 
     /// <summary>Presses the claim button of a popup once it has opened, and waits for what it pays.</summary>
     private void Claim(BasePopup? popup, Func<bool> paid)
     {
-        if (popup is null || !Until(() => popup.IsOpen, POPUP_FRAMES)) return;
-        host.Step(40);
+        if (popup is null || !script.TryUntil("the popup opens", () => popup.IsOpen, POPUP_FRAMES)) return;
+        script.Step("the popup settles", 40);
         var button = popup.GetComponentsInChildren<Button>(includeInactive: true).FirstOrDefault(b => b.Name == "ClaimButton");
-        Tap(button);
-        Until(paid, AD_FRAMES);
-        Until(() => !popup.GameObject.ActiveInHierarchy, POPUP_FRAMES);
+        _walker.Tap("claim", button);
+        script.TryUntil("the popup pays", paid, AD_FRAMES);
+        script.TryUntil("the popup closes", () => !popup.GameObject.ActiveInHierarchy, POPUP_FRAMES);
     }
 }
