@@ -37,20 +37,18 @@ internal sealed class ColliderOutlinePass : IDrawPass
         var colliders = world.Colliders;
         for (int i = 0; i < colliders.Count; i++)
         {
-            var collider = colliders[i];
-            collider.RefreshShape();
-            DrawShape(collider.Shape, ColourOf(collider));
+            var outline = colliders[i].Outline;
+            DrawShape(outline, ColourOf(outline));
         }
     }
 
-    private static RayColor ColourOf(Collider collider)
+    private static RayColor ColourOf(in ColliderOutline outline)
     {
-        if (collider.IsTrigger) return _trigger;
-        var body = collider.CachedBody;
-        return body is not null && !body.IsKinematic ? _dynamic : _solid;
+        if (outline.IsTrigger) return _trigger;
+        return outline.IsOnDynamicBody ? _dynamic : _solid;
     }
 
-    private static void DrawShape(in WorldShape shape, RayColor colour)
+    private static void DrawShape(in ColliderOutline shape, RayColor colour)
     {
         switch (shape.Kind)
         {
@@ -66,7 +64,7 @@ internal sealed class ColliderOutlinePass : IDrawPass
         }
     }
 
-    private static void DrawBox(in WorldShape box, RayColor colour)
+    private static void DrawBox(in ColliderOutline box, RayColor colour)
     {
         var h = box.HalfExtents;
         Span<Vector3> corners = stackalloc Vector3[8];

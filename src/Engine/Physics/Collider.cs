@@ -47,6 +47,19 @@ public abstract class Collider : Component
         }
     }
 
+    /// <summary>
+    /// The world shape as of now, for drawing and debug overlays; the body it names is the one physics found
+    /// last (read in the drawing pass, after this frame's physics). Reading it changes nothing.
+    /// </summary>
+    public ColliderOutline Outline
+    {
+        get
+        {
+            RefreshShape();
+            return new ColliderOutline(Shape, IsTrigger, _body is not null && !_body.IsKinematic);
+        }
+    }
+
     /// <summary>The point of the collider nearest to <paramref name="position"/> (the position itself when inside).</summary>
     public Vector3 ClosestPoint(Vector3 position)
     {

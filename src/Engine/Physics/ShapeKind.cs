@@ -1,6 +1,7 @@
 namespace PetCart.Engine;
 
-internal enum ShapeKind
+/// <summary>The kinds of collider shape.</summary>
+public enum ShapeKind
 {
     Sphere,
     Box,

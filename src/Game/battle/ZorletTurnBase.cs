@@ -8,7 +8,7 @@ namespace Zorlet.Fight;
 /// The two rosters of a battle: the player's pets still to send in and the enemy's. Filled when the battle
 /// starts, consumed as trainers throw their balls (a wild pet is placed directly), extended by a revive.
 /// </summary>
-public partial class ZorletTurnBase : Component
+public class ZorletTurnBase : Component
 {
     public const string THROW_TRIGGER = "throw";
     public const string VICTORY_STATE = "Victory";
@@ -159,5 +159,23 @@ public partial class ZorletTurnBase : Component
         var first = enemyIds2[0];
         enemyIds2.RemoveAt(0);
         return first;
+    }
+
+    /// <summary>One battle pet of a roster (also a trainer's team entry): its pet index and evolution level.</summary>
+    [Serializable]
+    public sealed class ZorletConfig
+    {
+        public int id;
+        public int level;
+
+        public ZorletConfig()
+        {
+        }
+
+        public ZorletConfig(int id, int level)
+        {
+            this.id = id;
+            this.level = level;
+        }
     }
 }

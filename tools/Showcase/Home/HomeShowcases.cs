@@ -43,7 +43,7 @@ internal static class HomeShowcases
         var camera = new GameObject("Backdrop Camera") { Tag = Camera.MAIN_CAMERA_TAG };
         camera.AddComponent<Camera>();
         camera.Transform.Position = new Vector3(0f, 2f, -10f);
-        var hud = MainHudBuilder.Build(GameplayScene.CreateMainAudio());
+        var hud = MainHudBuilder.Build(GameplayServices.CreateMainAudio());
         hud.GameObject.AddComponent<ShowOnStart>().show = () => show(hud);
     }
 

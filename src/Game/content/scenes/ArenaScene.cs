@@ -65,7 +65,7 @@ public static class ArenaScene
 
     private static void BuildAudio(Transform parent)
     {
-        var autoArena = GameplayScene.CreateArenaAudio();
+        var autoArena = GameplayServices.CreateArenaAudio();
         autoArena.Transform.SetParent(parent, false);
         var go = new GameObject("Audio Arena", parent);
         var audio = go.AddComponent<AudioArenaController>();

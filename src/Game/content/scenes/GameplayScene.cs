@@ -6,9 +6,9 @@ namespace PetCart.Game.Content;
 
 /// <summary>
 /// Builds "GameplayScene": the services every level needs first, then the road, the island and the home
-/// screen. Each of those parts lives in its own file as the implementation of one of the partial steps below.
+/// screen, each by its own builder; the parts wire to each other through the scene context once all exist.
 /// </summary>
-public static partial class GameplayScene
+public static class GameplayScene
 {
     public static void Register(Host host) => host.Scenes.Register(Constants.MAIN_GAME_SCENE_NAME, Build);
 
@@ -17,11 +17,11 @@ public static partial class GameplayScene
         var context = new SceneContext(scene);
         // Pets must be read before anything asks for one.
         new GameObject("DataLoader").AddComponent<DataLoader>();
-        BuildServices(context);
-        BuildDeviceServices(context);
-        BuildRunner(context);
-        BuildIsland(context);
-        BuildHome(context);
+        GameplayServices.Build(context);
+        GameplayDeviceServices.Build(context);
+        GameplayRoad.Build(context);
+        GameplayIsland.Build(context);
+        GameplayHome.Build(context);
         context.RunLinks();
         var manager = new GameObject("SingletonSceneManager").AddComponent<SingletonSceneManager>();
         manager.gameplayScene = GatherRoot(scene, manager.GameObject);
@@ -46,16 +46,4 @@ public static partial class GameplayScene
         || root.GetComponent<App.Ads.AdsController>() is not null
         || root.GetComponent<AnalyticsManager>() is not null
         || root.GetComponent<VexoTemplate.Utils.Others.DontDestroyOnLoad>() is not null;
-
-    /// <summary>Long-lived services (ads, audio).</summary>
-    static partial void BuildServices(SceneContext context);
-
-    /// <summary>The road: level ring, player, cart, pools, runner cameras and input.</summary>
-    static partial void BuildRunner(SceneContext context);
-
-    /// <summary>The island: lands, zones, nests, shops and the island HUD.</summary>
-    static partial void BuildIsland(SceneContext context);
-
-    /// <summary>The home screen: main HUD, money counter, level panel, popups.</summary>
-    static partial void BuildHome(SceneContext context);
 }

@@ -9,11 +9,21 @@ namespace PetCart.Game.Island;
 /// <summary>
 /// One nest on an island land. It is guarded (a trainer and the fight zone), holds a locked egg (the egg
 /// and its unlock zone with the time left), or holds a pet (its current stage model and up to three
-/// feeding zones: food for evolution, armour pieces for health, attack pieces for attack). This file is the
-/// display and its set-up; feeding, upgrades, offers, eggs and the trainer fight are in the other parts.
+/// feeding zones: food for evolution, armour pieces for health, attack pieces for attack). The nest owns the
+/// display and its set-up; its feeding, upgrades, offers, egg and trainer fight are plain objects it owns,
+/// whose operations it also offers under its own names for the zones and the scene to bind.
 /// </summary>
-public partial class PetNestController : Component
+public class PetNestController : Component
 {
+    /// <summary>Seconds of game time between the end of a pass and its offer.</summary>
+    public const float INSTANT_OFFER_DELAY = 0.2f;
+
+    /// <summary>What rises over a nest when its egg hatches.</summary>
+    public const string HATCHED_TEXT = "Hatched!";
+
+    /// <summary>Seconds of game time the island shakes after a won battle at a nest that opens a land.</summary>
+    public const float ISLAND_QUAKE_TIME = Constants.ISLAND_UNLOCK_TIME;
+
     public NestSO? nestSO;
     /// <summary>The nest's pet; none while a trainer still guards the nest.</summary>
     public PetSO? dragonSO;
@@ -54,24 +64,37 @@ public partial class PetNestController : Component
 
     protected int _currentLevel;
 
-    private static readonly HostLocal<bool> _hasShowInstantUpgrade = new();
     private static readonly HostLocal<PetNestController?> _currentChallengeFight = new();
 
-    private Routine? _coInteracting;
-    private bool _isInteractingFeed;
-    private bool _isInteractingArmor;
-    private bool _isInteractingAttack;
-    private bool _canUnlockEgg;
-    private bool _isUpgrade;
-    private ItemTypeAmmount[] _currentFoodHave = Array.Empty<ItemTypeAmmount>();
-    private ItemTypeAmmount[] _currentArmorPieceHave = Array.Empty<ItemTypeAmmount>();
-    private ItemTypeAmmount[] _currentAttackPieceHave = Array.Empty<ItemTypeAmmount>();
-    // The zones come back after an upgrade animation only while the visit is on.
-    private bool _isVisiting = true;
-    private Action<DateTime>? _onTimeTick;
-    private Action<PlayerController?>? _onLeaveEggZone;
-    private Action? _requestEggAd;
-    private Action? _payEgg;
+    public PetNestController()
+    {
+        Feeding = new NestFeeding(this);
+        Upgrades = new NestUpgrades(this);
+        Offers = new NestOffers(this);
+        Egg = new NestEgg(this);
+        Fight = new NestFight(this);
+    }
+
+    /// <summary>The feeding passes of the three zones.</summary>
+    public NestFeeding Feeding { get; }
+
+    /// <summary>The level-ups and their animation.</summary>
+    public NestUpgrades Upgrades { get; }
+
+    /// <summary>The rewarded offers: instant level-ups and the egg's opening.</summary>
+    public NestOffers Offers { get; }
+
+    /// <summary>The egg, its timer and its opening.</summary>
+    public NestEgg Egg { get; }
+
+    /// <summary>The trainer battle.</summary>
+    public NestFight Fight { get; }
+
+    /// <summary>What the pet has been fed towards its next levels: the very lists of its record.</summary>
+    public NestProgress Progress { get; } = new();
+
+    /// <summary>The zones come back after an upgrade animation only while the visit is on.</summary>
+    internal bool IsVisiting { get; private set; } = true;
 
     /// <summary>The nest whose trainer battle was started, if any.</summary>
     public static PetNestController? CurrentChallengeFight
@@ -81,7 +104,7 @@ public partial class PetNestController : Component
     }
 
     /// <summary>True once an instant offer was shown since the last nest set-up (shared by all nests).</summary>
-    public static bool HasShowInstantUpgrade => _hasShowInstantUpgrade.Value;
+    public static bool HasShowInstantUpgrade => NestOffers.HasShowInstantUpgrade;
 
     /// <summary>The index of the stage model shown.</summary>
     public int CurrentLevel => _currentLevel;
@@ -90,13 +113,13 @@ public partial class PetNestController : Component
     public BasePetController? CurrentPetModel => StageAt(_currentLevel);
 
     /// <summary>The egg's time is up: the next full ring on the unlock zone opens it for free.</summary>
-    public bool CanUnlockEgg => _canUnlockEgg;
+    public bool CanUnlockEgg => Egg.CanUnlockEgg;
 
     /// <summary>An upgrade animation runs.</summary>
-    public bool IsUpgrading => _isUpgrade;
+    public bool IsUpgrading => Upgrades.IsUpgrading;
 
     /// <summary>A feeding pass of some kind was started and its zone is not left yet.</summary>
-    public bool IsInteracting => _isInteractingFeed || _isInteractingArmor || _isInteractingAttack;
+    public bool IsInteracting => Feeding.IsInteracting;
 
     /// <summary>Level set-up: takes the nest's pet if the nest is won, makes its stage models once, re-allows one instant offer and sets the pet up.</summary>
     public virtual void Init()
@@ -110,11 +133,11 @@ public partial class PetNestController : Component
     /// <summary>What every level set-up does to a nest: zones shown, blocker off, one instant offer allowed again, offers closed.</summary>
     protected void ResetForLevel()
     {
-        _isVisiting = true;
+        IsVisiting = true;
         blockCanvas?.SetActive(false);
         interacableCanvasHolder?.SetActive(true);
-        _hasShowInstantUpgrade.Value = false;
-        CloseOffers();
+        NestOffers.AllowOneOffer();
+        Offers.CloseOffers();
     }
 
     /// <summary>Sets the pet up: the stage model of its level, the egg timer while it is locked, and its three have lists.</summary>
@@ -135,21 +158,10 @@ public partial class PetNestController : Component
                 if (stage is not null) stage.GameObject.SetActive(false);
             }
         }
-        if (!dragonSO.IsPetUnlock)
-        {
-            // Whether the time is up is the next tick's to say, for this egg.
-            _canUnlockEgg = false;
-            SubscribeEggTimer();
-        }
+        if (!dragonSO.IsPetUnlock) Egg.WatchLockedEgg();
         CurrentPetModel?.GameObject.SetActive(true);
         trainerGO?.SetActive(false);
-        // Stored back, so the lists fed are the very ones of the pet's record.
-        dragonSO.CurrentFoodHave = dragonSO.CurrentFoodHave;
-        dragonSO.CurrentHeatlthPieceHave = dragonSO.CurrentHeatlthPieceHave;
-        dragonSO.CurrentAttackPieceHave = dragonSO.CurrentAttackPieceHave;
-        _currentFoodHave = dragonSO.CurrentFoodHave;
-        _currentArmorPieceHave = dragonSO.CurrentHeatlthPieceHave;
-        _currentAttackPieceHave = dragonSO.CurrentAttackPieceHave;
+        Progress.TakeFrom(dragonSO);
     }
 
     /// <summary>Refreshes what the nest shows: the pet's zones, or the trainer and the fight zone.</summary>
@@ -221,37 +233,113 @@ public partial class PetNestController : Component
     /// <summary>The visit is over: the zones go (leaving them saves a running pass), and a pass still running stops.</summary>
     public virtual void FinishEndgame()
     {
-        _isVisiting = false;
+        IsVisiting = false;
         interacableCanvasHolder?.SetActive(false);
-        StopRunningPass();
-        CloseOffers();
+        Feeding.StopRunningPass();
+        Offers.CloseOffers();
     }
 
     public void DisplayPlaceFightInteraction() => fightInteraction?.Init(StartInteractingFight, StopInteractingFight);
 
-    public void DisplayEggUnlockInteraction() => unlockEggInteraction?.Init(OnUnlockEggZoneFull, _onLeaveEggZone ??= OnLeaveUnlockEggZone);
+    public void DisplayEggUnlockInteraction() => unlockEggInteraction?.Init(Egg.OnRingFull, Egg.OnLeaveZone);
 
     public void DisplayFeedInteraction()
     {
         if (dragonSO is null || dragonSO.HasMaxLevel) return;
-        feedInteraction?.Init(false, List(_currentFoodHave), List(dragonSO.CurrentFoodRequired), StartFeedingAnimal, StopFeedingAnimal);
+        feedInteraction?.Init(false, List(Progress.Food), List(dragonSO.CurrentFoodRequired), StartFeedingAnimal, StopFeedingAnimal);
     }
 
     public void DisplayArmorInteraction()
     {
         if (dragonSO is null || dragonSO.HasMaxLevelArmor) return;
-        armorInteraction?.Init(false, List(_currentArmorPieceHave), List(dragonSO.CurrentArmorRequired), StartUpgradingArmor, StopUpgradingArmor);
+        armorInteraction?.Init(false, List(Progress.Armor), List(dragonSO.CurrentArmorRequired), StartUpgradingArmor, StopUpgradingArmor);
     }
 
     public void DisplayAttackInteraction()
     {
         if (dragonSO is null || dragonSO.HasMaxLevelAttack) return;
-        attackInteraction?.Init(false, List(_currentAttackPieceHave), List(dragonSO.CurrentAttackRequired), StartUpgradingAttack, StopUpgradingAttack);
+        attackInteraction?.Init(false, List(Progress.Attack), List(dragonSO.CurrentAttackRequired), StartUpgradingAttack, StopUpgradingAttack);
     }
+
+    public void StartFeedingAnimal(PlayerController? cart) => Feeding.StartFeedingAnimal(cart);
+
+    public void StopFeedingAnimal(PlayerController? cart) => Feeding.StopFeedingAnimal(cart);
+
+    public void StartUpgradingArmor(PlayerController? cart) => Feeding.StartUpgradingArmor(cart);
+
+    public void StopUpgradingArmor(PlayerController? cart) => Feeding.StopUpgradingArmor(cart);
+
+    public void StartUpgradingAttack(PlayerController? cart) => Feeding.StartUpgradingAttack(cart);
+
+    public void StopUpgradingAttack(PlayerController? cart) => Feeding.StopUpgradingAttack(cart);
+
+    public bool CheckUpgrade() => Feeding.CheckUpgrade();
+
+    public bool CheckUpgradeArmor() => Feeding.CheckUpgradeArmor();
+
+    public bool CheckUpgradeAttack() => Feeding.CheckUpgradeAttack();
+
+    public void UpgradeDragon() => Upgrades.UpgradeDragon();
+
+    public void UpgradeArmorDragon() => Upgrades.UpgradeArmorDragon();
+
+    public void UpgradeAttackDragon() => Upgrades.UpgradeAttackDragon();
+
+    public void DoUpgradeAnimation() => Upgrades.DoUpgradeAnimation();
+
+    public void DoUpgradeArmorAnimation() => Upgrades.DoUpgradeArmorAnimation();
+
+    public void DoUpgradeAttackAnimation() => Upgrades.DoUpgradeAttackAnimation();
+
+    /// <summary>Switches to the next stage model and lets it finish the upgrade; run at the evolution's climax.</summary>
+    public virtual void SetUpgradeDragon()
+    {
+        CurrentPetModel?.GameObject.SetActive(false);
+        _currentLevel = Math.Clamp(_currentLevel + 1, 0, Math.Max(StageCount - 1, 0));
+        var model = CurrentPetModel;
+        if (model is null) return;
+        model.GameObject.SetActive(true);
+        model.DoUpgradeAnimationComplete();
+        ShowStatEffects();
+    }
+
+    /// <summary>The bonus of reaching a level of a stat table: its entry minus the one before; 0 outside the table.</summary>
+    public static int BonusOfLevel(int[] table, int level) => NestUpgrades.BonusOfLevel(table, level);
+
+    public void StartInstantUpgrade() => Offers.StartInstantUpgrade();
+
+    public void StartInstantArmorUpgrade() => Offers.StartInstantArmorUpgrade();
+
+    public void StartInstantAttackUpgrade() => Offers.StartInstantAttackUpgrade();
+
+    public void InstantUpgradeDragon() => Offers.InstantUpgradeDragon();
+
+    public void InstantUpgradeDragonArmor() => Offers.InstantUpgradeDragonArmor();
+
+    public void InstantUpgradeDragonAttack() => Offers.InstantUpgradeDragonAttack();
+
+    /// <summary>Cancels an offer about to open, closes this nest's offers on screen and voids their pending rewards.</summary>
+    public void CloseOffers() => Offers.CloseOffers();
+
+    public void PlaceEggToNest() => Egg.PlaceEggToNest();
+
+    public void UpdateTimeUnlockEgg(DateTime dateTime) => Egg.UpdateTimeUnlockEgg(dateTime);
+
+    public void StartInteractingFight(PlayerController? cart) => Fight.StartInteractingFight(cart);
+
+    public void StopInteractingFight(PlayerController? cart) => Fight.StopInteractingFight(cart);
+
+    public void OnWinFighting() => Fight.OnWinFighting();
+
+    public void OnLoseFighting() => Fight.OnLoseFighting();
+
+    public void OnNoneFighting() => Fight.OnNoneFighting();
+
+    protected override void OnDisable() => Fight.OnNestDisabled();
 
     protected override void OnDestroy()
     {
-        UnsubscribeEggTimer();
+        Egg.StopWatching();
         if (ReferenceEquals(_currentChallengeFight.Value, this)) _currentChallengeFight.Value = null;
     }
 
@@ -274,11 +362,13 @@ public partial class PetNestController : Component
         model.SetPower(dragonSO.CurrentLevelAttackDragon > 0);
     }
 
+    internal bool IsAtLastLevel(FeedKind kind) => NestProgress.IsAtLastLevel(dragonSO, kind);
+
     /// <summary>The nest's trainer was beaten, but it has no pet to hold.</summary>
     private bool IsEmptyWonNest => nestSO is not null && nestSO.HasUnlockNest && PetOfNest() is null;
 
     /// <summary>The pet the nest's config names, or none (with an error) when the index names no pet.</summary>
-    private PetSO? PetOfNest()
+    internal PetSO? PetOfNest()
     {
         if (nestSO is null || nestSO.petOnNest < 0) return null;
         var pets = GameConfigsSO.Instance?.petDatas ?? Array.Empty<PetSO>();
@@ -287,7 +377,7 @@ public partial class PetNestController : Component
         return null;
     }
 
-    private void MakeEvolutionController()
+    internal void MakeEvolutionController()
     {
         if (dragonSO?.petEvolutionController is null)
         {
@@ -300,7 +390,7 @@ public partial class PetNestController : Component
         dragonEvolutionController = evolution;
     }
 
-    private static void SetShown(Component? zone, bool shown)
+    internal static void SetShown(Component? zone, bool shown)
     {
         if (zone is not null && zone.GameObject.ActiveSelf != shown) zone.GameObject.SetActive(shown);
     }

@@ -10,9 +10,10 @@ namespace PetCart.Game.Runner;
 /// <summary>
 /// The player with its cart, on the road and on the island: placed at each level, runs, is stunned, jumps,
 /// turns magnetic, dies on a monster, is handed over to the island. Movement, stack, looks and island walking
-/// live in their own components; this one sequences them and dispatches the cart's contacts.
+/// live in their own components, the timed effects and the queue of island zones in plain objects it owns;
+/// this one sequences them and dispatches the cart's contacts.
 /// </summary>
-public partial class PlayerController : Component, ICartItemInteracable, IMoneyInteracable
+public class PlayerController : Component, ICartItemInteracable, IMoneyInteracable
 {
     public const float LOSE_DELAY = 1f;
 
@@ -33,59 +34,40 @@ public partial class PlayerController : Component, ICartItemInteracable, IMoneyI
     public Collider? magneticCartCollider;
     public Rigidbody? cartRigidBody;
 
-    private readonly List<BaseInteraction> _interactionList = new();
     private readonly List<IPlayerCartInteracable> _contactBuffer = new();
-    private Routine? _coStun;
-    private Routine? _coMagnetize;
+    private readonly Action _postLoseGame;
     private Routine? _coLose;
     private Tween? _moveToEndgame;
-    private bool _isStun;
-    private bool _isJumping;
-    private bool _isMagnetize;
     private bool _isDead;
 
-    private Action? _onJumpStart;
-    private Action? _onJumpStop;
-    private Action? _clearJumping;
-    private Func<bool>? _isOnGround;
-    private Action? _stunTimeOver;
-    private Action? _magnetTimeOver;
-    private Action? _postLoseGame;
-
-    public bool IsStun => _isStun;
-
-    public bool IsJumping => _isJumping;
-
-    public bool IsMagnetize => _isMagnetize;
-
-    /// <summary>True from a death until the next level build.</summary>
-    public bool IsDead => _isDead;
-
-    /// <summary>The island zones the player stands in, in order of entry.</summary>
-    public IReadOnlyList<BaseInteraction> Interactions => _interactionList;
-
-    protected override void Awake()
+    public PlayerController()
     {
-        _onJumpStart = OnJumpStart;
-        _onJumpStop = OnJumpStop;
-        _clearJumping = () => _isJumping = false;
-        _isOnGround = () => !_isJumping;
-        _stunTimeOver = () =>
-        {
-            _coStun = null;
-            StopStun();
-        };
-        _magnetTimeOver = () =>
-        {
-            _coMagnetize = null;
-            StopMagnetize();
-        };
+        Effects = new PlayerEffects(this);
+        Zones = new PlayerZoneQueue();
         _postLoseGame = () =>
         {
             _coLose = null;
             AdvancedObserver.TriggerEvent(new IngameEvent(IngameEventType.LoseGame));
         };
     }
+
+    /// <summary>The stun, the jump and the magnet.</summary>
+    public PlayerEffects Effects { get; }
+
+    /// <summary>The island zones the player stands in.</summary>
+    public PlayerZoneQueue Zones { get; }
+
+    public bool IsStun => Effects.IsStun;
+
+    public bool IsJumping => Effects.IsJumping;
+
+    public bool IsMagnetize => Effects.IsMagnetize;
+
+    /// <summary>True from a death until the next level build.</summary>
+    public bool IsDead => _isDead;
+
+    /// <summary>The island zones the player stands in, in order of entry.</summary>
+    public IReadOnlyList<BaseInteraction> Interactions => Zones.Zones;
 
     /// <summary>Places the player at the start of a level, on the first of the start paths, with an empty cart.</summary>
     public void Init(List<PathCurve> startModuleList, Action? onCompleteModule, Action? onCompleteLevel)
@@ -95,7 +77,8 @@ public partial class PlayerController : Component, ICartItemInteracable, IMoneyI
             Log.Error("PlayerController.Init: the level gives no start path; the player stays where it is.");
             return;
         }
-        LeaveAllInteractions();
+        // A new level starts with no zone queued.
+        Zones.LeaveAll(this);
         // A death on the previous level must not end this one.
         if (_coLose is not null) StopRoutine(_coLose);
         _coLose = null;
@@ -164,82 +147,22 @@ public partial class PlayerController : Component, ICartItemInteracable, IMoneyI
     }
 
     /// <summary>Ends the stun, the jump (the cart model lands at once) and the magnet.</summary>
-    public void RemoveAllEffect()
-    {
-        if (_isStun)
-        {
-            if (_coStun is not null) StopRoutine(_coStun);
-            _coStun = null;
-            _isStun = false;
-            playerCartEffect?.SetStunEffect(false);
-        }
-        if (_isJumping)
-        {
-            // Completing the jump puts the cart model back on its base height, on a ramp as on the flat.
-            playerTweenAnimation?.StopJump();
-            _isJumping = false;
-        }
-        if (_isMagnetize)
-        {
-            if (_coMagnetize is not null) StopRoutine(_coMagnetize);
-            _coMagnetize = null;
-            StopMagnetize();
-        }
-    }
+    public void RemoveAllEffect() => Effects.RemoveAllEffect();
 
     /// <summary>Slows the run for <paramref name="stunTime"/> seconds, and until the cart is back on the ground; a new stun restarts the time.</summary>
-    public void StartStun(float stunTime)
-    {
-        if (_isStun && _coStun is not null) StopRoutine(_coStun);
-        _isStun = true;
-        playerCartEffect?.SetStunEffect(true);
-        playerCartEffect?.ActiveHitEffect();
-        playerCartFollowPath?.SetRunStun();
-        _coStun = this.CallWithDelayCondition(stunTime, _isOnGround!, _stunTimeOver);
-    }
+    public void StartStun(float stunTime) => Effects.StartStun(stunTime);
 
-    public void StopStun()
-    {
-        if (_coStun is not null && _isStun) StopRoutine(_coStun);
-        _coStun = null;
-        _isStun = false;
-        playerCartEffect?.SetStunEffect(false);
-        playerCartFollowPath?.SetRunNormal();
-    }
+    public void StopStun() => Effects.StopStun();
 
     /// <summary>Turns on the wide collector for <paramref name="magneticTime"/> seconds; a new magnet restarts the time.</summary>
-    public void StartMagnetize(float magneticTime)
-    {
-        if (_isMagnetize && _coMagnetize is not null) StopRoutine(_coMagnetize);
-        _isMagnetize = true;
-        playerCartEffect?.ActiveCollectEffect();
-        playerCartEffect?.SetMagnetizeEffect(true);
-        SetEnabled(magneticCartCollider, true);
-        _coMagnetize = this.CallWithDelayTime(magneticTime, _magnetTimeOver);
-    }
+    public void StartMagnetize(float magneticTime) => Effects.StartMagnetize(magneticTime);
 
-    public void StopMagnetize()
-    {
-        if (_coMagnetize is not null) StopRoutine(_coMagnetize);
-        _coMagnetize = null;
-        _isMagnetize = false;
-        playerCartEffect?.SetMagnetizeEffect(false);
-        SetEnabled(magneticCartCollider, false);
-    }
+    public void StopMagnetize() => Effects.StopMagnetize();
 
     /// <summary>Throws the cart model into a jump that spans <paramref name="moduleJumpCount"/> modules at the current speed.</summary>
-    public void DoJump(float moduleJumpCount)
-    {
-        if (playerTweenAnimation is null) return;
-        float speed = playerCartFollowPath?.CurrentStep ?? 0f;
-        playerTweenAnimation.DoJump(speed, moduleJumpCount, _onJumpStart!, _onJumpStop!);
-    }
+    public void DoJump(float moduleJumpCount) => Effects.DoJump(moduleJumpCount);
 
-    public void StopJump()
-    {
-        playerTweenAnimation?.StopJump();
-        _isJumping = false;
-    }
+    public void StopJump() => Effects.StopJump();
 
     /// <summary>The player dies: the run stops, character and pet vanish, and LoseGame follows 1 s later. Later calls in the same run do nothing.</summary>
     public void DoDeath()
@@ -256,26 +179,126 @@ public partial class PlayerController : Component, ICartItemInteracable, IMoneyI
         _coLose = this.CallWithDelayTime(LOSE_DELAY, _postLoseGame);
     }
 
-    private void OnJumpStart()
+    public void OnCollideWithFruit(CartItem fruit)
     {
-        _isJumping = true;
-        playerAnimation?.PlayFlyAnim();
-        PostAudio(AudioMainEventType.StartFly, false);
-        PostAudio(AudioMainEventType.Run, false);
+        VibrationExtension.VibEatFruits();
+        playerCartController?.AddItemToCart(fruit);
     }
 
-    private void OnJumpStop()
+    public void OnCollideWithMoney(Money money)
     {
-        playerAnimation?.PlayJogAnim();
-        this.CallAtEndOfFrame(_clearJumping);
-        PostAudio(AudioMainEventType.GroundLand, false);
-        PostAudio(AudioMainEventType.Run, true);
+        if (money is null) return;
+        VibrationExtension.VibEatMoney();
+        var holder = playerCartController?.layerHolderTransform;
+        if (!IsMagnetize || holder is null)
+        {
+            money.CollectMoney();
+            return;
+        }
+        money.Transform.SetParent(holder, true);
+        money.MagneticMoneyToCart(Vector3.Zero);
+    }
+
+    protected override void OnTriggerEnter(Collider other) => Dispatch(other, entering: true);
+
+    protected override void OnTriggerExit(Collider other) => Dispatch(other, entering: false);
+
+    private void Dispatch(Collider other, bool entering)
+    {
+        if (other is null || other.GameObject is null) return;
+        _contactBuffer.Clear();
+        other.GameObject.GetComponents(_contactBuffer);
+        for (int i = 0; i < _contactBuffer.Count; i++)
+        {
+            if (entering) _contactBuffer[i].OnCollideWithPlayerCart(this);
+            else _contactBuffer[i].OnLeaveCollideWithPlayerCart(this);
+        }
+        _contactBuffer.Clear();
+    }
+
+    /// <summary>Queues a zone; false when it is queued already.</summary>
+    public bool AddInteraction(BaseInteraction interaction) => Zones.Add(interaction);
+
+    public void RemoveInteraction(BaseInteraction interaction) => Zones.Remove(interaction);
+
+    /// <summary>Starts the countdown of the first queued zone unless it is counting already.</summary>
+    public void StartInteractingFirst() => Zones.StartFirst();
+
+    /// <summary>Seats a follow pet on the cart, facing the way the cart faces.</summary>
+    public void InitMonsterFollowToCart(PlayerPetFollowController controller, PetFollowData petData)
+    {
+        if (controller is null || !EngineObject.IsAlive(controller))
+        {
+            Log.Warning("PlayerController: no pet to mount on the cart.");
+            return;
+        }
+        playerPetFollowController = controller;
+        controller.Transform.SetParent(playerPetFollowTrans, false);
+        controller.Transform.LocalRotation = Quaternion.Identity;
+        controller.Transform.LocalPosition = Vector3.Zero;
+        controller.petFollowData = petData ?? new PetFollowData();
+        controller.DoIdle();
+        controller.Transform.LocalScale = controller.petFollowData.followOnRoadScale;
+    }
+
+    /// <summary>First step of the island hand-over: effects off, run stopped, road contacts off.</summary>
+    public void PreEndgameAction()
+    {
+        RemoveAllEffect();
+        StopRun();
+        playerPetFollowController?.DoMove();
+        SetEnabled(cartCollider, false);
+        SetEnabled(playerCartFollowPath, false);
+        playerRotateYFollowXPos?.ResetY();
+        SetEnabled(playerRotateYFollowXPos, false);
+    }
+
+    /// <summary>Eases the cart back to the road's centre in 0.2 s, then runs the action.</summary>
+    public void DoStablelizeXPos(Action? onCompleteAction)
+    {
+        if (playerMovementXAxis is null)
+        {
+            onCompleteAction?.Invoke();
+            return;
+        }
+        playerMovementXAxis.DoStablelizeXPos(onCompleteAction);
+    }
+
+    /// <summary>Runs the player to the island's entry point over <paramref name="moveTime"/> seconds, then starts the island.</summary>
+    public void DoMoveToEndgame(Transform endgamePos, float moveTime, Action? onCompleteAction)
+    {
+        playerAnimation?.PlayRunFastAnim();
+        AdvancedObserver.TriggerEvent(new AudioMainEvent(AudioMainEventType.Run, true));
+        _moveToEndgame?.Kill();
+        var target = endgamePos is not null && !endgamePos.IsDestroyed ? endgamePos.Position : Transform.Position;
+        _moveToEndgame = Transform.TweenMove(target, moveTime).OnComplete(() =>
+        {
+            _moveToEndgame = null;
+            AdvancedObserver.TriggerEvent(new AudioMainEvent(AudioMainEventType.Run, false));
+            playerAnimation?.PlayIdleAnim();
+            onCompleteAction?.Invoke();
+            StartEndgame();
+        });
+    }
+
+    public void StartEndgame()
+    {
+        SetEnabled(endgameMovement, true);
+        SetEnabled(endgameCollider, true);
+        if (cartRigidBody is not null) cartRigidBody.IsKinematic = false;
+        playerCartController?.SetEndgamePhysics(true);
+    }
+
+    public void FinishEndgame()
+    {
+        endgameMovement?.CharacterStop();
+        if (cartRigidBody is not null) cartRigidBody.IsKinematic = true;
     }
 
     private static void PostAudio(AudioMainEventType type, bool isPlay) =>
         AdvancedObserver.TriggerEvent(new AudioMainEvent(type, isPlay));
 
-    private static void SetEnabled(Component? component, bool enabled)
+    internal static void SetEnabled(Component? component, bool enabled)
     {
         if (component is not null && !component.IsDestroyed) component.Enabled = enabled;
     }

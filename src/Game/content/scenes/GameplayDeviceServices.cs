@@ -3,7 +3,7 @@ using PetCart.Game.App;
 
 namespace PetCart.Game.Content;
 
-public static partial class GameplayScene
+internal static class GameplayDeviceServices
 {
     public const int TWEEN_CAPACITY = 500;
     public const int SEQUENCE_CAPACITY = 50;
@@ -12,7 +12,7 @@ public static partial class GameplayScene
     /// The device set-up a phone build carries in its first gameplay frame: tween capacity, the vibration
     /// service, and the camera fitters (each virtual camera keeps its authored view at the reference aspect).
     /// </summary>
-    private static void BuildDeviceServices(SceneContext context)
+    public static void Build(SceneContext context)
     {
         var device = new GameObject("Device Services");
         var tweens = device.AddComponent<SetupTweens>();

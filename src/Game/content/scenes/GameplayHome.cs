@@ -7,9 +7,10 @@ using PetCart.Game.UI;
 
 namespace PetCart.Game.Content;
 
-public static partial class GameplayScene
+/// <summary>The home part of "GameplayScene": main HUD, money counter, level panel, popups and the arena's scene manager.</summary>
+internal static class GameplayHome
 {
-    static partial void BuildHome(SceneContext context)
+    public static void Build(SceneContext context)
     {
         var hud = MainHudBuilder.Build(context.Get<AudioMainController>());
         context.Set(hud);

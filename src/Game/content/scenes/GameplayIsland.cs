@@ -4,9 +4,10 @@ using PetCart.Game.Runner;
 
 namespace PetCart.Game.Content;
 
-public static partial class GameplayScene
+/// <summary>The island part of "GameplayScene": lands, zones, nests, shops, the island HUD and the guided first visit.</summary>
+internal static class GameplayIsland
 {
-    static partial void BuildIsland(SceneContext context)
+    public static void Build(SceneContext context)
     {
         var endgame = IslandContent.Build();
         NestContent.BuildIslandNests(endgame);

@@ -10,7 +10,8 @@ using VexoTemplate.Patterns;
 
 namespace PetCart.Game.Content;
 
-public static partial class GameplayScene
+/// <summary>The road part of "GameplayScene": level ring, player, cart, pools, runner cameras, the touch overlay and the game flow.</summary>
+internal static class GameplayRoad
 {
     /// <summary>
     /// Steering gain on the 1080-wide reference screen: a drag of about 600 px crosses the 6 units between the
@@ -25,7 +26,7 @@ public static partial class GameplayScene
     /// module ring, the player with its cart, the runner cameras, the touch overlay and the game flow. The
     /// island anchor is the island part's; without one a small stand-in island is built here.
     /// </summary>
-    static partial void BuildRunner(SceneContext context)
+    public static void Build(SceneContext context)
     {
         RunnerLayers.EnsureRegistered();
         BuildLight();

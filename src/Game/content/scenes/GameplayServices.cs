@@ -3,9 +3,10 @@ using PetCart.Game.App;
 
 namespace PetCart.Game.Content;
 
-public static partial class GameplayScene
+/// <summary>The long-lived services of "GameplayScene": its sound (the runner's and the arena's) and the resolution guard.</summary>
+public static class GameplayServices
 {
-    static partial void BuildServices(SceneContext context)
+    public static void Build(SceneContext context)
     {
         context.Set(CreateMainAudio());
         context.Set(CreateArenaAudio());
