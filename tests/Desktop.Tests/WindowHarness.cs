@@ -48,7 +48,7 @@ public static partial class WindowHarness
     // The screenshot's frame and one before it, so the checked frame is drawn as in a window that keeps running.
     public const int DRAWN_FRAMES = 2;
     // Generous: a run only takes this long when the program hangs, or when a busy machine renders in software.
-    private const int TIMEOUT_MILLISECONDS = 300_000;
+    internal const int TIMEOUT_MILLISECONDS = 300_000;
     private const int GATE_WAIT_MILLISECONDS = 600_000;
     private const int DISPLAY_RETRIES = 5;
 
@@ -164,7 +164,7 @@ public static partial class WindowHarness
     /// takes them all, so parallel xvfb-run calls never race for a display number. A gate held too long (a
     /// stuck run elsewhere) is waited out, then the run goes ahead without it.
     /// </summary>
-    private static IDisposable? AcquireCheckoutGate(bool alone)
+    internal static IDisposable? AcquireCheckoutGate(bool alone)
     {
         string checkout = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "..", ".."));
         string name = Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(Encoding.UTF8.GetBytes(checkout)))[..16];
@@ -205,14 +205,14 @@ public static partial class WindowHarness
     }
 
     /// <summary>The window program built beside the tests (it is a project reference; each test project names its own).</summary>
-    private static string DesktopProgram()
+    internal static string DesktopProgram()
     {
         string path = Path.Combine(AppContext.BaseDirectory, PROGRAM);
         if (!File.Exists(path)) throw new XunitException($"The window program was not built next to the tests ({path}).");
         return path;
     }
 
-    private static string DotnetExecutable()
+    internal static string DotnetExecutable()
     {
         var fromCli = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH");
         if (!string.IsNullOrEmpty(fromCli) && File.Exists(fromCli)) return fromCli;

@@ -6,7 +6,7 @@ public sealed class WindowStartTests
     [SkippableFact]
     public void A_display_without_OpenGL_ends_the_start_with_one_line_and_code_1()
     {
-        var run = WindowHarness.StartWithoutOpenGl();
+        var run = NoOpenGlWindow.Start();
         if (run is null)
         {
             if (WindowHarness.IsCi) throw new Xunit.Sdk.XunitException("Window tests must run under CI, but there is no xvfb-run.");
