@@ -62,6 +62,26 @@ public sealed class IslandClarityTests
             $"{overlaps} overlapping board pairs, {coverPlayer} boards over the player, {scenery} scenery in the way, {hiddenActive} spots whose zone shows no board:\n" + string.Join("\n", report));
     }
 
+    [Fact]
+    public void A_stall_in_the_way_fades_while_it_hides_the_player_and_comes_back_whole_once_the_player_moves_on()
+    {
+        using var stage = new IslandStage();
+        stage.ArriveOnIsland();
+        MakeWalkHarmless(stage);
+        var stall = stage.Endgame.land1.landsTransform!.Transform.Find(IslandWorld.SHOPS)!.GetComponentsInChildren<MeshRenderer>()
+            .First(r => r.Transform.IsChildOf(stage.Endgame.land1.landsTransform!.Transform.Find(IslandWorld.SHOPS)!.Find("BuyStand")!));
+        float own = stall.Material!.Color.A;
+
+        // Just behind the meat stall as the camera looks.
+        stage.PlacePlayer(IslandLayout.LAND1_CENTRE + new Vector3(5f, 0f, -3f));
+        stage.Step(30);
+        Assert.True(stall.Material.Color.A < FADED, $"the stall hiding the player shows at {stall.Material.Color.A:0.00}");
+
+        stage.PlacePlayer(IslandLayout.LAND1_CENTRE + new Vector3(0f, 0f, -8f));
+        stage.Step(30);
+        Assert.Equal(own, stall.Material.Color.A, 3);
+    }
+
     private static void UnlockSideLands()
     {
         PrefsManager.Land2Unlock = true;

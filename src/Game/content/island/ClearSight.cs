@@ -35,6 +35,12 @@ public sealed class ClearSight : Component
     {
         var camera = Camera.Main;
         if (endgame is null || player is null || camera is null) return;
+        // Off the island (on the road, on the home screen) there is nothing to keep in sight.
+        if (endgame.Phase != IslandPhase.Running)
+        {
+            ShowAll();
+            return;
+        }
         if (Time.FrameCount - _refreshedFrame >= REFRESH_FRAMES) Refresh();
         int targets = Targets(out var inUse);
         var eye = camera.Transform.Position;
@@ -52,9 +58,11 @@ public sealed class ClearSight : Component
         }
     }
 
-    protected override void OnDisable()
+    // Nothing stays see-through once the visit is over.
+    protected override void OnDisable() => ShowAll();
+
+    private void ShowAll()
     {
-        // Nothing stays see-through once the island is gone.
         foreach (var piece in _pieces)
         {
             if (piece.Fade >= 1f) continue;
@@ -89,8 +97,9 @@ public sealed class ClearSight : Component
         _refreshedFrame = Time.FrameCount;
         _playerRenderers = player!.GetComponentsInChildren<MeshRenderer>();
         foreach (var piece in _pieces) piece.Prune();
-        foreach (var land in new[] { endgame!.land1, endgame.land2, endgame.land3 })
+        for (int l = 0; l < 3; l++)
         {
+            var land = l == 0 ? endgame!.land1 : l == 1 ? endgame!.land2 : endgame!.land3;
             if (land?.landsTransform is not { } root) continue;
             foreach (var renderer in root.GetComponentsInChildren<MeshRenderer>(includeInactive: true))
             {
@@ -139,8 +148,10 @@ public sealed class ClearSight : Component
             _targets[count++] = c + new Vector3(e.X * 0.8f, 0f, 0f);
             _targets[count++] = c - new Vector3(e.X * 0.8f, 0f, 0f);
         }
-        foreach (var zone in player.Interactions)
+        var zones = player.Interactions;
+        for (int i = 0; i < zones.Count; i++)
         {
+            var zone = zones[i];
             if (!zone.IsActiveAndEnabled) continue;
             inUse = StationOf(zone.Transform);
             _targets[count++] = zone.Transform.Position + new Vector3(0f, 1f, 0f);
