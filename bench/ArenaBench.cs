@@ -83,7 +83,7 @@ public sealed class ArenaBench : IBenchmark
     }
 
     /// <summary>Every pet evolved to its last form with mid-table health and attack, every slot open.</summary>
-    private static void Evolve(PetSO[] pets)
+    internal static void Evolve(PetSO[] pets)
     {
         for (int i = 0; i < pets.Length; i++)
         {
@@ -96,7 +96,7 @@ public sealed class ArenaBench : IBenchmark
     }
 
     /// <summary>Puts the strongest palette monsters (health times damage) on the open slots, as drops would; returns how many.</summary>
-    private static int Place(AutoArenaController arena, SlotController slots)
+    internal static int Place(AutoArenaController arena, SlotController slots)
     {
         var palette = arena.SelectAutoMonsterPaletteController!;
         var pool = palette.autoMonsterPool!;

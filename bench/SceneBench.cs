@@ -1,30 +1,30 @@
 using System.Diagnostics;
 using System.Globalization;
 using PetCart.Desktop;
+using PetCart.Desktop.Rendering;
 using PetCart.Engine;
 using PetCart.Game;
-using PetCart.Game.App.Ads;
-using PetCart.Game.Data;
 using PetCart.Game.Island;
-using PetCart.Game.Runner;
-using PetCart.Scripting;
 
 namespace PetCart.Bench;
 
 /// <summary>
 /// Frame times of the real gameplay scene in the window at fixed views (the home screen, the road halfway
-/// with a full cart, the arrival on the island, the island with every land raised), against a bare loop
-/// that draws every enabled renderer of the same view one call each with the one-mesh shader. The game's
-/// clock is stopped at each view, so both loops draw the same picture. Needs a display (xvfb-run on a
-/// headless machine). `bench -- scene [--frames N]` (frames per view and loop).
+/// with a full cart, the arrival on the island, the island with every land raised, a battle at its attack
+/// panel, an arena fight), against a bare loop that draws every enabled renderer of the same view one call
+/// each with the one-mesh shader; the game's clock is stopped meanwhile, so both loops draw the same picture.
+/// Then what a player sees of the view: the clock runs again, the window keeps the game's frame-rate cap,
+/// and fps is the frames drawn over the wall time they took. Needs a display (xvfb-run on a headless
+/// machine). `bench -- scene [--frames N]` (frames per view and loop).
 /// </summary>
 public sealed class SceneBench : IBenchmark
 {
     private const int DEFAULT_FRAMES = 200;
     private const int WARM_UP_FRAMES = 20;
     private const int BLOCK_FRAMES = 25;
+    private const int FPS_WARM_UP_FRAMES = 30;
+    private const int FPS_FRAMES = 240;
     private const int CART_ITEMS = 40;
-    private const double MAX_WAIT_SECONDS = 30.0;
 
     public string Name => "scene";
 
@@ -50,9 +50,8 @@ public sealed class SceneBench : IBenchmark
             }
             using var _ = window;
             window.StartPlugins();
-            AdsController.CreateInScene();
-            SceneManager.LoadScene(Constants.MAIN_GAME_SCENE_NAME);
-            var views = new Views(host, window);
+            var views = new SceneViews(host, window);
+            views.Open();
 
             views.Settle(60);
             if (!views.WaitFor(() => views.LoadingCoverGone, "the home screen")) return 1;
@@ -74,6 +73,13 @@ public sealed class SceneBench : IBenchmark
             if (!views.WaitFor(() => !views.Endgame.land2.IsRising && !views.Endgame.land3.IsRising, "every land raised")) return 1;
             views.Settle(90);
             Measure(host, window, "island_all_lands", frames);
+
+            if (!views.StartBattle()) return 1;
+            Measure(host, window, "battle", frames);
+            if (!views.EndBattle()) return 1;
+
+            if (!views.StartArenaFight()) return 1;
+            Measure(host, window, "arena", frames);
             return 0;
         }
         finally
@@ -83,13 +89,19 @@ public sealed class SceneBench : IBenchmark
         }
     }
 
-    /// <summary>Stops the game's clock, times both loops in alternating blocks and prints the view's line.</summary>
+    /// <summary>
+    /// Stops the game's clock, times both loops in alternating blocks, then lets the clock run and counts the
+    /// capped frames a player would see; prints the view's line.
+    /// </summary>
     private static void Measure(DesktopHost host, GameWindow window, string view, int frames)
     {
-        // The scene's own start-up sets a frame rate; the benchmark runs uncapped.
+        // The scene's own start-up sets a frame rate; the timed loops run uncapped, the player's view with it.
+        int cap = host.App.TargetFrameRate;
+        float timeScale = host.Clock.TimeScale;
         host.App.TargetFrameRate = 0;
         host.Clock.TimeScale = 0f;
         for (int i = 0; i < WARM_UP_FRAMES; i++) window.RunFrame();
+        var stats = window.Renderer.LastFrame;
         using var naive = new NaiveSceneLoop(host, window);
         for (int i = 0; i < WARM_UP_FRAMES; i++) naive.RunFrame();
 
@@ -114,11 +126,23 @@ public sealed class SceneBench : IBenchmark
                 naiveTimes[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             }
         }
-        var stats = window.Renderer.LastFrame;
         double hostMs = Median(hostTimes), naiveMs = Median(naiveTimes);
+
+        host.Clock.TimeScale = timeScale;
+        host.App.TargetFrameRate = cap;
+        double fps = PlayerFramesPerSecond(host, window);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"scene: view={view} renderers={naive.Count} drawn={stats.Drawn} calls={stats.Calls} host_ms={hostMs:0.000} naive_ms={naiveMs:0.000} ratio={hostMs / naiveMs:0.00} alloc_bytes_per_frame={allocated / frames}"));
-        host.Clock.TimeScale = 1f;
+            $"scene: view={view} renderers={naive.Count} drawn={stats.Drawn} calls={stats.Calls} host_ms={hostMs:0.000} naive_ms={naiveMs:0.000} ratio={hostMs / naiveMs:0.00} alloc_bytes_per_frame={allocated / frames} fps={fps:0.0} cap={cap} msaa={AntiAliasingChoice.Describe(window.AntiAliasing)}"));
+    }
+
+    /// <summary>Frames per second over a run of frames with the game's clock and frame-rate cap, after a few to settle.</summary>
+    private static double PlayerFramesPerSecond(DesktopHost host, GameWindow window)
+    {
+        for (int i = 0; i < FPS_WARM_UP_FRAMES; i++) window.RunFrame();
+        long start = Stopwatch.GetTimestamp();
+        for (int i = 0; i < FPS_FRAMES; i++) window.RunFrame();
+        double seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
+        return FPS_FRAMES / seconds;
     }
 
     private static double Median(double[] values)
@@ -127,57 +151,5 @@ public sealed class SceneBench : IBenchmark
         Array.Sort(sorted);
         int mid = sorted.Length / 2;
         return sorted.Length % 2 == 1 ? sorted[mid] : (sorted[mid - 1] + sorted[mid]) / 2.0;
-    }
-
-    /// <summary>Gets the scene to each view through the game's own operations, frame by frame in the window.</summary>
-    private sealed class Views(DesktopHost host, GameWindow window)
-    {
-        private readonly FrameScript _script = new(host, () =>
-        {
-            window.RunFrame();
-            return true;
-        });
-
-        public PlayerController Player => Find<PlayerController>();
-        public LevelController Level => Find<LevelController>();
-        public EndgameController Endgame => Find<EndgameController>();
-        public float StartZ { get; private set; }
-
-        public bool LoadingCoverGone
-        {
-            get
-            {
-                var cover = EngineObject.FindFirstObjectOfType<PetCart.Game.UI.MainHUDController>()?.fakeSceneLoader;
-                return cover is null || !cover.GameObject.ActiveInHierarchy;
-            }
-        }
-
-        public void Settle(int frames) => _script.Step("the view settles", frames);
-
-        /// <summary>Runs frames until the condition holds; false (and a message) when it does not within half a minute.</summary>
-        public bool WaitFor(Func<bool> condition, string what)
-        {
-            // The window runs on the real clock, so the budget is wall time rather than frames.
-            var clock = Stopwatch.StartNew();
-            _script.While(what, () => !condition() && clock.Elapsed.TotalSeconds < MAX_WAIT_SECONDS, int.MaxValue);
-            if (condition()) return true;
-            Console.Error.WriteLine($"scene: {what} did not come within {MAX_WAIT_SECONDS:0} s.");
-            return false;
-        }
-
-        public void TapToStart()
-        {
-            StartZ = Player.Transform.Position.Z;
-            _script.Tap("tap to start", new Vector2(host.App.ScreenWidth * 0.5f, host.App.ScreenHeight * 0.5f));
-        }
-
-        public void FillCart(int items)
-        {
-            var cart = Player.playerCartController!;
-            for (int i = 0; i < items; i++) cart.AddItemToCartInstant(CartItemKeys.TakeFromPool((CartItemType)(i % 3)));
-        }
-
-        private static T Find<T>() where T : Component =>
-            EngineObject.FindFirstObjectOfType<T>() ?? throw new InvalidOperationException($"The gameplay scene has no {typeof(T).Name}.");
     }
 }

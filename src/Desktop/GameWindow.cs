@@ -21,7 +21,7 @@ public sealed class GameWindow : IDisposable
     private readonly SceneRenderer _renderer;
     private readonly WindowParts _parts;
     private readonly List<IDesktopPlugin> _startedPlugins = new();
-    private int _appliedFrameRate = int.MinValue;
+    private readonly FramePacer _pacer = new();
     private bool _seenFocus;
     private bool _focused;
     private bool _minimized;
@@ -36,9 +36,13 @@ public sealed class GameWindow : IDisposable
     {
         Host = host;
         _parts = parts ?? WindowComposition.Game();
-        if (DisplayProbe.WhyNoDisplay() is { } reason) throw new InvalidOperationException($"The window cannot open: {reason}.");
+        var probe = DisplayProbe.Probe();
+        if (probe.Failure is { } reason) throw new InvalidOperationException($"The window cannot open: {reason}.");
+        AntiAliasing = AntiAliasingChoice.For(probe.Renderer, probe.Multisample, Environment.GetEnvironmentVariable);
+        Log.Info($"The window draws with {probe.Renderer ?? "a renderer it could not name"}; anti-aliasing {AntiAliasingChoice.Describe(AntiAliasing)}.");
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint;
+        var flags = ConfigFlags.ResizableWindow;
+        if (AntiAliasing == AntiAliasing.Msaa4x) flags |= ConfigFlags.Msaa4xHint;
         if (vsync) flags |= ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(width, height, TITLE);
@@ -58,6 +62,9 @@ public sealed class GameWindow : IDisposable
     }
 
     public DesktopHost Host { get; }
+
+    /// <summary>How the window smooths its 3D edges, chosen by the renderer before it opened.</summary>
+    public AntiAliasing AntiAliasing { get; }
 
     /// <summary>The game area of the last frame, in window pixels.</summary>
     public GameArea Area { get; private set; }
@@ -106,12 +113,6 @@ public sealed class GameWindow : IDisposable
     public bool RunFrame(string? screenshotPath = null)
     {
         var app = Host.App;
-        if (app.TargetFrameRate != _appliedFrameRate)
-        {
-            _appliedFrameRate = app.TargetFrameRate;
-            Raylib.SetTargetFPS(Math.Max(0, _appliedFrameRate));
-        }
-
         int windowWidth = Raylib.GetScreenWidth();
         int windowHeight = Raylib.GetScreenHeight();
         var area = RunGameFrame(windowWidth, windowHeight);
@@ -122,6 +123,10 @@ public sealed class GameWindow : IDisposable
         _renderer.Draw(Host, area, windowWidth, windowHeight);
         bool saved = screenshotPath is null || SaveScreenshot(screenshotPath);
         FrameStats.Record(Host.LastFrameSeconds, (float)Stopwatch.GetElapsedTime(drawStart).TotalSeconds);
+        // The cap waits before the buffers swap, so the input read right after is fresh; meanwhile the
+        // driver gets on with the frame's last commands.
+        DriverFlush.Submit();
+        _pacer.WaitForFrame(app.TargetFrameRate);
         Raylib.EndDrawing();
 
         Host.EndFrame();

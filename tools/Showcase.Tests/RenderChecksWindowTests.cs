@@ -67,6 +67,18 @@ public sealed class RenderChecksWindowTests(ITestOutputHelper output)
         AssertClose(Expected(RenderChecks.Grey), shot.Average(probe.WindowPixel(board + new Vector3(-1f, 0f, 0f))), "the board behind the wall");
     }
 
+    [SkippableTheory]
+    [InlineData(RenderChecks.NAME)]
+    [InlineData(RenderChecks.HALF_SCALE_NAME)]
+    public void Boards_drawn_together_each_keep_their_own_depth(string scene)
+    {
+        var (shot, probe) = Frame(scene);
+        using var _ = probe;
+        AssertClose(Expected(RenderChecks.FrontBoard), shot.Average(probe.WindowPixel(RenderChecks.FrontBoardOverWall)), "the near board over the wall");
+        AssertClose(Expected(RenderChecks.FrontBoard), shot.Average(probe.WindowPixel(RenderChecks.FrontBoardOverBoard)), "the near board over the far one");
+        AssertClose(Expected(RenderChecks.Grey), shot.Average(probe.WindowPixel(RenderChecks.BoardPosition + new Vector3(-1f, 0f, 0f))), "the far board behind the wall");
+    }
+
     [SkippableFact]
     public void Half_the_render_scale_gives_the_same_picture_only_softer()
     {

@@ -9,6 +9,9 @@ namespace PetCart.Desktop.Rendering;
 /// </summary>
 internal static class CameraView
 {
+    /// <summary>Clip depth per unit of vertex z in flat drawing (see <see cref="BeginFlatDepths"/>).</summary>
+    private const float FLAT_DEPTH_SCALE = -1e-4f;
+
     /// <summary>Starts 3D drawing; the rectangle is in target pixels from the top left.</summary>
     public static void Begin(Camera camera, int x, int y, int width, int height, int targetHeight)
     {
@@ -68,28 +71,44 @@ internal static class CameraView
     }
 
     /// <summary>
-    /// Starts 2D drawing over the whole target with every vertex at one scene depth, so that with the depth
-    /// test on, scene meshes nearer than that depth hide what is drawn. Pair with <see cref="EndFlatAtDepth"/>.
+    /// Starts 2D drawing over the whole target in which each board lies at a scene depth of its own (set with
+    /// <see cref="PushFlatDepth"/>), so that with the depth test on, scene meshes nearer than a board hide it.
+    /// Boards do not write depth: they are drawn farthest first and cover one another in that order. The
+    /// depths ride on the vertices, so the boards of a whole pass share the 2D batch and its flushes. Pair
+    /// with <see cref="EndFlatDepths"/>.
     /// </summary>
-    public static void BeginFlatAtDepth(float depth, int targetWidth, int targetHeight)
+    public static void BeginFlatDepths(int targetWidth, int targetHeight)
     {
         Rlgl.DrawRenderBatchActive();
         Rlgl.MatrixMode(MatrixMode.Projection);
         Rlgl.PushMatrix();
         Rlgl.LoadIdentity();
         var projection = Raymath.MatrixOrtho(0, Math.Max(1, targetWidth), Math.Max(1, targetHeight), 0, -1, 1);
-        // The z row ignores the vertex: clip z = depth for all of them.
+        // The z row scales the vertex's z down to a clip depth. The 2D batch starts every vertex at z = -1 and
+        // nudges it by a hair after each shape; scaled down, that keeps a board's later shapes a negligible
+        // step nearer than its first, never behind the scene depth it was given.
         projection.M31 = 0f;
         projection.M32 = 0f;
-        projection.M33 = 0f;
-        projection.M34 = depth;
+        projection.M33 = FLAT_DEPTH_SCALE;
+        projection.M34 = FLAT_DEPTH_SCALE;
         Rlgl.MultMatrixf(projection);
         Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.DisableDepthMask();
     }
 
-    public static void EndFlatAtDepth()
+    /// <summary>Puts what is drawn next at a depth-buffer value (in GL's -1 to 1, as <see cref="DepthAt"/> gives), until <see cref="PopFlatDepth"/>.</summary>
+    public static void PushFlatDepth(float depth)
+    {
+        Rlgl.PushMatrix();
+        Rlgl.Translatef(0f, 0f, depth / FLAT_DEPTH_SCALE);
+    }
+
+    public static void PopFlatDepth() => Rlgl.PopMatrix();
+
+    public static void EndFlatDepths()
     {
         Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthMask();
         Rlgl.MatrixMode(MatrixMode.Projection);
         Rlgl.PopMatrix();
         Rlgl.MatrixMode(MatrixMode.ModelView);

@@ -6,7 +6,7 @@ namespace PetCart.Desktop.Rendering;
 /// <summary>
 /// Raylib's 2D and immediate-mode batch with several vertex buffers instead of one: each flush fills the
 /// next buffer, so a flush does not overwrite a buffer that earlier, still queued draws read (the driver
-/// would stop and wait for them). UI passes flush often (clips, per-canvas depth). Made when the window
+/// would stop and wait for them). UI passes still flush at times (clips, full buffers). Made when the window
 /// opens; Raylib's own batch is active again once it is released.
 /// </summary>
 internal sealed unsafe class DrawBatch : IDisposable

@@ -14,6 +14,8 @@ internal sealed class ScreenCanvasPass : IDrawPass
         if (ui is null) return;
         var painter = UiDrawing.Painter;
         var canvases = ui.ScreenCanvases;
+        painter.Begin();
         for (int i = 0; i < canvases.Count; i++) painter.DrawCanvas(canvases[i], context, null);
+        painter.End();
     }
 }

@@ -43,10 +43,17 @@ internal sealed class UiPainter
         }
     }
 
+    /// <summary>Starts a run of canvases: what comes before goes to the driver, and mirrored boards are not culled.</summary>
+    public void Begin()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableBackfaceCulling();
+    }
+
+    /// <summary>Queues a canvas's draw list in the 2D batch (between <see cref="Begin"/> and <see cref="End"/>).</summary>
     public void DrawCanvas(Canvas canvas, DrawContext context, PetCart.Engine.Camera? camera)
     {
         var projection = new CanvasProjection(context, canvas, camera);
-        Rlgl.DisableBackfaceCulling();
         var nodes = canvas.Nodes;
         for (int i = 0; i < nodes.Count; i++)
         {
@@ -71,6 +78,12 @@ internal sealed class UiPainter
                     break;
             }
         }
+        EndClip();
+    }
+
+    /// <summary>Draws the queued canvases and puts culling back.</summary>
+    public void End()
+    {
         EndClip();
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();

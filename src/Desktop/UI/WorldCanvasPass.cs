@@ -9,6 +9,7 @@ namespace PetCart.Desktop.UI;
 /// Draws the world canvases the main camera sees over its 3D view, the farthest first, each projected
 /// through the camera at its place in the scene and depth-tested there, so a hill or a nest in front of a
 /// label hides it. A canvas whose anchor is behind the camera or whose board lies outside the view is skipped.
+/// All boards go through the 2D batch together: the software rasteriser stalls on every flush.
 /// </summary>
 internal sealed class WorldCanvasPass : IDrawPass
 {
@@ -43,14 +44,19 @@ internal sealed class WorldCanvasPass : IDrawPass
         var order = CollectionsMarshal.AsSpan(_order);
         order.Sort(static (a, b) => a.Depth != b.Depth ? b.Depth.CompareTo(a.Depth) : a.Id.CompareTo(b.Id));
 
+        if (order.Length == 0) return;
         var painter = UiDrawing.Painter;
+        CameraView.BeginFlatDepths(context.WindowWidth, context.WindowHeight);
+        painter.Begin();
         for (int i = 0; i < order.Length; i++)
         {
             var (depth, _, canvas) = order[i];
-            CameraView.BeginFlatAtDepth(CameraView.DepthAt(camera, depth - DEPTH_BIAS), context.WindowWidth, context.WindowHeight);
+            CameraView.PushFlatDepth(CameraView.DepthAt(camera, depth - DEPTH_BIAS));
             painter.DrawCanvas(canvas, context, camera);
-            CameraView.EndFlatAtDepth();
+            CameraView.PopFlatDepth();
         }
+        painter.End();
+        CameraView.EndFlatDepths();
     }
 
     /// <summary>The world box around every element of the canvas (as the last layout placed them).</summary>

@@ -17,7 +17,10 @@ public sealed class AnimationModule : EngineModule
 
     internal void Add(AnimationStateMachine machine)
     {
-        if (!_machines.Contains(machine)) _machines.Add(machine);
+        if (_machines.Contains(machine)) return;
+        _machines.Add(machine);
+        // The frame's copy grows here, when one is enabled, rather than in the middle of a frame's step.
+        if (_iteration.Length < _machines.Count) _iteration = new AnimationStateMachine[Math.Max(_machines.Count, _iteration.Length * 2)];
     }
 
     internal void Remove(AnimationStateMachine machine) => _machines.Remove(machine);

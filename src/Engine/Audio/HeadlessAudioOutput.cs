@@ -13,6 +13,8 @@ public sealed class HeadlessAudioOutput : IAudioOutput
     private readonly Host? _host;
     private readonly List<AudioPlayRecord> _played = new();
     private readonly List<Voice> _voices = new();
+    // Ended voices are kept for the next play, so sounds in steady play make no garbage.
+    private readonly Stack<Voice> _spare = new();
     private int _nextVoice = 1;
 
     /// <summary>A recorder stamping records with the host's frame count.</summary>
@@ -37,7 +39,16 @@ public sealed class HeadlessAudioOutput : IAudioOutput
     public int Play(AudioClip clip, float volume, float pitch, bool loop)
     {
         int id = _nextVoice++;
-        _voices.Add(new Voice { Id = id, Clip = clip, Volume = volume, Pitch = pitch, Loop = loop, StartFrame = CurrentFrame });
+        var v = _spare.Count > 0 ? _spare.Pop() : new Voice();
+        v.Id = id;
+        v.Clip = clip;
+        v.Volume = volume;
+        v.Pitch = pitch;
+        v.Loop = loop;
+        v.Paused = false;
+        v.StartFrame = CurrentFrame;
+        v.Position = 0f;
+        _voices.Add(v);
         if (_played.Count >= MAX_RECORDS) _played.RemoveRange(0, MAX_RECORDS / 2);
         _played.Add(new AudioPlayRecord(clip.Name, volume, CurrentFrame, loop, pitch, id));
         return id;
@@ -49,7 +60,7 @@ public sealed class HeadlessAudioOutput : IAudioOutput
         for (int i = 0; i < _voices.Count; i++)
         {
             if (_voices[i].Id != voice) continue;
-            _voices.RemoveAt(i);
+            End(i);
             return;
         }
     }
@@ -97,8 +108,16 @@ public sealed class HeadlessAudioOutput : IAudioOutput
             v.Position += unscaledDeltaTime * MathF.Max(0f, v.Pitch);
             if (v.Position + 1e-4f < v.Clip.Length) continue;
             if (v.Loop) v.Position = v.Clip.Length > 0f ? v.Position % v.Clip.Length : 0f;
-            else _voices.RemoveAt(i);
+            else End(i);
         }
+    }
+
+    private void End(int index)
+    {
+        var v = _voices[index];
+        _voices.RemoveAt(index);
+        v.Clip = null!;
+        _spare.Push(v);
     }
 
     private int CurrentFrame => _host?.Clock.FrameCount ?? 0;

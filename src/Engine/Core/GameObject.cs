@@ -148,6 +148,14 @@ public sealed class GameObject : EngineObject
         return result;
     }
 
+    /// <summary>As the listing form, into <paramref name="results"/> (cleared first), so a caller that keeps its list makes no garbage.</summary>
+    public void GetComponentsInChildren<T>(List<T> results, bool includeInactive = false) where T : class
+    {
+        ArgumentNullException.ThrowIfNull(results);
+        results.Clear();
+        CollectInChildren(results, includeInactive);
+    }
+
     internal void CollectInChildren<T>(List<T> result, bool includeInactive) where T : class
     {
         if (IsDestroyed || (!includeInactive && !ActiveInHierarchy)) return;

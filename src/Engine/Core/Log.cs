@@ -74,9 +74,11 @@ public sealed class LogSink
         {
             if (_entries.Count >= MAX_ENTRIES) _entries.RemoveRange(0, MAX_ENTRIES / 2);
             _entries.Add(new LogEntry(level, message, frame));
-            if (Writer is null && FileWriter is null) return;
+            // The line is made only for a writer that takes it: an info line below the echo level costs nothing more.
+            bool echo = Writer is not null && level >= EchoLevel;
+            if (!echo && FileWriter is null) return;
             var line = $"[{level}] {message}";
-            if (Writer is not null && level >= EchoLevel) Writer.WriteLine(line);
+            if (echo) Writer!.WriteLine(line);
             if (FileWriter is null) return;
             FileWriter.WriteLine(line);
             if (level >= LogLevel.Warning) FileWriter.Flush();

@@ -16,7 +16,10 @@ public sealed class ParticleModule : EngineModule
 
     internal void Add(ParticleSystem system)
     {
-        if (!_systems.Contains(system)) _systems.Add(system);
+        if (_systems.Contains(system)) return;
+        _systems.Add(system);
+        // The frame's copy grows here, when one is enabled, rather than in the middle of a frame's step.
+        if (_iteration.Length < _systems.Count) _iteration = new ParticleSystem[Math.Max(_systems.Count, _iteration.Length * 2)];
     }
 
     internal void Remove(ParticleSystem system) => _systems.Remove(system);

@@ -8,7 +8,7 @@ namespace PetCart.Engine.UI;
 /// </summary>
 public sealed class Label : Graphic
 {
-    private readonly List<TextRun> _runs = new();
+    private readonly List<TextRun> _runs = new(2);
     private readonly TextLayout _layout = new();
     private string _text = "";
     private bool _parsed;

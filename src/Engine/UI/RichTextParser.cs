@@ -8,6 +8,9 @@ namespace PetCart.Engine.UI;
 /// </summary>
 public static class RichTextParser
 {
+    [ThreadStatic] private static Stack<Color>? _colors;
+    [ThreadStatic] private static System.Text.StringBuilder? _plain;
+
     public static void Parse(string text, bool richText, List<TextRun> runs)
     {
         runs.Clear();
@@ -17,9 +20,12 @@ public static class RichTextParser
             if (text.Length > 0) runs.Add(new TextRun(TextRunKind.Text, text, -1, false, Color.White, false));
             return;
         }
-        var colors = new Stack<Color>();
+        // Kept per thread between parses, so a tagged text that changes (a timer, a price) makes only its runs' strings.
+        var colors = _colors ??= new Stack<Color>();
+        var plain = _plain ??= new System.Text.StringBuilder();
+        colors.Clear();
+        plain.Clear();
         int bold = 0;
-        var plain = new System.Text.StringBuilder();
 
         void Flush()
         {

@@ -3,8 +3,9 @@ namespace PetCart.Engine.UI;
 /// <summary>A label's text as laid out for its current rectangle: pieces in reading order, the font size used and the block's size.</summary>
 public sealed class TextLayout
 {
-    internal readonly List<TextPiece> PieceList = new();
-    internal readonly List<(int First, int Count, float Width)> Lines = new();
+    // Room for a short text from the start, so a label's first layout (a panel shown for the first time) makes no garbage.
+    internal readonly List<TextPiece> PieceList = new(4);
+    internal readonly List<(int First, int Count, float Width)> Lines = new(2);
 
     public IReadOnlyList<TextPiece> Pieces => PieceList;
 

@@ -76,8 +76,8 @@ public sealed class ArenaCameraShake : Component, EventListener<BattleCameraEven
             _shakeTweener.Replay(0f, seconds);
             return;
         }
-        var noise = noiseChannel;
-        _shakeTweener = Tweens.To(() => noise.AmplitudeGain, v => noise.AmplitudeGain = v, 0f, seconds);
+        // No captured locals here: a closure's frame would be allocated on every shake, not only the first.
+        _shakeTweener = Tweens.To(noiseChannel, static n => ((CameraNoise)n).AmplitudeGain, static (n, v) => ((CameraNoise)n).AmplitudeGain = v, 0f, seconds);
         _shakeTweener.SetAutoKill(false);
     }
 }

@@ -1,6 +1,7 @@
-using PetCart.Engine;
 using PetCart.Engine.UI;
+using PetCart.Engine;
 using PetCart.Game.Data;
+using PetCart.Game.Framework;
 using VexoTemplate.Patterns;
 
 namespace PetCart.Game.Arena;
@@ -22,6 +23,6 @@ public sealed class ArenaCoinLabel : Component, EventListener<HUDEvent>
 
     public void Refresh()
     {
-        if (text is not null) text.Text = ArenaNumbers.Text(PrefsManager.Coin);
+        if (text is not null) text.Text = NumberTexts.Text(PrefsManager.Coin);
     }
 }

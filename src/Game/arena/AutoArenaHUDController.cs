@@ -1,6 +1,7 @@
 using PetCart.Engine;
 using PetCart.Game.App.Ads;
 using PetCart.Game.Data;
+using PetCart.Game.Framework;
 using PetCart.Game.Island;
 using VexoTemplate.Patterns;
 using VexoTemplate.Utils.Extensions;
@@ -62,7 +63,7 @@ public sealed class AutoArenaHUDController : Component, EventListener<AutoArenaE
         _battle++;
         _openClaim = -1;
         coinLabel?.Refresh();
-        if (levelLabel is not null) levelLabel.Text = "Arena " + ArenaNumbers.Text(PrefsManager.AutoFightLevel.AddSaturated(1));
+        if (levelLabel is not null) levelLabel.Text = "Arena " + NumberTexts.Text(PrefsManager.AutoFightLevel.AddSaturated(1));
     }
 
     public void OnEvent(AutoArenaEvent e)

@@ -1,6 +1,7 @@
-using PetCart.Engine;
 using PetCart.Engine.UI;
+using PetCart.Engine;
 using PetCart.Game.Data;
+using PetCart.Game.Framework;
 
 namespace PetCart.Game.Arena;
 
@@ -59,7 +60,7 @@ public sealed class AutoMonsterUIWorldSpace : Component
         if (heath is not null && currentHealth != _shownHealth)
         {
             _shownHealth = currentHealth;
-            heath.Text = ArenaNumbers.Text(currentHealth);
+            heath.Text = NumberTexts.Text(currentHealth);
         }
         healthBar?.SetValue(currentHealth, Math.Max(1, maxHealth));
     }

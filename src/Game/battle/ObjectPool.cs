@@ -7,6 +7,7 @@ namespace Zorlet.Fight;
 /// The battle's object store: one stack per object type (the last returned is handed out first) and one
 /// queue per string key (the oldest first). It outlives the battle scene, so an object handed out may have
 /// been destroyed with an earlier scene: such objects are dropped as they come out and count as none.
+/// Copies returned are parked on the <see cref="BattleShelf"/>, so they live on into the next battle.
 /// </summary>
 public static class ObjectPool
 {
@@ -34,6 +35,7 @@ public static class ObjectPool
         if (obj is null) return;
         if (!PoolDictionary.TryGetValue(typeof(T), out var stack)) PoolDictionary[typeof(T)] = stack = new Stack<object>();
         stack.Push(obj);
+        BattleShelf.Park(obj);
     }
 
     /// <summary>The oldest live object returned under <paramref name="key"/>, or none.</summary>
@@ -48,11 +50,23 @@ public static class ObjectPool
         return null;
     }
 
+    /// <summary>True when a live object waits under <paramref name="key"/>; nothing is taken out.</summary>
+    public static bool Holds(string key)
+    {
+        if (!PoolDictionaryStr.TryGetValue(key, out var queue)) return false;
+        foreach (var item in queue)
+        {
+            if (IsLive(item)) return true;
+        }
+        return false;
+    }
+
     public static void Set<T>(string key, T? obj) where T : class
     {
         if (obj is null) return;
         if (!PoolDictionaryStr.TryGetValue(key, out var queue)) PoolDictionaryStr[key] = queue = new Queue<object>();
         queue.Enqueue(obj);
+        BattleShelf.Park(obj);
     }
 
     public static void Clear()

@@ -12,6 +12,9 @@ public class ZorletBall : Component
     public const float LANDING_HEIGHT = 5f;
     public const float RETURN_DELAY = 3f;
 
+    // Waits are kept: a routine that yields them at every hit or turn makes no garbage for them.
+    private static readonly WaitForSeconds _returnWait = new(RETURN_DELAY);
+
     public ParticleSystem? boomFx;
     public GameObject? ball;
 
@@ -36,7 +39,7 @@ public class ZorletBall : Component
         var gameplay = ZorletGameplay.Instance;
         gameplay?.zorletEffectPool?.PlayExplosionSound();
         gameplay?.SpawnZorlet(isPlayer, id, level);
-        yield return new WaitForSeconds(RETURN_DELAY);
+        yield return _returnWait;
         ObjectPool.Set(this);
         GameObject.SetActive(false);
     }

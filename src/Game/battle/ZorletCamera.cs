@@ -1,4 +1,3 @@
-using System.Collections;
 using PetCart.Engine;
 
 namespace Zorlet.Fight;
@@ -22,8 +21,7 @@ public class ZorletCamera : Component
     private CameraNoise? _skillPlayerShake;
     private CameraNoise? _skillEnemyShake;
     private CameraNoise? _skillSpecialShake;
-    private Tween? _shakeTween;
-    private Routine? _shakeRoutine;
+    private FloatTweener? _shakeTween;
 
     /// <summary>The index of the live camera, or -1 when none or several are live.</summary>
     public int LiveIndex
@@ -72,19 +70,18 @@ public class ZorletCamera : Component
     public void Shake(float frequency)
     {
         SetFrequency(frequency);
-        if (_shakeRoutine is not null) StopRoutine(_shakeRoutine);
-        _shakeTween?.Kill();
-        _shakeRoutine = StartRoutine(IEShake(frequency));
+        SetAmplitude(frequency);
+        // One fade is kept and replayed at each hit, so shaking makes no garbage; it ends exactly on still.
+        if (_shakeTween is { IsActive: true })
+        {
+            _shakeTween.Replay(0f, SHAKE_TIME);
+            return;
+        }
+        _shakeTween = Tweens.To(this, static c => ((ZorletCamera)c).ShakeAmplitude, static (c, v) => ((ZorletCamera)c).SetAmplitude(v), 0f, SHAKE_TIME);
+        _shakeTween.SetAutoKill(false);
     }
 
-    private IEnumerator IEShake(float frequency)
-    {
-        SetAmplitude(frequency);
-        _shakeTween = Tweens.To(() => ShakeAmplitude, SetAmplitude, 0f, SHAKE_TIME);
-        yield return new WaitForSeconds(SHAKE_TIME);
-        SetAmplitude(0f);
-        _shakeRoutine = null;
-    }
+    protected override void OnDestroy() => _shakeTween?.Kill();
 
     private VirtualCamera? CameraAt(int index) => index switch
     {

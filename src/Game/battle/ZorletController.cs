@@ -21,6 +21,12 @@ public class ZorletController : Component
     public static readonly Color FLASH_COLOR = new(0.8f, 0.8f, 0.8f, 1f);
     public static readonly Color NO_FLASH = new(0f, 0f, 0f, 1f);
 
+    // Waits are kept: a routine that yields them at every hit or turn makes no garbage for them.
+    private static readonly WaitForSeconds _flashOnWait = new(0.15f);
+    private static readonly WaitForSeconds _flashOffWait = new(0.05f);
+    private static readonly WaitForSeconds _flashAgainWait = new(0.1f);
+    private static readonly WaitForSeconds _deathReturnWait = new(DEATH_RETURN_DELAY);
+
     public float attackDistance = 2f;
     public Transform? hitPoint;
     public Template<ZorletSpecialSkill>? specialSkillTemplate;
@@ -37,6 +43,13 @@ public class ZorletController : Component
     private bool _hitPending;
     private bool _returnPending;
     private Routine? _flash;
+    // The pet's moves are kept and replayed (a pet goes back to its pool and fights again), so attacks make no garbage.
+    private Vector3Tweener? _drop;
+    private Vector3Tweener? _grow;
+    private Vector3Tweener? _dashIn;
+    private Vector3Tweener? _dashBack;
+    private Action? _onDashedIn;
+    private Action? _onDashedBack;
 
     public int ID { get; set; }
 
@@ -69,9 +82,10 @@ public class ZorletController : Component
         {
             Transform.Rotation = Mathf.LookRotation(point.Forward);
             Transform.Position = point.Position + new Vector3(0f, DROP_HEIGHT, 0f);
-            Transform.TweenMove(point.Position, DROP_TIME).SetEase(Ease.Linear);
+            Move(ref _drop, point.Position, DROP_TIME, null);
             Transform.LocalScale = Vector3.Zero;
-            Transform.TweenScale(1f, GROW_TIME).SetEase(Ease.OutBounce);
+            if (_grow is { IsActive: true }) _grow.Replay(Vector3.One, GROW_TIME);
+            else _grow = Transform.TweenScale(1f, GROW_TIME).SetEase(Ease.OutBounce).SetAutoKill(false);
         }
         var config = GameConfigsSO.Instance;
         bool known = config is not null && ID >= 0 && ID < config.petDatas.Length;
@@ -93,7 +107,7 @@ public class ZorletController : Component
         if (toward.LengthSquared() > 1e-10f) Transform.Rotation = Mathf.LookRotation(Vector3.Normalize(toward));
         _hitPending = true;
         _returnPending = true;
-        Transform.TweenMove(destination, DASH_TIME).SetEase(Ease.Linear).OnComplete(() => animatorController?.SetNormalAttack());
+        Move(ref _dashIn, destination, DASH_TIME, _onDashedIn ??= OnDashedIn);
     }
 
     /// <summary>Charges its skill at the fire point; the animation's fire event lets it fly.</summary>
@@ -176,11 +190,36 @@ public class ZorletController : Component
             return;
         }
         Transform.Rotation = Mathf.LookRotation(point.Forward);
-        Transform.TweenMove(point.Position, DASH_TIME).SetEase(Ease.Linear).OnComplete(() =>
+        Move(ref _dashBack, point.Position, DASH_TIME, _onDashedBack ??= OnDashedBack);
+    }
+
+    private void OnDashedIn() => animatorController?.SetNormalAttack();
+
+    private void OnDashedBack()
+    {
+        zorletHealthBar?.ShowCanvas();
+        ZorletGameplay.Instance?.OnAttackReturned();
+    }
+
+    /// <summary>A linear move of the pet to <paramref name="end"/>, replaying the kept one when it is still alive.</summary>
+    private void Move(ref Vector3Tweener? kept, Vector3 end, float seconds, Action? onArrived)
+    {
+        if (kept is { IsActive: true })
         {
-            zorletHealthBar?.ShowCanvas();
-            ZorletGameplay.Instance?.OnAttackReturned();
-        });
+            kept.Replay(end, seconds);
+            return;
+        }
+        kept = Transform.TweenMove(end, seconds);
+        kept.SetEase(Ease.Linear).SetAutoKill(false);
+        if (onArrived is not null) kept.OnComplete(onArrived);
+    }
+
+    protected override void OnDestroy()
+    {
+        _drop?.Kill();
+        _grow?.Kill();
+        _dashIn?.Kill();
+        _dashBack?.Kill();
     }
 
     private void CallAfterAttack() => VexoTemplate.Utils.Extensions.ComponentExtension.CallWithDelayTime(this, ZorletSpecialSkill.RETURN_DELAY, SetOriginState);
@@ -188,11 +227,11 @@ public class ZorletController : Component
     private IEnumerator IEFlash()
     {
         SetFlash(true);
-        yield return new WaitForSeconds(0.15f);
+        yield return _flashOnWait;
         SetFlash(false);
-        yield return new WaitForSeconds(0.05f);
+        yield return _flashOffWait;
         SetFlash(true);
-        yield return new WaitForSeconds(0.1f);
+        yield return _flashAgainWait;
         SetFlash(false);
         _flash = null;
     }
@@ -206,7 +245,7 @@ public class ZorletController : Component
             if (ReferenceEquals(gameplay.currentZorletPlayer, this)) gameplay.currentZorletPlayer = null;
         }
         animatorController?.SetDie();
-        yield return new WaitForSeconds(DEATH_RETURN_DELAY);
+        yield return _deathReturnWait;
         SetFlash(false);
         var pool = ZorletGameplay.Instance?.zorletPool;
         if (pool is not null) pool.SetZorlet(this);

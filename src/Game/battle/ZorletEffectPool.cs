@@ -42,13 +42,13 @@ public class ZorletEffectPool : Component
     public void StopSound() => audioSource?.Stop();
 
     /// <summary>A ball from the pool or a new one (not shown yet).</summary>
-    public ZorletBall? GetZorletBall() => ObjectPool.Get<ZorletBall>() ?? zorletBallTemplate?.Instantiate(Transform);
+    public ZorletBall? GetZorletBall() => BattleShelf.Unpark(ObjectPool.Get<ZorletBall>(), Transform) ?? zorletBallTemplate?.Instantiate(Transform);
 
     /// <summary>An effect of the template's key from the pool or a new one, shown.</summary>
     public ZorletNormalSkill? GetFx(Template<ZorletNormalSkill>? template)
     {
         if (template is null) return null;
-        var fx = ObjectPool.Get<ZorletNormalSkill>(template.Name);
+        var fx = BattleShelf.Unpark(ObjectPool.Get<ZorletNormalSkill>(template.Name), Transform);
         if (fx is null)
         {
             fx = template.Instantiate(Transform);
@@ -66,14 +66,23 @@ public class ZorletEffectPool : Component
     public ZorletSpecialSkill? GetSkill(Template<ZorletSpecialSkill>? template)
     {
         if (template is null) return null;
-        var skill = ObjectPool.Get<ZorletSpecialSkill>(template.Name);
+        var skill = BattleShelf.Unpark(ObjectPool.Get<ZorletSpecialSkill>(template.Name), Transform);
         if (skill is not null) return skill;
         skill = template.Instantiate(Transform);
         skill.uniqueID = template.Name;
         return skill;
     }
 
-    public ZorletHealthFx? GetZorletHealthFx() => ObjectPool.Get<ZorletHealthFx>() ?? healthFxTemplate?.Instantiate(Transform);
+    /// <summary>Builds a skill of the template's key ahead of the fight when none waits in the store (then stored, hidden).</summary>
+    public void WarmSkill(Template<ZorletSpecialSkill>? template)
+    {
+        if (template is null || ObjectPool.Holds(template.Name)) return;
+        var skill = template.Instantiate(Transform);
+        skill.uniqueID = template.Name;
+        SetSkill(skill);
+    }
+
+    public ZorletHealthFx? GetZorletHealthFx() => BattleShelf.Unpark(ObjectPool.Get<ZorletHealthFx>(), Transform) ?? healthFxTemplate?.Instantiate(Transform);
 
     public void SetNormalHit(ZorletNormalSkill? hit)
     {

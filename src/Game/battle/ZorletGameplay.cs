@@ -20,6 +20,10 @@ public class ZorletGameplay : Component
     /// <summary>Seconds a pet takes to drop onto its stand point once its ball opened.</summary>
     public const float LANDING_TIME = ZorletController.DROP_TIME;
 
+    // The enemy's two waits are kept, so a turn makes no garbage for them.
+    private static readonly WaitForSeconds _enemyWait = new(ENEMY_WAIT);
+    private static readonly WaitForSeconds _enemyWaitNewPet = new(ENEMY_WAIT_NEW_PET);
+
     public Camera? cameraMain;
     public ZorletController? currentZorletPlayer;
     public ZorletController? currentZorletEnemy;
@@ -246,7 +250,7 @@ public class ZorletGameplay : Component
     private IEnumerator IEEnemyAttack(float waitTime)
     {
         Screen?.ShowWaitPanel();
-        yield return new WaitForSeconds(waitTime);
+        yield return waitTime == ENEMY_WAIT ? _enemyWait : waitTime == ENEMY_WAIT_NEW_PET ? _enemyWaitNewPet : new WaitForSeconds(waitTime);
         Screen?.HideWaitPanel();
         _enemyRoutine = null;
         if (Phase != FightPhase.EnemyWaiting) yield break;

@@ -1,6 +1,6 @@
-using System.Globalization;
 using PetCart.Engine;
 using PetCart.Engine.UI;
+using PetCart.Game.Framework;
 
 namespace Zorlet.Fight;
 
@@ -38,9 +38,13 @@ public class ZorletHealthBar : Component
         if (_canvasGroup is not null) _canvasGroup.Alpha = 1f;
     }
 
+    /// <summary>The bar's text in the <see cref="HEALTH_FORMAT"/> form, built from cached number texts (no boxing, one string).</summary>
+    private static string HealthText(int healthValue, int maxHealth) =>
+        string.Concat(NumberTexts.Text(healthValue), " / ", NumberTexts.Text(maxHealth));
+
     private void SetHealthValue(int healthValue, int maxHealth, bool animate)
     {
-        if (healthText is not null) healthText.Text = string.Format(CultureInfo.InvariantCulture, HEALTH_FORMAT, healthValue, maxHealth);
+        if (healthText is not null) healthText.Text = HealthText(healthValue, maxHealth);
         if (_bar is null) return;
         // A pet of no health at all shows an empty bar rather than dividing by zero.
         _bar.MaxValue = Math.Max(1, maxHealth);

@@ -22,6 +22,10 @@ public class ZorletIngameScreen : Component
     public const float PANEL_END_Y = 400f;
     public const float PANEL_RISE_TIME = 0.75f;
 
+    // Waits are kept: a routine that yields them at every hit or turn makes no garbage for them.
+    private static readonly WaitForSeconds _selectionWait = new(SELECTION_DELAY);
+    private static readonly WaitForSeconds _attackPanelWait = new(ATTACK_PANEL_DELAY);
+
     public RectTransform? selectionPanel;
     public RectTransform? attackPanel;
     public GameObject? waitPanel;
@@ -198,7 +202,7 @@ public class ZorletIngameScreen : Component
 
     private IEnumerator IEFirstSelection()
     {
-        yield return new WaitForSeconds(SELECTION_DELAY);
+        yield return _selectionWait;
         var gameplay = ZorletGameplay.Instance;
         // A pet already on the field (picked up by a revive) needs no selection.
         if (gameplay is not null && gameplay.currentZorletPlayer is null && gameplay.Phase == FightPhase.Selecting) ShowSelectionPanel();
@@ -206,7 +210,7 @@ public class ZorletIngameScreen : Component
 
     private IEnumerator IEShowAttack()
     {
-        yield return new WaitForSeconds(ATTACK_PANEL_DELAY);
+        yield return _attackPanelWait;
         _showAttack = null;
         var gameplay = ZorletGameplay.Instance;
         if (gameplay is null || !gameplay.isPlayerTurn || gameplay.IsAttackRunning || gameplay.Phase != FightPhase.PlayerTurn) yield break;

@@ -9,10 +9,16 @@ public class ZorletNormalSkill : Component
     public string uniqueID = "Normal_01";
     public float lifeTime = 2f;
 
+    // Kept between showings: an effect shown at every hit makes no list or callback for it.
+    private readonly List<ParticleSystem> _particles = new();
+    private Action? _returnToPool;
+
     protected override void OnEnable()
     {
-        foreach (var particles in GetComponentsInChildren<ParticleSystem>()) particles.Restart();
-        this.CallWithDelayTime(lifeTime, ReturnToPool);
+        GetComponentsInChildren(_particles);
+        foreach (var particles in _particles) particles.Restart();
+        _particles.Clear();
+        this.CallWithDelayTime(lifeTime, _returnToPool ??= ReturnToPool);
     }
 
     private void ReturnToPool()

@@ -9,6 +9,9 @@ public class ZorletSpecialSkill : Component
     public const float EXPLOSION_SHAKE = 20f;
     public const float RETURN_DELAY = 1f;
 
+    // Waits are kept: a routine that yields them at every hit or turn makes no garbage for them.
+    private static readonly WaitForSeconds _returnWait = new(RETURN_DELAY);
+
     public string uniqueID = "Skill_01";
     public float speed = 2f;
     public ParticleSystem? powerUpFx;
@@ -22,6 +25,9 @@ public class ZorletSpecialSkill : Component
     public GameObject? body;
 
     private bool _exploded;
+    private ZorletController? _attacker;
+    private Vector3Tweener? _flight;
+    private Action? _onFlightEnded;
 
     public void ShowFx(Vector3 position, ZorletController target, float scale)
     {
@@ -58,8 +64,23 @@ public class ZorletSpecialSkill : Component
         explosionFx?.Stop();
         float distance = Vector3.Distance(Transform.Position, target.Transform.Position);
         float duration = speed > 0f ? distance / speed : 0f;
-        Transform.TweenMove(destination, duration).SetEase(Ease.Linear).OnComplete(() => ExplosionFx(attacker));
+        // The flight is kept and replayed by the next attack that takes this skill, so a shot makes no garbage.
+        _attacker = attacker;
+        if (_flight is { IsActive: true })
+        {
+            _flight.Replay(destination, duration);
+            return;
+        }
+        _flight = Transform.TweenMove(destination, duration);
+        _flight.SetEase(Ease.Linear).SetAutoKill(false).OnComplete(_onFlightEnded ??= OnFlightEnded);
     }
+
+    private void OnFlightEnded()
+    {
+        if (_attacker is not null) ExplosionFx(_attacker);
+    }
+
+    protected override void OnDestroy() => _flight?.Kill();
 
     public void ExplosionFx(ZorletController attacker)
     {
@@ -82,7 +103,7 @@ public class ZorletSpecialSkill : Component
 
     public IEnumerator IEDeactive(Action callback)
     {
-        yield return new WaitForSeconds(RETURN_DELAY);
+        yield return _returnWait;
         callback();
         var effects = Effects;
         if (effects is not null) effects.SetSkill(this);

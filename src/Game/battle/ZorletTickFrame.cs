@@ -13,8 +13,14 @@ public class ZorletTickFrame : Component
 {
     public const string SWEEP_STATE = "Sweep";
     public const float PAUSE_HIDE_DELAY = 1f;
+    public const float ZONE_SCALE_TIME = 0.15f;
     /// <summary>Where each zone ends along the bar (0 left, 1 right): wide ends, a narrow centre.</summary>
     public static readonly float[] ZONE_ENDS = { 0.27f, 0.42f, 0.58f, 0.73f, 1f };
+
+    // Kept: the bar's pause after each tap makes no garbage for its wait.
+    private static readonly WaitForSeconds _pauseHideWait = new(PAUSE_HIDE_DELAY);
+
+    private readonly Dictionary<Transform, Vector3Tweener> _scaling = new();
 
     public AnimationStateMachine? animator;
     public GameObject? btns;
@@ -38,11 +44,22 @@ public class ZorletTickFrame : Component
         if (curElement is not null && !ReferenceEquals(curElement, next))
         {
             curElement.Color = Dim(curElement.Color);
-            curElement.Transform.TweenScale(1f, 0.15f);
+            ScaleTo(curElement.Transform, 1f);
         }
         curElement = next;
         next.Color = Lit(next.Color);
-        next.Transform.TweenScale(1.2f, 0.15f);
+        ScaleTo(next.Transform, 1.2f);
+    }
+
+    // Each zone keeps its scale tween and replays it as the pointer passes, so the sweep makes no garbage.
+    private void ScaleTo(Transform element, float scale)
+    {
+        if (_scaling.TryGetValue(element, out var kept) && kept.IsActive)
+        {
+            kept.Replay(new Vector3(scale), ZONE_SCALE_TIME);
+            return;
+        }
+        _scaling[element] = element.TweenScale(scale, ZONE_SCALE_TIME).SetAutoKill(false);
     }
 
     public void OnPlayAndShow()
@@ -74,7 +91,7 @@ public class ZorletTickFrame : Component
     public IEnumerator ie_pause()
 #pragma warning restore IDE1006
     {
-        yield return new WaitForSeconds(PAUSE_HIDE_DELAY);
+        yield return _pauseHideWait;
         GameObject.SetActive(false);
     }
 

@@ -6,6 +6,9 @@ namespace Zorlet.Fight;
 /// <summary>A trainer figure in the battle: throws balls, cheers or slumps at the end.</summary>
 public class ZorletTrainer : Component
 {
+    // Waits are kept: a routine that yields them at every hit or turn makes no garbage for them.
+    private static readonly WaitForSeconds _releaseWait = new(ZorletTurnBase.BALL_RELEASE_DELAY);
+
     public AnimationStateMachine? animator;
     /// <summary>Where a thrown ball leaves the hand; the figure's chest when none.</summary>
     public Transform? rightHand;
@@ -23,7 +26,7 @@ public class ZorletTrainer : Component
     private IEnumerator IEThrow(bool isPlayer, int id, int level)
     {
         animator?.SetTrigger(ZorletTurnBase.THROW_TRIGGER);
-        yield return new WaitForSeconds(ZorletTurnBase.BALL_RELEASE_DELAY);
+        yield return _releaseWait;
         var ball = ZorletGameplay.Instance?.zorletEffectPool?.GetZorletBall();
         if (ball is not null) ball.Throw(HandPosition, isPlayer, id, level);
         else ZorletGameplay.Instance?.SpawnZorlet(isPlayer, id, level);

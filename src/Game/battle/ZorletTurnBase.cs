@@ -30,6 +30,7 @@ public partial class ZorletTurnBase : Component
     {
         if (randomData) LoadRandomData();
         else LoadData();
+        WarmPets();
         if (enemyTrainer is not null)
         {
             enemyTrainer.GameObject.SetActive(hasEnemyTrainer);
@@ -85,6 +86,15 @@ public partial class ZorletTurnBase : Component
         }
         enemyIds.Add(new ZorletConfig(wild.petID, level));
         enemyIds2.Add(new ZorletConfig(wild.petID, level));
+    }
+
+    // Every pet either side may send is built now, with the battle, rather than when its ball opens.
+    private void WarmPets()
+    {
+        var pool = ZorletGameplay.Instance?.zorletPool;
+        if (pool is null) return;
+        foreach (var entry in playerIds) pool.Warm(entry.id, entry.level);
+        foreach (var entry in enemyIds) pool.Warm(entry.id, entry.level);
     }
 
     public void LoadRandomData()

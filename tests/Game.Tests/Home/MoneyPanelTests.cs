@@ -156,4 +156,24 @@ public sealed class MoneyPanelTests : IDisposable
         Assert.Equal("5", Counter);
         Assert.False(Money.IsUpdatingMoney);
     }
+
+    [Fact]
+    public void A_second_shower_sends_the_same_icons_into_the_counter_again_and_counts_to_the_new_balance()
+    {
+        ShowBalance(50);
+        var from = new Vector3(540f, 700f, 0f);
+        PrefsManager.Coin = 55;
+        _screen.PostMoney(HUDEventType.ClaimUpdateMoneyUI, 5, from);
+        var first = FlyingCoins();
+        _screen.Until("every coin of the first shower is back in the pool", () => FlyingCoins().Count == 0, maxFrames: 120);
+        Assert.Equal(55, CountToBalance().Shown[^1]);
+
+        PrefsManager.Coin = 60;
+        _screen.PostMoney(HUDEventType.ClaimUpdateMoneyUI, 5, from);
+        var second = FlyingCoins();
+        Assert.Equal(first.ToHashSet(), second.ToHashSet());
+        _screen.Until("the first coin of the second shower lands", () => Counter != "55", maxFrames: 120);
+        _screen.Until("every coin of the second shower is back in the pool", () => FlyingCoins().Count == 0, maxFrames: 120);
+        Assert.Equal(60, CountToBalance().Shown[^1]);
+    }
 }

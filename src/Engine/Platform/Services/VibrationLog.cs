@@ -1,16 +1,16 @@
 namespace PetCart.Engine;
 
 /// <summary>
-/// Vibration on a machine without a motor: each request is logged and kept (tests read <see cref="Requests"/>;
-/// the oldest half is dropped once <see cref="MAX_KEPT"/> are kept). Requests come with every pickup, so the
-/// list is made at its full size and the line for each length is made once.
+/// Vibration on a machine without a motor: each request is kept (tests read <see cref="Requests"/>; the oldest
+/// half is dropped once <see cref="MAX_KEPT"/> are kept) and the first of each length is logged. Requests come
+/// with every pickup, so the list is made at its full size.
 /// </summary>
 public sealed class VibrationLog : IVibrationService
 {
     public const int MAX_KEPT = 256;
 
     private readonly List<VibrationRequest> _requests = new(MAX_KEPT);
-    private readonly Dictionary<long, string> _lines = new();
+    private readonly HashSet<long> _loggedLengths = new();
 
     public IReadOnlyList<VibrationRequest> Requests => _requests;
 
@@ -26,9 +26,9 @@ public sealed class VibrationLog : IVibrationService
     public void Vibrate(long milliseconds)
     {
         Keep(new VibrationRequest(VibrationKind.Vibrate, milliseconds));
-        if (!Log.Enabled) return;
-        if (!_lines.TryGetValue(milliseconds, out var line)) _lines[milliseconds] = line = $"Vibration: {milliseconds} ms.";
-        Log.Info(line);
+        // Each length is logged once: a line per pickup would only fill the log (and grow it in steady play).
+        if (!Log.Enabled || !_loggedLengths.Add(milliseconds)) return;
+        Log.Info($"Vibration: {milliseconds} ms.");
     }
 
     public void VibrateErrorPattern()

@@ -17,8 +17,8 @@ public sealed class MainThreadDispatcher : Singleton<MainThreadDispatcher>
     private const int MAX_CHAINED_PER_UPDATE = 1024;
 
     private readonly object _gate = new();
-    private Queue<Action> _queued = new();
-    private Queue<Action> _running = new();
+    private Queue<QueuedWork> _queued = new();
+    private Queue<QueuedWork> _running = new();
     private int _mainThreadId;
     private bool _draining;
     private int _chained;
@@ -33,13 +33,25 @@ public sealed class MainThreadDispatcher : Singleton<MainThreadDispatcher>
     public void Enqueue(Action action)
     {
         ArgumentNullException.ThrowIfNull(action);
+        Enqueue(new QueuedWork(action, null));
+    }
+
+    /// <summary>Queues the next call waiting in <paramref name="calls"/> for the main thread; safe from any thread.</summary>
+    internal void Enqueue(IQueuedCalls calls)
+    {
+        ArgumentNullException.ThrowIfNull(calls);
+        Enqueue(new QueuedWork(null, calls));
+    }
+
+    private void Enqueue(QueuedWork work)
+    {
         if (_draining && Environment.CurrentManagedThreadId == _mainThreadId && _chained < MAX_CHAINED_PER_UPDATE)
         {
             _chained++;
-            _running.Enqueue(action);
+            _running.Enqueue(work);
             return;
         }
-        lock (_gate) _queued.Enqueue(action);
+        lock (_gate) _queued.Enqueue(work);
     }
 
     protected override void Awake()
@@ -61,9 +73,13 @@ public sealed class MainThreadDispatcher : Singleton<MainThreadDispatcher>
         _chained = 0;
         try
         {
-            while (_running.TryDequeue(out var action))
+            while (_running.TryDequeue(out var work))
             {
-                try { action(); }
+                try
+                {
+                    if (work.Action is not null) work.Action();
+                    else work.Calls!.RunNext();
+                }
                 catch (Exception e) { Log.Exception(e, "Main-thread action"); }
             }
         }

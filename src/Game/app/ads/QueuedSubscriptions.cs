@@ -4,8 +4,8 @@ namespace PetCart.Game.App.Ads;
 
 /// <summary>
 /// Subscriptions to an ad SDK's events whose handlers run on the main thread: the handler the SDK calls (on
-/// its own thread) only queues the real one on the dispatcher. <see cref="Dispose"/> takes every
-/// subscription back.
+/// its own thread) only queues the real one on the dispatcher, with its arguments kept in the subscription's
+/// own queue, so an SDK event makes no garbage. <see cref="Dispose"/> takes every subscription back.
 /// </summary>
 internal sealed class QueuedSubscriptions(MainThreadDispatcher dispatcher) : IDisposable
 {
@@ -19,19 +19,22 @@ internal sealed class QueuedSubscriptions(MainThreadDispatcher dispatcher) : IDi
 
     public void Add<T>(Action<Action<T>> add, Action<Action<T>> remove, Action<T> handler)
     {
-        Action<T> queued = a => dispatcher.Enqueue(() => handler(a));
+        var calls = new QueuedCalls<T>(dispatcher, handler);
+        Action<T> queued = calls.Post;
         Keep(add, remove, queued);
     }
 
     public void Add<T1, T2>(Action<Action<T1, T2>> add, Action<Action<T1, T2>> remove, Action<T1, T2> handler)
     {
-        Action<T1, T2> queued = (a, b) => dispatcher.Enqueue(() => handler(a, b));
+        var calls = new QueuedCalls<(T1, T2)>(dispatcher, args => handler(args.Item1, args.Item2));
+        Action<T1, T2> queued = (a, b) => calls.Post((a, b));
         Keep(add, remove, queued);
     }
 
     public void Add<T1, T2, T3>(Action<Action<T1, T2, T3>> add, Action<Action<T1, T2, T3>> remove, Action<T1, T2, T3> handler)
     {
-        Action<T1, T2, T3> queued = (a, b, c) => dispatcher.Enqueue(() => handler(a, b, c));
+        var calls = new QueuedCalls<(T1, T2, T3)>(dispatcher, args => handler(args.Item1, args.Item2, args.Item3));
+        Action<T1, T2, T3> queued = (a, b, c) => calls.Post((a, b, c));
         Keep(add, remove, queued);
     }
 

@@ -14,7 +14,7 @@ public class Money : PoolItem
     public int money = 1;
     public Collider? moneyCollider;
 
-    private Tween? _moveTweener;
+    private Vector3Tweener? _moveTweener;
     private Action? _collect;
 
     protected override void OnEnable()
@@ -22,11 +22,13 @@ public class Money : PoolItem
         if (moneyCollider is not null) moneyCollider.Enabled = true;
     }
 
+    // The pull is kept for the coin's next showing (a paused tween moves nothing), so a magnet makes no garbage.
     protected override void OnDisable()
     {
-        _moveTweener?.Kill();
-        _moveTweener = null;
+        if (_moveTweener is { IsPlaying: true }) _moveTweener.Pause();
     }
+
+    protected override void OnDestroy() => _moveTweener?.Kill();
 
     /// <summary>Back to the pool, the value added to the stored coins, the counter told, a pickup burst where the coin was.</summary>
     public void CollectMoney()
@@ -44,9 +46,14 @@ public class Money : PoolItem
     public void MagneticMoneyToCart(Vector3 position)
     {
         if (moneyCollider is not null) moneyCollider.Enabled = false;
-        _moveTweener?.Kill();
+        if (_moveTweener is { IsActive: true })
+        {
+            _moveTweener.Replay(position, MAGNET_PULL_TIME);
+            return;
+        }
         _collect ??= CollectMoney;
-        _moveTweener = Transform.TweenLocalMove(position, MAGNET_PULL_TIME).OnComplete(_collect).SetAutoKill(false);
+        _moveTweener = Transform.TweenLocalMove(position, MAGNET_PULL_TIME);
+        _moveTweener.OnComplete(_collect).SetAutoKill(false);
     }
 
     protected override void OnTriggerEnter(Collider other)

@@ -1,6 +1,7 @@
 using PetCart.Engine;
 using PetCart.Engine.UI;
 using PetCart.Game.Data;
+using PetCart.Game.Framework;
 
 namespace PetCart.Game.UI;
 
@@ -37,6 +38,7 @@ public sealed class MoneyPanel : Component
     private double _nextStepTime;
     private int _stepFrame = -1;
     private WaitForSeconds? _waitForeUpdateMoney;
+    private readonly Dictionary<PoolItem, CoinFlight> _flights = new();
 
     /// <summary>The number shown.</summary>
     public int CurrentMoneyDisplay => _currentMoneyDisplay;
@@ -156,6 +158,7 @@ public sealed class MoneyPanel : Component
         if (coin is null || coin.GetItemFromPool(fakeMoneyHolder) == 0) return null;
         // A recycled icon may still be in flight for an earlier shower.
         coin.Transform.KillTweens();
+        if (_flights.TryGetValue(coin, out var flight)) flight.Stop();
         Tweens.Kill(RectTransform.Of(coin.GameObject));
         coin.Transform.LocalScale = Vector3.One;
         return coin;
@@ -177,16 +180,19 @@ public sealed class MoneyPanel : Component
     {
         if (!coin.IsHandout(handout)) return;
         var target = targetMoneyTrans?.Position ?? coin.Transform.Position;
-        coin.Transform.TweenMove(new Vector3(target.X, target.Y, coin.Transform.Position.Z), timeMove).OnComplete(() =>
-        {
-            if (!coin.ReturnItemToPool(handout)) return;
-            UpdateMoneySlowly();
-        });
+        if (!_flights.TryGetValue(coin, out var flight)) _flights.Add(coin, flight = new CoinFlight(this, coin));
+        flight.Fly(new Vector3(target.X, target.Y, coin.Transform.Position.Z), timeMove, handout);
+    }
+
+    protected override void OnDestroy()
+    {
+        foreach (var flight in _flights.Values) flight.Kill();
+        _flights.Clear();
     }
 
     private void SetDisplay(int value)
     {
         _currentMoneyDisplay = value;
-        if (coinText is not null) coinText.Text = value.ToString();
+        if (coinText is not null) coinText.Text = NumberTexts.Text(value);
     }
 }
