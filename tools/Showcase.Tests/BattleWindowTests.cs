@@ -57,8 +57,10 @@ public sealed class BattleWindowTests(ITestOutputHelper output)
     public void The_win_panel_shows_its_title_reward_multipliers_and_claims()
     {
         string scene = "BattleWinShowcase";
-        var shot = WindowHarness.Run(scene, WIN_FRAMES).RequireScreenshot(output);
+        var run = WindowHarness.Run(scene, WIN_FRAMES);
+        var shot = run.RequireScreenshot(output);
         using var probe = new SceneProbe(scene, WIDTH, HEIGHT);
+        Assert.DoesNotContain("[Error]", run.Output);
 
         var title = shot.Average(probe.UiPoint("WinPanel/Title", 0.06f, 0.5f));
         Assert.True(title.HueWithin(35f, 55f) && title.Saturation > 0.6f, $"the title plate looks {title}");

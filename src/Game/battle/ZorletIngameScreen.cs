@@ -59,9 +59,14 @@ public class ZorletIngameScreen : Component
 
     public void HideWaitPanel() => waitPanel?.SetActive(false);
 
-    /// <summary>Picks the special's button, then raises the attack panel a second later (when the turn is still the player's).</summary>
+    /// <summary>
+    /// Picks the special's button, then raises the attack panel a second later (when the turn is still the player's).
+    /// A hidden screen raises nothing: the end screen may have covered the battle while the pet was landing, and
+    /// whatever shows this screen again brings its own attack panel.
+    /// </summary>
     public void ShowAttackPanel()
     {
+        if (IsDestroyed || !GameObject.ActiveInHierarchy) return;
         bool free = PrefsManager.HasTutX3Damage;
         freeBtn?.SetActive(free);
         adsBtn?.SetActive(!free);

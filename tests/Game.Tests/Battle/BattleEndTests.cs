@@ -36,6 +36,25 @@ public class BattleEndTests
         Assert.Equal(200, PrefsManager.Coin);
         Assert.Equal((1, 0, 0), (rig.Wins, rig.Losses, rig.Nones));
         Assert.Equal(0, PrefsManager.FreeSpinCount);
+        Assert.Empty(rig.Game.Errors);
+    }
+
+    [Fact]
+    public void An_end_screen_that_covers_the_battle_while_the_pet_lands_raises_no_attack_panel_behind_it()
+    {
+        using var rig = new BattleRig(pets => pets[0].CurrentLevelPet = 3);
+        rig.Begin();
+        rig.Fight();
+        rig.UntilSelectionRisen();
+        rig.TapOn("pick pet 0", rig.Screen.GetSelection(0)!);
+        rig.Until("the pet is out", () => rig.Gameplay.currentZorletPlayer is not null, 400);
+        rig.Canvas.ShowEndgameScreen(true);
+        rig.Until("the win panel opens", () => rig.WinPanel.GameObject.ActiveInHierarchy, 200);
+        rig.StepSeconds(2f);
+
+        Assert.False(rig.Screen.GameObject.ActiveInHierarchy);
+        Assert.False(rig.Screen.attackPanel!.GameObject.ActiveSelf);
+        Assert.Empty(rig.Game.Errors);
     }
 
     [Fact]

@@ -17,6 +17,10 @@ public sealed class IslandClarityTests
     private const float GRID_STEP = 2f;
     /// <summary>Overlaps thinner than this many pixels are boards touching, not covering.</summary>
     private const float TOUCH = 1f;
+    /// <summary>Models whose top is this low lie on the ground under the player's feet.</summary>
+    private const float GROUND_TOP = 0.15f;
+    /// <summary>A model drawn at this opacity or less is seen through.</summary>
+    private const float FADED = 0.5f;
 
     [Theory]
     [InlineData(540, 960)]
@@ -45,7 +49,7 @@ public sealed class IslandClarityTests
                     var view = new IslandView(stage, width, height);
                     points++;
                     int o = view.BoardOverlaps(), p = view.BoardsOverPlayer(), s = view.SceneryInTheWay(), h = view.ActiveZoneBoardHidden() ? 1 : 0;
-                    if (o + p + s + h > 0 && report.Count < 12) report.Add($"{land} ({x:0},{z:0}): {o} overlaps, {p} over player, {s} scenery, {h} active hidden; {view.Describe()}");
+                    if (o + p + s + h > 0 && report.Count < 12) report.Add($"{land} ({x:0},{z:0}): {o} overlaps, {p} over player, {s} scenery [{string.Join(", ", view.Blockers())}], {h} active hidden; {view.Describe()}");
                     overlaps += o;
                     coverPlayer += p;
                     scenery += s;
@@ -56,6 +60,26 @@ public sealed class IslandClarityTests
         Assert.True(points > 100, $"only {points} points walked");
         Assert.True(overlaps + coverPlayer + scenery + hiddenActive == 0,
             $"{overlaps} overlapping board pairs, {coverPlayer} boards over the player, {scenery} scenery in the way, {hiddenActive} spots whose zone shows no board:\n" + string.Join("\n", report));
+    }
+
+    [Fact]
+    public void A_stall_in_the_way_fades_while_it_hides_the_player_and_comes_back_whole_once_the_player_moves_on()
+    {
+        using var stage = new IslandStage();
+        stage.ArriveOnIsland();
+        MakeWalkHarmless(stage);
+        var stall = stage.Endgame.land1.landsTransform!.Transform.Find(IslandWorld.SHOPS)!.GetComponentsInChildren<MeshRenderer>()
+            .First(r => r.Transform.IsChildOf(stage.Endgame.land1.landsTransform!.Transform.Find(IslandWorld.SHOPS)!.Find("BuyStand")!));
+        float own = stall.Material!.Color.A;
+
+        // Just behind the meat stall as the camera looks.
+        stage.PlacePlayer(IslandLayout.LAND1_CENTRE + new Vector3(5f, 0f, -3f));
+        stage.Step(30);
+        Assert.True(stall.Material.Color.A < FADED, $"the stall hiding the player shows at {stall.Material.Color.A:0.00}");
+
+        stage.PlacePlayer(IslandLayout.LAND1_CENTRE + new Vector3(0f, 0f, -8f));
+        stage.Step(30);
+        Assert.Equal(own, stall.Material.Color.A, 3);
     }
 
     private static void UnlockSideLands()
@@ -133,19 +157,27 @@ public sealed class IslandClarityTests
 
         public int BoardsOverPlayer() => _boards.Count(b => Overlap(b.Box, _player));
 
-        /// <summary>Pieces of scenery that a line from the camera to the player, or to the station in use, passes through first.</summary>
-        public int SceneryInTheWay()
+        /// <summary>
+        /// Pieces of scenery or station models that a line from the camera to the player, or to the station in
+        /// use, passes through first. A piece is a palm or rock, a station with all its parts, or any other
+        /// model of a land (bridge rails and posts, props); the station in use and whatever lies flat on the
+        /// ground (grass, planks, rings) never count. A piece faded while it stands in the line does not count.
+        /// </summary>
+        public int SceneryInTheWay() => Blockers().Count();
+
+        public IEnumerable<string> Blockers()
         {
             var targets = new List<Vector3>(_playerPoints);
+            var inUse = _activeZone is not null ? StationOf(_activeZone.Transform) : null;
             if (_activeZone is not null) targets.Add(_activeZone.Transform.Position + new Vector3(0f, 1f, 0f));
             var eye = _camera.Transform.Position;
-            int count = 0;
-            foreach (var piece in Scenery())
+            foreach (var (piece, parts, land) in Pieces())
             {
-                var parts = piece.GetComponentsInChildren<MeshRenderer>().Where(r => r.IsActiveAndEnabled).Select(r => r.Bounds).ToList();
-                if (targets.Any(t => parts.Any(box => Blocks(box, eye, t)))) count++;
+                if (inUse is not null && piece == inUse) continue;
+                float ground = land.Position.Y + GROUND_TOP;
+                var shown = parts.Where(r => r.IsActiveAndEnabled && !Faded(r) && r.Bounds.Max.Y > ground).Select(r => r.Bounds).ToList();
+                if (targets.Any(t => shown.Any(box => Blocks(box, eye, t)))) yield return piece.GameObject.Name;
             }
-            return count;
         }
 
         /// <summary>The player stands in a zone that has a board, and that board is not on screen.</summary>
@@ -158,18 +190,49 @@ public sealed class IslandClarityTests
 
         public string Describe() => string.Join(", ", _boards.Select(b => $"{b.Name} {b.Box.X:0},{b.Box.Y:0} {b.Box.Width:0}x{b.Box.Height:0}")) + $"; player {_player.X:0},{_player.Y:0} {_player.Width:0}x{_player.Height:0}";
 
-        private IEnumerable<Transform> Scenery()
+        /// <summary>Every land's models, grouped into pieces: each palm or rock, each station, each other model.</summary>
+        private IEnumerable<(Transform Piece, List<MeshRenderer> Parts, Transform Land)> Pieces()
         {
+            var player = _stage.Player.Transform;
             foreach (var land in new[] { _stage.Endgame.land1, _stage.Endgame.land2, _stage.Endgame.land3 })
             {
                 if (land.landsTransform is not { ActiveInHierarchy: true } root) continue;
-                foreach (var child in root.Transform.GetComponentsInChildren<Transform>())
+                var pieces = new Dictionary<Transform, List<MeshRenderer>>();
+                foreach (var renderer in root.Transform.GetComponentsInChildren<MeshRenderer>())
                 {
-                    string name = child.GameObject.Name;
-                    if (name == "PalmTree" || name.StartsWith("Rock", StringComparison.Ordinal)) yield return child;
+                    if (IsUnder(renderer.Transform, player)) continue;
+                    var piece = StationOf(renderer.Transform) ?? SceneryOf(renderer.Transform) ?? renderer.Transform;
+                    if (!pieces.TryGetValue(piece, out var parts)) pieces[piece] = parts = new List<MeshRenderer>();
+                    parts.Add(renderer);
                 }
+                foreach (var (piece, parts) in pieces) yield return (piece, parts, root.Transform);
             }
         }
+
+        private static Transform? StationOf(Transform t) => ChildOf(t, p => p.GameObject.Name is IslandWorld.NESTS or IslandWorld.SHOPS);
+
+        private static Transform? SceneryOf(Transform t) => ChildOf(t, p => p.GameObject.Name == IslandWorld.SCENERY);
+
+        /// <summary>The ancestor of <paramref name="t"/> (or itself) whose parent is a holder of the given kind.</summary>
+        private static Transform? ChildOf(Transform t, Func<Transform, bool> holder)
+        {
+            for (var c = t; c.Parent is { } parent; c = parent)
+            {
+                if (holder(parent)) return c;
+            }
+            return null;
+        }
+
+        private static bool IsUnder(Transform t, Transform root)
+        {
+            for (var c = t; c is not null; c = c.Parent)
+            {
+                if (c == root) return true;
+            }
+            return false;
+        }
+
+        private static bool Faded(MeshRenderer renderer) => renderer.Material is { } material && material.Color.A < FADED;
 
         private static bool Overlap(Rect a, Rect b) =>
             MathF.Min(a.XMax, b.XMax) - MathF.Max(a.X, b.X) > TOUCH && MathF.Min(a.YMax, b.YMax) - MathF.Max(a.Y, b.Y) > TOUCH;

@@ -57,6 +57,24 @@ public sealed class IslandTutorialTests
     }
 
     [Fact]
+    public void A_first_visit_finished_without_feeding_the_pet_takes_the_pets_hint_down_with_it()
+    {
+        using var stage = new NestStage();
+        var tutorials = Tutorials(stage);
+        stage.ArriveOnIsland();
+        Assert.Equal("2,3", Shown(tutorials));
+
+        stage.Stage.Tap(stage.Stage.Hud.comepleteButton!);
+        stage.Step();
+        Assert.Equal("", Shown(tutorials));
+        Assert.False(StripShown(tutorials.tutorial3!));
+        Assert.Equal("111", Stored());
+
+        stage.Until("the complete panel shows", () => stage.Stage.Panel.GameObject.ActiveInHierarchy, 400);
+        Assert.Equal("", Shown(tutorials));
+    }
+
+    [Fact]
     public void A_player_who_finished_the_first_visit_before_has_every_step_marked_done_at_the_next_start()
     {
         using var stage = new NestStage(beforeLoad: () => PrefsManager.IsCompleteTut2 = true);

@@ -31,6 +31,7 @@ public static class IslandContent
         var endgame = root.AddComponent<EndgameController>();
         // Every board on the island is laid out together, round the player.
         root.AddComponent<BoardLayout>();
+        root.AddComponent<ClearSight>().endgame = endgame;
         var island = root.Transform;
 
         endgame.endgameEntryPoint = ModelKit.Node(island, "EntryPoint", IslandLayout.ENTRY_POINT);
@@ -77,6 +78,7 @@ public static class IslandContent
             movement.SetStep(false);
         }
         if (endgame.GetComponent<BoardLayout>() is { } boards) boards.focus = player.Transform;
+        if (endgame.GetComponent<ClearSight>() is { } sight) sight.player = player;
         if (endgame.endgameCamera is not null)
         {
             endgame.endgameCamera.Follow = player.Transform;
