@@ -68,6 +68,7 @@ public sealed class GameObject : EngineObject
         component.JoinHost(Host);
         _components.Add(component);
         ComponentsVersion++;
+        Transform.NoteSubtreeChange();
         if ((component.Lifecycle.Flags & CONTACT_CALLBACKS) != 0) ContactReceivers++;
         if (component is UI.RectTransform element && Transform.UiElement is null) Transform.UiElement = element;
         Transform.NoteLayoutChange();
@@ -78,6 +79,7 @@ public sealed class GameObject : EngineObject
     {
         if (_components.Remove(component) && (component.Lifecycle.Flags & CONTACT_CALLBACKS) != 0) ContactReceivers--;
         ComponentsVersion++;
+        Transform.NoteSubtreeChange();
         Transform.NoteLayoutChange();
         if (ReferenceEquals(Transform.UiElement, component)) Transform.UiElement = GetComponent<UI.RectTransform>();
     }
@@ -146,6 +148,13 @@ public sealed class GameObject : EngineObject
         var result = new List<T>();
         CollectInChildren(result, includeInactive);
         return result;
+    }
+
+    /// <summary>Appends the same matches as <see cref="GetComponentsInChildren{T}(bool)"/> to <paramref name="results"/> without allocating; the list is not cleared first.</summary>
+    public void GetComponentsInChildren<T>(List<T> results, bool includeInactive = false) where T : class
+    {
+        ArgumentNullException.ThrowIfNull(results);
+        CollectInChildren(results, includeInactive);
     }
 
     internal void CollectInChildren<T>(List<T> result, bool includeInactive) where T : class
