@@ -68,6 +68,7 @@ public sealed class GameObject : EngineObject
         component.JoinHost(Host);
         _components.Add(component);
         ComponentsVersion++;
+        Transform.NoteSubtreeChange();
         if ((component.Lifecycle.Flags & CONTACT_CALLBACKS) != 0) ContactReceivers++;
         if (component is UI.RectTransform element && Transform.UiElement is null) Transform.UiElement = element;
         Transform.NoteLayoutChange();
@@ -78,6 +79,7 @@ public sealed class GameObject : EngineObject
     {
         if (_components.Remove(component) && (component.Lifecycle.Flags & CONTACT_CALLBACKS) != 0) ContactReceivers--;
         ComponentsVersion++;
+        Transform.NoteSubtreeChange();
         Transform.NoteLayoutChange();
         if (ReferenceEquals(Transform.UiElement, component)) Transform.UiElement = GetComponent<UI.RectTransform>();
     }

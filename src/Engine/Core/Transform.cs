@@ -16,6 +16,7 @@ public sealed class Transform : Component
     private Vector3 _worldScale = Vector3.One;
     private bool _worldDirty = true;
     private int _version;
+    private int _subtreeVersion;
 
     /// <summary>The object's rect transform when it is a UI element (so layout finds it without a look-up).</summary>
     internal UI.RectTransform? UiElement { get; set; }
@@ -53,6 +54,13 @@ public sealed class Transform : Component
     {
         get { RefreshWorld(); return _version; }
     }
+
+    /// <summary>
+    /// Changes at once whenever an object joins or leaves this subtree or a component is added to or removed
+    /// from one in it (moves and activation leave it alone), so a look-up of components under a node can be
+    /// kept until it changes.
+    /// </summary>
+    public int SubtreeVersion => _subtreeVersion;
 
     public Vector3 LocalPosition
     {
@@ -179,10 +187,12 @@ public sealed class Transform : Component
         var oldScene = GameObject.Scene;
         _parent?.NoteLayoutChange();
         _parent?._children.Remove(this);
+        _parent?.NoteSubtreeChange();
         _parent = parent;
         if (parent is not null)
         {
             parent._children.Add(this);
+            parent.NoteSubtreeChange();
             Host.Scenes.OnBecameChild(GameObject, oldScene);
         }
         else
@@ -214,6 +224,7 @@ public sealed class Transform : Component
     {
         _children.Remove(child);
         NoteLayoutChange();
+        NoteSubtreeChange();
     }
 
     public bool IsChildOf(Transform ancestor)
@@ -340,6 +351,11 @@ public sealed class Transform : Component
         _worldDirty = true;
         var children = _children;
         for (int i = 0; i < children.Count; i++) children[i].MarkSubtreeDirty();
+    }
+
+    internal void NoteSubtreeChange()
+    {
+        for (var t = this; t is not null; t = t._parent) t._subtreeVersion++;
     }
 
     /// <summary>

@@ -142,6 +142,8 @@ internal static class ArenaHudBuilder
         camera.Depth = -10f;
         camera.FarClip = 30f;
         ui.monsterCamra = camera;
+        // The preview paints only while its cell shows it: not while the palette is hidden for the fight.
+        CameraPicture.Attach(raw.GameObject, camera);
         return cell.GameObject;
     });
 

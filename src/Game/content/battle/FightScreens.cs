@@ -20,7 +20,7 @@ internal static class FightScreens
     public static readonly Color ZoneX2 = new(0.95f, 0.3f, 0.25f);
     public static readonly Color Night = new(0.09f, 0.1f, 0.22f, 0.94f);
 
-    public static ZorletCanvas Build(Texture? trainerPortrait)
+    public static ZorletCanvas Build(Camera? trainerPortrait)
     {
         var canvas = Ui.CreateCanvas("Battle Canvas", SORTING_ORDER);
         var zorletCanvas = canvas.GameObject.AddComponent<ZorletCanvas>();

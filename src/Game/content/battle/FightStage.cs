@@ -79,8 +79,8 @@ internal static class FightStage
         return cameras;
     }
 
-    /// <summary>A small camera on the enemy trainer's face, painting the versus screen's picture.</summary>
-    public static RenderTexture BuildPortraitCamera(Transform parent)
+    /// <summary>A small camera on the enemy trainer's face, painting the versus screen's picture into its texture.</summary>
+    public static Camera BuildPortraitCamera(Transform parent)
     {
         var texture = new RenderTexture("Trainer Portrait", 512, 512);
         var go = new GameObject("Trainer Portrait Camera", parent);
@@ -93,7 +93,7 @@ internal static class FightStage
         var forward = new Vector3(MathF.Sin(ENEMY_TRAINER_YAW * Mathf.DEG_TO_RAD), 0f, MathF.Cos(ENEMY_TRAINER_YAW * Mathf.DEG_TO_RAD));
         go.Transform.Position = face + forward * 2.6f + new Vector3(0f, 0.1f, 0f);
         go.Transform.LookAt(face);
-        return texture;
+        return camera;
     }
 
     private static VirtualCamera Virtual(Transform parent, string name, Vector3 position, Transform lookAt, float fieldOfView, bool noise)

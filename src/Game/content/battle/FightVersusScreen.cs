@@ -1,6 +1,7 @@
 using PetCart.Engine;
 using PetCart.Engine.UI;
 using PetCart.Game.Content.UI;
+using PetCart.Game.UI;
 using Zorlet.Fight;
 
 namespace PetCart.Game.Content;
@@ -8,7 +9,8 @@ namespace PetCart.Game.Content;
 /// <summary>The versus screen: two banner strips, the opponent's picture and name, fight and no thanks.</summary>
 internal static class FightVersusScreen
 {
-    public static ZorletVersusScreen Build(Transform canvas, Texture? trainerPortrait)
+    /// <param name="trainerPortrait">The camera painting the opponent's picture; it paints only while the picture shows.</param>
+    public static ZorletVersusScreen Build(Transform canvas, Camera? trainerPortrait)
     {
         var root = Ui.CreateImage("VersusScreen", canvas, FightScreens.Night);
         root.RectTransform.Stretch();
@@ -25,8 +27,9 @@ internal static class FightVersusScreen
         trainer.Stretch();
         screen.trainerObj = trainer.GameObject;
         var portrait = trainer.GameObject.AddComponent<RawImage>();
-        portrait.Texture = trainerPortrait;
+        portrait.Texture = trainerPortrait?.TargetTexture;
         portrait.RaycastTarget = false;
+        if (trainerPortrait is not null) CameraPicture.Attach(trainer.GameObject, trainerPortrait);
         trainer.Stretch(24f);
         var pet = Ui.CreateElement("Pet", picture.Transform);
         pet.Stretch();

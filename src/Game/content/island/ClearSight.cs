@@ -28,7 +28,8 @@ public sealed class ClearSight : Component
     private readonly List<SightPiece> _pieces = new();
     private readonly Dictionary<Transform, SightPiece> _byRoot = new();
     private readonly Vector3[] _targets = new Vector3[6];
-    private List<MeshRenderer> _playerRenderers = new();
+    private readonly List<MeshRenderer> _playerRenderers = new();
+    private readonly List<MeshRenderer> _landRenderers = new();
     private int _refreshedFrame = -REFRESH_FRAMES;
 
     protected override void LateUpdate()
@@ -95,13 +96,14 @@ public sealed class ClearSight : Component
     private void Refresh()
     {
         _refreshedFrame = Time.FrameCount;
-        _playerRenderers = player!.GetComponentsInChildren<MeshRenderer>();
+        player!.GameObject.GetComponentsInChildren(_playerRenderers);
         foreach (var piece in _pieces) piece.Prune();
         for (int l = 0; l < 3; l++)
         {
             var land = l == 0 ? endgame!.land1 : l == 1 ? endgame!.land2 : endgame!.land3;
             if (land?.landsTransform is not { } root) continue;
-            foreach (var renderer in root.GetComponentsInChildren<MeshRenderer>(includeInactive: true))
+            root.GetComponentsInChildren(_landRenderers, includeInactive: true);
+            foreach (var renderer in _landRenderers)
             {
                 if (renderer.Transform.IsChildOf(player.Transform)) continue;
                 var pieceRoot = PieceOf(renderer.Transform);

@@ -18,7 +18,6 @@ public sealed class BoardLayout : Component
     public const float GAP = 3f;
     /// <summary>How many half-heights a board may rise above its own place to find room.</summary>
     public const int MAX_RISE_STEPS = 8;
-    private const int FOCUS_REFRESH_FRAMES = 30;
 
     /// <summary>The player: its box on screen is kept clear, and nearness is measured from it.</summary>
     public Transform? focus;
@@ -26,9 +25,9 @@ public sealed class BoardLayout : Component
     private readonly List<ReadableBoard> _boards = new();
     private readonly List<(ReadableBoard Board, BoardPlacement Placement, int Rank, float Distance)> _shown = new();
     private readonly List<Rect> _taken = new();
-    private List<MeshRenderer> _focusRenderers = new();
+    private readonly List<MeshRenderer> _focusRenderers = new();
     private Transform? _focusRenderersOf;
-    private int _focusRenderersFrame = int.MinValue;
+    private int _focusRenderersVersion;
 
     internal void Add(ReadableBoard board)
     {
@@ -42,7 +41,6 @@ public sealed class BoardLayout : Component
         var camera = Camera.Main;
         if (camera is null) return;
         _shown.Clear();
-        bool near = false;
         foreach (var board in _boards)
         {
             if (!board.IsActiveAndEnabled) continue;
@@ -62,11 +60,9 @@ public sealed class BoardLayout : Component
                 continue;
             }
             int rank = board.kind switch { BoardKind.Notice => 0, BoardKind.Zone => 1, _ => 2 };
-            near |= board.kind == BoardKind.Zone;
             _shown.Add((board, placement, rank, distance));
         }
-        // The player's shapes are looked up again now and then only while it is among the zones (on the road nothing is near).
-        var focusBox = FocusBox(camera, near);
+        var focusBox = FocusBox(camera);
         _shown.Sort((a, b) => a.Rank != b.Rank ? a.Rank.CompareTo(b.Rank) : a.Distance.CompareTo(b.Distance));
 
         _taken.Clear();
@@ -125,14 +121,17 @@ public sealed class BoardLayout : Component
     private static float Flat(Vector3 v) => MathF.Sqrt(v.X * v.X + v.Z * v.Z);
 
     /// <summary>The player's drawn shapes as a box on screen; none when there is no player or it is behind the camera.</summary>
-    private Rect? FocusBox(Camera camera, bool refresh)
+    private Rect? FocusBox(Camera camera)
     {
         if (focus is null || !focus.GameObject.ActiveInHierarchy) return null;
-        if (_focusRenderersOf != focus || refresh && Time.FrameCount - _focusRenderersFrame >= FOCUS_REFRESH_FRAMES)
+        // The player's shapes are looked up again only when something joins or leaves it (a cart item, a
+        // pet): hidden ones stay listed and are skipped below, so showing or hiding a part needs no look-up.
+        if (_focusRenderersOf != focus || _focusRenderersVersion != focus.SubtreeVersion)
         {
-            _focusRenderers = focus.GetComponentsInChildren<MeshRenderer>();
+            _focusRenderers.Clear();
+            focus.GameObject.GetComponentsInChildren(_focusRenderers, includeInactive: true);
             _focusRenderersOf = focus;
-            _focusRenderersFrame = Time.FrameCount;
+            _focusRenderersVersion = focus.SubtreeVersion;
         }
         var min = new Vector3(float.MaxValue);
         var max = new Vector3(float.MinValue);
