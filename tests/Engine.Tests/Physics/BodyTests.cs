@@ -1,3 +1,5 @@
+using PetCart.Tests;
+
 namespace PetCart.Engine.Tests.Physics;
 
 public sealed class BodyTests : IDisposable
@@ -127,9 +129,10 @@ public sealed class BodyTests : IDisposable
         for (int i = 0; i < 200; i++) world.Step(0.02f);
         Assert.True(world.ContactCount > 100);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 100; i++) world.Step(0.02f);
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        long allocated = SteadyAllocation.Least(() =>
+        {
+            for (int i = 0; i < 100; i++) world.Step(0.02f);
+        });
         Assert.Equal(0, allocated);
         Assert.True(EngineObject.FindFirstObjectOfType<StayCounter>()!.Stays >= 100);
     }

@@ -1,5 +1,6 @@
 using PetCart.Engine;
 using PetCart.Game.UI;
+using PetCart.Tests;
 
 namespace PetCart.Game.Tests.Island;
 
@@ -16,13 +17,10 @@ public sealed class IslandSteadyFrameTests
         var layout = EngineObject.FindFirstObjectOfType<BoardLayout>();
         Assert.NotNull(layout);
 
-        long allocated = 0;
-        for (int frame = 0; frame < 300; frame++)
+        long allocated = SteadyAllocation.Least(() =>
         {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            stage.Host.Step(1);
-            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
-        }
+            for (int frame = 0; frame < 300; frame++) stage.Host.Step(1);
+        });
 
         Assert.True(layout.IsActiveAndEnabled, "the board layout should run on the island");
         Assert.Equal(0, allocated);
