@@ -9,15 +9,13 @@ public sealed class WindowStartTests
         var run = NoOpenGlWindow.Start();
         if (run is null)
         {
-            if (WindowHarness.IsCi) throw new Xunit.Sdk.XunitException("Window tests must run under CI, but there is no xvfb-run.");
-            throw new Xunit.SkipException("Window test skipped: there is no xvfb-run to make a display without OpenGL.");
+            if (WindowHarness.IsCi) throw new Xunit.Sdk.XunitException("Window tests must run under CI, but there is no Xvfb.");
+            throw new Xunit.SkipException("Window test skipped: there is no Xvfb to make a display without OpenGL.");
         }
         var (exitCode, output, errors) = run.Value;
 
         Assert.True(exitCode == 1, $"exit code {exitCode}\n{output}\n{errors}");
-        // xvfb-run may add lines of its own about the server; the program's are the ones that start with its words.
-        var lines = errors.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
-            .Where(line => !line.StartsWith("xvfb-run", StringComparison.Ordinal)).ToList();
+        var lines = errors.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).ToList();
         var line = Assert.Single(lines);
         Assert.StartsWith("The window cannot open:", line);
         Assert.Contains("OpenGL", line);
