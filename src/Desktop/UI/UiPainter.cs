@@ -19,6 +19,8 @@ internal sealed class UiPainter
 
     /// <summary>How far in from its corner's square a rounded corner is sure to cover (1 - 1/sqrt 2, and a little).</summary>
     private const float HIDDEN_CORNER_SHARE = 0.31f;
+    /// <summary>The most a shadow left out under a nearly opaque panel may change a colour channel, in levels of 255.</summary>
+    private const int MAX_SHOW_THROUGH = 3;
 
     private readonly SpriteTextures _sprites;
     private readonly SoftShadows _softShadows;
@@ -130,7 +132,7 @@ internal sealed class UiPainter
             return;
         }
 
-        if (image.Shadow) DrawShadow(image, node, projection, rect, tint, opaqueOver: !hasTexture && color.A == 255);
+        if (image.Shadow) DrawShadow(image, node, projection, rect, tint, hasTexture ? (byte)0 : color.A);
         if (color.A == 0) return;
         if (hasTexture)
         {
@@ -148,11 +150,13 @@ internal sealed class UiPainter
         DrawRect(node, projection, rect, radius, color);
     }
 
-    /// <param name="opaqueOver">The image itself is drawn next, flat and opaque, over the shadow's middle.</param>
-    private void DrawShadow(Image image, in UiNode node, in CanvasProjection projection, Rect rect, EngineColor tint, bool opaqueOver)
+    /// <param name="coverAlpha">The alpha of the flat fill drawn next over the whole shadow's middle (0 when none).</param>
+    private void DrawShadow(Image image, in UiNode node, in CanvasProjection projection, Rect rect, EngineColor tint, byte coverAlpha)
     {
         var shadow = Convert(image.ShadowColor, tint);
         if (shadow.A == 0) return;
+        // What of the shadow shows through the panel over it; too little to see leaves the hidden middle out.
+        bool opaqueOver = shadow.A * (255 - coverAlpha) <= MAX_SHOW_THROUGH * 255;
         float radius = image.EffectiveCornerRadius(rect);
         float softness = MathF.Max(0f, image.ShadowSoftness);
         var shifted = new Rect(rect.X + image.ShadowOffset.X, rect.Y + image.ShadowOffset.Y, rect.Width, rect.Height);
