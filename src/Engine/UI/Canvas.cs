@@ -12,7 +12,7 @@ public sealed class Canvas : Component
 {
     public static readonly Vector2 REFERENCE_RESOLUTION = new(1080f, 1920f);
 
-    private readonly List<UiNode> _nodes = new();
+    private List<UiNode>? _nodes;
     private RectTransform? _rectTransform;
     private Matrix3x2 _rootMatrix = Matrix3x2.Identity;
     private bool? _receivesPointer;
@@ -87,9 +87,9 @@ public sealed class Canvas : Component
     /// The elements of this canvas in draw order (parents before children, later siblings later), with their
     /// placement, alpha and pointer flags, as of the last layout refresh (after the late updates).
     /// </summary>
-    public IReadOnlyList<UiNode> Nodes => _nodes;
+    public IReadOnlyList<UiNode> Nodes => (IReadOnlyList<UiNode>?)_nodes ?? Array.Empty<UiNode>();
 
-    internal List<UiNode> NodeList => _nodes;
+    internal List<UiNode> NodeList => _nodes ??= Host.GetModule<UiSystem>().RentNodeList();
 
     /// <summary>From canvas-root space (relative to the canvas pivot) to game-screen pixels (screen canvases) or identity.</summary>
     internal Matrix3x2 RootMatrix => _rootMatrix;
@@ -177,8 +177,15 @@ public sealed class Canvas : Component
     protected internal override void OnDisable()
     {
         Host.FindModule<UiSystem>()?.Unregister(this);
-        _nodes.Clear();
+        _nodes?.Clear();
         _laidOutEpoch = -1;
+    }
+
+    protected internal override void OnDestroy()
+    {
+        if (_nodes is null) return;
+        Host.FindModule<UiSystem>()?.ReturnNodeList(_nodes);
+        _nodes = null;
     }
 
     private static Vector2 ScreenSize()

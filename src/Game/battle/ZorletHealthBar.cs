@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using PetCart.Engine;
 using PetCart.Engine.UI;
 using PetCart.Game.Framework;
@@ -39,8 +40,17 @@ public class ZorletHealthBar : Component
     }
 
     /// <summary>The bar's text in the <see cref="HEALTH_FORMAT"/> form, built from cached number texts (no boxing, one string).</summary>
-    private static string HealthText(int healthValue, int maxHealth) =>
-        string.Concat(NumberTexts.Text(healthValue), " / ", NumberTexts.Text(maxHealth));
+    private const int MAX_CACHED_TEXTS = 8192;
+    private static readonly ConcurrentDictionary<(int Value, int Max), string> _healthTexts = new();
+
+    private static string HealthText(int healthValue, int maxHealth)
+    {
+        // Pets meet again and again with the same health: each text is made once (up to a bound), so a hit makes no garbage.
+        if (_healthTexts.TryGetValue((healthValue, maxHealth), out var text)) return text;
+        text = string.Concat(NumberTexts.Text(healthValue), " / ", NumberTexts.Text(maxHealth));
+        if (_healthTexts.Count < MAX_CACHED_TEXTS) _healthTexts.TryAdd((healthValue, maxHealth), text);
+        return text;
+    }
 
     private void SetHealthValue(int healthValue, int maxHealth, bool animate)
     {

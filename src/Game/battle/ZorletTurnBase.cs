@@ -95,6 +95,9 @@ public class ZorletTurnBase : Component
         if (pool is null) return;
         foreach (var entry in playerIds) pool.Warm(entry.id, entry.level);
         foreach (var entry in enemyIds) pool.Warm(entry.id, entry.level);
+        ZorletCanvas.Instance?.ingameScreen?.WarmSelections(playerIds.Count);
+        ZorletCanvas.Instance?.Prepare();
+        ZorletGameplay.Instance?.zorletCamera?.Prepare();
     }
 
     public void LoadRandomData()

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace PetCart.Engine;
 
 /// <summary>
@@ -5,7 +7,7 @@ namespace PetCart.Engine;
 /// appended as one JSON line to a log file in the data directory. The dependency check succeeds unless
 /// <see cref="FailDependencyCheck"/> is set.
 /// </summary>
-public sealed class AnalyticsLog : IAnalyticsService
+public sealed class AnalyticsLog : IAnalyticsService, IDisposable
 {
     public const string FILE_NAME = "analytics.log";
 
@@ -44,18 +46,22 @@ public sealed class AnalyticsLog : IAnalyticsService
     public void LogEvent(string name, string parameterName, long value) => Record(new AnalyticsEvent(name, parameterName, value));
 
     /// <summary>The JSON line written for an event: {"event":name} plus the parameter as a number.</summary>
-    public static string ToJsonLine(AnalyticsEvent e) => JsonLinesFile.Format(writer =>
-    {
-        writer.WriteString("event", e.Name);
-        if (e.ParameterName is not null && e.Value is not null) writer.WriteNumber(e.ParameterName, e.Value.Value);
-    });
+    public static string ToJsonLine(AnalyticsEvent e) => JsonLinesFile.Format(writer => WriteMembers(writer, e));
+
+    public void Dispose() => _file?.Dispose();
 
     private void Record(AnalyticsEvent e)
     {
         lock (_gate)
         {
             _events.Add(e);
-            _file?.Append(ToJsonLine(e));
+            _file?.Append(e, static (writer, e) => WriteMembers(writer, e));
         }
+    }
+
+    private static void WriteMembers(Utf8JsonWriter writer, AnalyticsEvent e)
+    {
+        writer.WriteString("event", e.Name);
+        if (e.ParameterName is not null && e.Value is not null) writer.WriteNumber(e.ParameterName, e.Value.Value);
     }
 }
