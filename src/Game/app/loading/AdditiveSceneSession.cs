@@ -20,11 +20,24 @@ public sealed class AdditiveSceneSession
     private static readonly HostLocal<Func<bool>?> _loadBlocker = new();
 
     private readonly Component _owner;
+    // The unload's steps are kept delegates over these fields, so leaving a battle makes no garbage for them.
+    private readonly Func<bool> _isOperationDone;
+    private readonly Action _runAfterOperation;
+    private readonly Action _finishUnload;
+    private readonly Action _finishReload;
+    private SceneOperation? _operation;
+    private Action? _afterOperation;
+    private Action? _onUnloaded;
+    private Action? _onReloaded;
 
     public AdditiveSceneSession(Component owner, string sceneName)
     {
         _owner = owner ?? throw new ArgumentNullException(nameof(owner));
         SceneName = sceneName;
+        _isOperationDone = () => _operation is null || _operation.IsDone;
+        _runAfterOperation = RunAfterOperation;
+        _finishUnload = FinishUnload;
+        _finishReload = FinishReload;
         _sessions.Value.Add(this);
     }
 
@@ -100,13 +113,8 @@ public sealed class AdditiveSceneSession
         }
         Time.TimeScale = 0f;
         State = AdditiveSceneState.Unloading;
-        WhenUnloaded(() =>
-        {
-            State = AdditiveSceneState.None;
-            Time.TimeScale = 1f;
-            ShowRoot();
-            onUnloaded?.Invoke();
-        });
+        _onUnloaded = onUnloaded;
+        WhenUnloaded(_finishUnload);
         return true;
     }
 
@@ -119,7 +127,8 @@ public sealed class AdditiveSceneSession
             return false;
         }
         State = AdditiveSceneState.Reloading;
-        WhenUnloaded(() => Load(onReloaded));
+        _onReloaded = onReloaded;
+        WhenUnloaded(_finishReload);
         return true;
     }
 
@@ -132,10 +141,34 @@ public sealed class AdditiveSceneSession
             done();
             return;
         }
-        _owner.CallWithDelayUntil(() => operation.IsDone, () =>
-        {
-            done();
-        });
+        _operation = operation;
+        _afterOperation = done;
+        _owner.CallWithDelayUntil(_isOperationDone, _runAfterOperation);
+    }
+
+    private void RunAfterOperation()
+    {
+        var done = _afterOperation;
+        _operation = null;
+        _afterOperation = null;
+        done?.Invoke();
+    }
+
+    private void FinishUnload()
+    {
+        var onUnloaded = _onUnloaded;
+        _onUnloaded = null;
+        State = AdditiveSceneState.None;
+        Time.TimeScale = 1f;
+        ShowRoot();
+        onUnloaded?.Invoke();
+    }
+
+    private void FinishReload()
+    {
+        var onReloaded = _onReloaded;
+        _onReloaded = null;
+        Load(onReloaded);
     }
 
     private void ShowRoot()
