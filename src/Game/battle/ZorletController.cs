@@ -101,10 +101,18 @@ public class ZorletController : Component
         var config = GameConfigsSO.Instance;
         bool known = config is not null && ID >= 0 && ID < config.petDatas.Length;
         attack = data.Attack + (known ? config!.GetAttackBonus(ID) : 0);
-        health = data.Health + (known ? config!.GetHealthBonus(ID) : 0);
+        health = BattleHealth(ID, data);
         cp = data.CP;
         currentHealth = health;
         zorletHealthBar?.OnLoad(health);
+    }
+
+    /// <summary>The health pet <paramref name="id"/> fights with: its form's health plus its health bonus.</summary>
+    public static int BattleHealth(int id, ZorletData data)
+    {
+        var config = GameConfigsSO.Instance;
+        bool known = config is not null && id >= 0 && id < config.petDatas.Length;
+        return data.Health + (known ? config!.GetHealthBonus(id) : 0);
     }
 
     /// <summary>Dashes in front of the target and strikes.</summary>

@@ -93,11 +93,19 @@ public class ZorletTurnBase : Component
     {
         var pool = ZorletGameplay.Instance?.zorletPool;
         if (pool is null) return;
-        foreach (var entry in playerIds) pool.Warm(entry.id, entry.level);
-        foreach (var entry in enemyIds) pool.Warm(entry.id, entry.level);
+        foreach (var entry in playerIds) Warm(pool, entry);
+        foreach (var entry in enemyIds) Warm(pool, entry);
         ZorletCanvas.Instance?.ingameScreen?.WarmSelections(playerIds.Count);
         ZorletCanvas.Instance?.Prepare();
         ZorletGameplay.Instance?.zorletCamera?.Prepare();
+    }
+
+    private static void Warm(ZorletPool pool, ZorletConfig entry)
+    {
+        pool.Warm(entry.id, entry.level);
+        var config = GameConfigsSO.Instance;
+        if (config is not null && FightRoster.IsKnownPet(entry.id, entry.level))
+            ZorletHealthBar.PrepareTexts(ZorletController.BattleHealth(entry.id, config.GetZorletData(entry.id, entry.level)));
     }
 
     public void LoadRandomData()
