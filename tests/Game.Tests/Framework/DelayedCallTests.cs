@@ -108,7 +108,7 @@ public sealed class DelayedCallTests : IDisposable
         _game.Host.StepSeconds(2f);
 
         Assert.Equal(0, _fired);
-        Assert.True(handle!.IsFinished && empty!.IsFinished);
+        Assert.True(handle!.Value.IsFinished && empty!.Value.IsFinished);
         Assert.Empty(_game.Errors);
     }
 }
