@@ -22,7 +22,6 @@ public sealed class RoutineScheduler
 
     internal Routine? Start(Component owner, IEnumerator body)
     {
-        ArgumentNullException.ThrowIfNull(owner);
         ArgumentNullException.ThrowIfNull(body);
         var state = Rent(owner);
         if (state is null) return null;
