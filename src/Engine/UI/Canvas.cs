@@ -89,7 +89,7 @@ public sealed class Canvas : Component
     /// </summary>
     public IReadOnlyList<UiNode> Nodes => (IReadOnlyList<UiNode>?)_nodes ?? Array.Empty<UiNode>();
 
-    internal List<UiNode> NodeList => _nodes ??= Host.GetModule<UiSystem>().RentNodeList();
+    internal List<UiNode> NodeList => _nodes ??= Host.GetModule<UiSystem>().RentNodeList(GameObject.Name);
 
     /// <summary>From canvas-root space (relative to the canvas pivot) to game-screen pixels (screen canvases) or identity.</summary>
     internal Matrix3x2 RootMatrix => _rootMatrix;
@@ -184,7 +184,7 @@ public sealed class Canvas : Component
     protected internal override void OnDestroy()
     {
         if (_nodes is null) return;
-        Host.FindModule<UiSystem>()?.ReturnNodeList(_nodes);
+        Host.FindModule<UiSystem>()?.ReturnNodeList(GameObject.Name, _nodes);
         _nodes = null;
     }
 

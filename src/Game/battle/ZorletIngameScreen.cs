@@ -263,6 +263,7 @@ public class ZorletIngameScreen : Component
         if (selectionPanel is not null) _selectionRise ??= HeldRise(selectionPanel);
         if (attackPanel is not null) _attackRise ??= HeldRise(attackPanel);
         zorletTickFrame?.Prepare();
+        zorletEnemyPanel?.Prepare();
     }
 
     private static FloatTweener HeldRise(RectTransform panel)

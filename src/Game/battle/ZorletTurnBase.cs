@@ -128,7 +128,11 @@ public class ZorletTurnBase : Component
     /// <summary>The player's trainer throws the first queued pet of that id; false when the queue holds none.</summary>
     public bool TryNextPlayerZorlet(int id)
     {
-        int index = playerIds.FindIndex(c => c.id == id);
+        int index = -1;
+        for (int i = 0; i < playerIds.Count && index < 0; i++)
+        {
+            if (playerIds[i].id == id) index = i;
+        }
         if (index < 0) return false;
         var entry = playerIds[index];
         playerIds.RemoveAt(index);
