@@ -103,25 +103,37 @@ public sealed class SceneRegistry
     internal void ProcessPending()
     {
         if (_pending.Count == 0) return;
-        var batch = _pending.ToArray();
-        foreach (var op in batch)
+        // Rented copies (an operation's callbacks may queue more): loading and unloading make no garbage for them.
+        int count = _pending.Count;
+        var batch = System.Buffers.ArrayPool<SceneOperation>.Shared.Rent(count);
+        _pending.CopyTo(batch);
+        try
         {
-            if (op.IsUnload)
-            {
-                _pending.Remove(op);
-                var scene = GetByName(op.SceneName);
-                if (scene is not null) Unload(scene);
-                op.Finish();
-                continue;
-            }
-            op.FramesElapsed++;
-            int frames = Math.Max(1, _host.Options.AsyncLoadFrames);
-            op.Progress = Math.Max(op.Progress, MathF.Min(0.9f, 0.9f * op.FramesElapsed / frames));
-            if (op.Progress < 0.9f || !op.AllowSceneActivation) continue;
-            _pending.Remove(op);
-            op.Scene = Perform(op.SceneName, op.Mode);
-            op.Finish();
+            for (int i = 0; i < count; i++) Process(batch[i]);
         }
+        finally
+        {
+            System.Buffers.ArrayPool<SceneOperation>.Shared.Return(batch, clearArray: true);
+        }
+    }
+
+    private void Process(SceneOperation op)
+    {
+        if (op.IsUnload)
+        {
+            _pending.Remove(op);
+            var scene = GetByName(op.SceneName);
+            if (scene is not null) Unload(scene);
+            op.Finish();
+            return;
+        }
+        op.FramesElapsed++;
+        int frames = Math.Max(1, _host.Options.AsyncLoadFrames);
+        op.Progress = Math.Max(op.Progress, MathF.Min(0.9f, 0.9f * op.FramesElapsed / frames));
+        if (op.Progress < 0.9f || !op.AllowSceneActivation) return;
+        _pending.Remove(op);
+        op.Scene = Perform(op.SceneName, op.Mode);
+        op.Finish();
     }
 
     private Scene Perform(string name, LoadSceneMode mode)
@@ -157,7 +169,17 @@ public sealed class SceneRegistry
         _unloadDepth++;
         try
         {
-            foreach (var root in scene.Roots.ToArray()) _host.Objects.DestroyNow(root);
+            int count = scene.Roots.Count;
+            var roots = System.Buffers.ArrayPool<GameObject>.Shared.Rent(count);
+            scene.Roots.CopyTo(roots);
+            try
+            {
+                for (int i = 0; i < count; i++) _host.Objects.DestroyNow(roots[i]);
+            }
+            finally
+            {
+                System.Buffers.ArrayPool<GameObject>.Shared.Return(roots, clearArray: true);
+            }
         }
         finally
         {

@@ -181,6 +181,22 @@ public sealed class Canvas : Component
         _laidOutEpoch = -1;
     }
 
+    // The draw list is taken as the canvas is made, with room for every element under it, so its first
+    // layout (a board or a pet's bar shown mid-game) grows nothing.
+    protected internal override void Awake()
+    {
+        var list = NodeList;
+        list.EnsureCapacity(CountElements(Transform));
+    }
+
+    private static int CountElements(Transform t)
+    {
+        int count = 1;
+        var children = t.Children;
+        for (int i = 0; i < children.Count; i++) count += CountElements(children[i]);
+        return count;
+    }
+
     protected internal override void OnDestroy()
     {
         if (_nodes is null) return;

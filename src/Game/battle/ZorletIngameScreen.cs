@@ -158,6 +158,7 @@ public class ZorletIngameScreen : Component
     public void WarmSelections(int count)
     {
         if (zorletSelectionTemplate is null) return;
+        selections.EnsureCapacity(count);
         while (_spareSelections.Count < count)
         {
             var gui = zorletSelectionTemplate.Instantiate(selectionTransform);

@@ -7,7 +7,7 @@ namespace Zorlet.Fight;
 public class ZorletTrainer : Component
 {
     // Throws waiting for the hand to let go, oldest first; a kept queue and a cached release make no garbage.
-    private readonly Queue<(bool IsPlayer, int Id, int Level)> _pendingThrows = new();
+    private readonly Queue<(bool IsPlayer, int Id, int Level)> _pendingThrows = new(4);
     private readonly Action _release;
 
     public AnimationStateMachine? animator;

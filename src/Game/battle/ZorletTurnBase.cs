@@ -95,6 +95,11 @@ public class ZorletTurnBase : Component
         if (pool is null) return;
         foreach (var entry in playerIds) Warm(pool, entry);
         foreach (var entry in enemyIds) Warm(pool, entry);
+        // Copies kept from earlier battles come back under the pools: room for all of them now, not mid-battle.
+        int shelved = BattleShelf.Holder.ChildCount;
+        pool.Transform.EnsureChildCapacity(pool.Transform.ChildCount + shelved);
+        var effects = ZorletGameplay.Instance?.zorletEffectPool;
+        effects?.Transform.EnsureChildCapacity(effects.Transform.ChildCount + shelved);
         ZorletCanvas.Instance?.ingameScreen?.WarmSelections(playerIds.Count);
         ZorletCanvas.Instance?.Prepare();
         ZorletGameplay.Instance?.zorletCamera?.Prepare();
