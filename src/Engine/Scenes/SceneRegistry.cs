@@ -12,6 +12,8 @@ public sealed class SceneRegistry
     private readonly Dictionary<string, Action<Scene>> _builders = new(StringComparer.Ordinal);
     private readonly List<Scene> _loaded = new();
     private readonly List<SceneOperation> _pending = new();
+    // Unloads asked for without a handle, kept by scene name for the next one.
+    private readonly Dictionary<string, SceneOperation> _spareUnloads = new(StringComparer.Ordinal);
     private Scene? _persistent;
     private Scene? _building;
     private int _nextHandle = 1;
@@ -93,6 +95,29 @@ public sealed class SceneRegistry
         return op;
     }
 
+    internal bool RequestUnload(string name)
+    {
+        if (GetByName(name) is null)
+        {
+            Log.Error($"Cannot unload scene '{name}': it is not loaded.");
+            return false;
+        }
+        if (!_spareUnloads.Remove(name, out var op)) op = new SceneOperation(name, true, LoadSceneMode.Additive) { IsKept = true };
+        op.Reopen();
+        _pending.Add(op);
+        if (!_host.InFrame) ProcessPending();
+        return true;
+    }
+
+    internal bool IsUnloadPending(string name)
+    {
+        for (int i = 0; i < _pending.Count; i++)
+        {
+            if (_pending[i].IsUnload && string.Equals(_pending[i].SceneName, name, StringComparison.Ordinal)) return true;
+        }
+        return false;
+    }
+
     private bool CheckRegistered(string name)
     {
         if (_builders.ContainsKey(name)) return true;
@@ -125,6 +150,7 @@ public sealed class SceneRegistry
             var scene = GetByName(op.SceneName);
             if (scene is not null) Unload(scene);
             op.Finish();
+            if (op.IsKept) _spareUnloads[op.SceneName] = op;
             return;
         }
         op.FramesElapsed++;

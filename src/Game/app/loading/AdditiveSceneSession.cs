@@ -21,11 +21,10 @@ public sealed class AdditiveSceneSession
 
     private readonly Component _owner;
     // The unload's steps are kept delegates over these fields, so leaving a battle makes no garbage for them.
-    private readonly Func<bool> _isOperationDone;
+    private readonly Func<bool> _isUnloaded;
     private readonly Action _runAfterOperation;
     private readonly Action _finishUnload;
     private readonly Action _finishReload;
-    private SceneOperation? _operation;
     private Action? _afterOperation;
     private Action? _onUnloaded;
     private Action? _onReloaded;
@@ -34,7 +33,7 @@ public sealed class AdditiveSceneSession
     {
         _owner = owner ?? throw new ArgumentNullException(nameof(owner));
         SceneName = sceneName;
-        _isOperationDone = () => _operation is null || _operation.IsDone;
+        _isUnloaded = () => !SceneManager.IsUnloadPending(SceneName);
         _runAfterOperation = RunAfterOperation;
         _finishUnload = FinishUnload;
         _finishReload = FinishReload;
@@ -134,22 +133,19 @@ public sealed class AdditiveSceneSession
 
     private void WhenUnloaded(Action done)
     {
-        var operation = SceneManager.UnloadSceneAsync(SceneName);
-        if (operation is null)
+        if (!SceneManager.RequestUnload(SceneName))
         {
             // Already gone (unloaded by someone else): carry on as if the unload had just finished.
             done();
             return;
         }
-        _operation = operation;
         _afterOperation = done;
-        _owner.CallWithDelayUntil(_isOperationDone, _runAfterOperation);
+        _owner.CallWithDelayUntil(_isUnloaded, _runAfterOperation);
     }
 
     private void RunAfterOperation()
     {
         var done = _afterOperation;
-        _operation = null;
         _afterOperation = null;
         done?.Invoke();
     }
