@@ -50,7 +50,15 @@ public sealed class SceneRegistry
 
     public bool IsRegistered(string name) => _builders.ContainsKey(name);
 
-    public Scene? GetByName(string name) => _loaded.FirstOrDefault(s => s.Name == name && s.IsLoaded);
+    public Scene? GetByName(string name)
+    {
+        for (int i = 0; i < _loaded.Count; i++)
+        {
+            var scene = _loaded[i];
+            if (scene.Name == name && scene.IsLoaded) return scene;
+        }
+        return null;
+    }
 
     public void SetActive(Scene scene)
     {
