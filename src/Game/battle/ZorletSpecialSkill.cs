@@ -81,6 +81,15 @@ public class ZorletSpecialSkill : Component
         _flight.SetEase(Ease.Linear).SetAutoKill(false).OnComplete(_onFlightEnded);
     }
 
+    /// <summary>Makes the kept flight ahead (held until a shot), while the battle loads.</summary>
+    public void Prepare()
+    {
+        if (_flight is { IsActive: true }) return;
+        _flight = Transform.TweenMove(Transform.Position, 0f);
+        _flight.SetEase(Ease.Linear).SetAutoKill(false).OnComplete(_onFlightEnded);
+        _flight.Pause();
+    }
+
     private void OnFlightEnded()
     {
         if (_attacker is not null) ExplosionFx(_attacker);
