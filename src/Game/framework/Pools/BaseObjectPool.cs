@@ -50,6 +50,18 @@ public abstract class BaseObjectPool<T> : Component where T : notnull
         return item.GetItemFromPool(parent) != 0 ? item : null;
     }
 
+    /// <summary>How many copies every key holds together (in use or free).</summary>
+    public int ItemCount
+    {
+        get
+        {
+            if (_poolDictionary is null) return 0;
+            int count = 0;
+            foreach (var subPool in _poolDictionary.Values) count += subPool.Items.Count;
+            return count;
+        }
+    }
+
     /// <summary>The sub-pool of a key, or none.</summary>
     public SubObjectPool? GetSubPool(T key) =>
         _poolDictionary is not null && _poolDictionary.TryGetValue(key, out var subPool) ? subPool : null;

@@ -62,6 +62,8 @@ public sealed class SubObjectPool
         }
         item.InitItemToPool(_poolTransform, _addToActiveOrder, _removeFromActiveOrder);
         _poolItemList.Add(item);
+        // Every copy may be out at once: the order of those out has room for all, so handing them out grows nothing.
+        _poolItemActiveOrder.EnsureCapacity(_poolItemList.Count);
         return item;
     }
 
