@@ -17,20 +17,21 @@ namespace PetCart.Bench;
 /// and the managed allocations of the game's frames on the road, once the code is warm (the bot's own work is
 /// not counted), the number of errors logged and of levels that did not reach or claim their island (either
 /// fails the run), and the road frames that handed settings to their writer (the window's background writer;
-/// `--settings-inline` writes them on the frame thread instead). `bench -- sim --levels N`.
+/// `--settings-inline` writes them on the frame thread instead). `bench -- sim --levels N` (8 by default).
 /// </summary>
 public sealed class SimBench : IBenchmark
 {
     private const int MAX_FRAMES_PER_LEVEL = 9000;
-    // Road frames left out before timing, about the first level: by then every road code path has run and the
-    // runtime has compiled the hot ones again at full optimisation.
-    private const int WARM_UP_FRAMES = 600;
+    // Road frames left out before timing, about the first two levels: by then every road code path has run
+    // and the runtime has compiled the hot ones again at full optimisation (over the first level alone the
+    // road still ran partly on its first, quick compilation).
+    private const int WARM_UP_FRAMES = 1500;
 
     public string Name => "sim";
 
     public int Run(string[] args)
     {
-        int levels = 3;
+        int levels = 8;
         for (int i = 0; i < args.Length - 1; i++)
         {
             if (args[i] == "--levels" && int.TryParse(args[i + 1], out int n) && n > 0) levels = n;

@@ -62,6 +62,13 @@ public abstract class BaseObjectPool<T> : Component where T : notnull
         }
     }
 
+    /// <summary>Makes copies of the key until at least <paramref name="count"/> are free (a level about to need them).</summary>
+    public void EnsureFree(T key, int count)
+    {
+        if (_poolDictionary is null || !_poolDictionary.TryGetValue(key, out var subPool)) return;
+        subPool.EnsureFree(count);
+    }
+
     /// <summary>The sub-pool of a key, or none.</summary>
     public SubObjectPool? GetSubPool(T key) =>
         _poolDictionary is not null && _poolDictionary.TryGetValue(key, out var subPool) ? subPool : null;

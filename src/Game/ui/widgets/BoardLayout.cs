@@ -25,7 +25,10 @@ public sealed class BoardLayout : Component
     private readonly List<ReadableBoard> _boards = new();
     private readonly List<(ReadableBoard Board, BoardPlacement Placement, int Rank, float Distance)> _shown = new();
     private readonly List<Rect> _taken = new();
-    private readonly List<MeshRenderer> _focusRenderers = new();
+    // Room for the shapes of a player with a full cart from the start, so listing them again as the cart
+    // grows makes no garbage mid-run.
+    private const int FOCUS_RENDERERS_ROOM = 4096;
+    private readonly List<MeshRenderer> _focusRenderers = new(FOCUS_RENDERERS_ROOM);
     private Transform? _focusRenderersOf;
     private int _focusRenderersVersion;
 
