@@ -29,7 +29,8 @@ public sealed class ArenaBench : IBenchmark
         {
             if (args[i] == "--battles" && int.TryParse(args[i + 1], out int n) && n > 0) battles = n;
         }
-        using var game = new BenchGame("arena");
+        // Settings go to the background writer, as in the window, so a save point costs the frame what it costs a player.
+        using var game = new BenchGame("arena", settingsInBackground: true);
         var script = game.Script;
         game.Start(Constants.MAIN_GAME_SCENE_NAME, () => Evolve(GameConfigsSO.Instance.petDatas));
         var manager = ArenaSceneManager.Instance!;
@@ -78,7 +79,7 @@ public sealed class ArenaBench : IBenchmark
         double bytesPerFrame = measuredFrames == 0 ? 0 : (double)measuredBytes / measuredFrames;
         int unfinished = battles - ended;
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"arenas: n={battles} wins={wins} warm_up=first_battle_not_counted measured_frames={measuredFrames} ms_per_frame={msPerFrame:0.000} alloc_bytes_per_frame={bytesPerFrame:0.0} errors={game.Errors} unfinished={unfinished}"));
+            $"arenas: n={battles} wins={wins} warm_up=first_battle_not_counted measured_frames={measuredFrames} ms_per_frame={msPerFrame:0.000} alloc_bytes_per_frame={bytesPerFrame:0.0} alloc_bytes={measuredBytes} settings=background errors={game.Errors} unfinished={unfinished}"));
         return game.Errors == 0 && unfinished == 0 ? 0 : 1;
     }
 

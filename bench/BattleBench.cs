@@ -36,7 +36,8 @@ public sealed class BattleBench : IBenchmark
         {
             if (args[i] == "--battles" && int.TryParse(args[i + 1], out int n) && n > 0) battles = n;
         }
-        using var game = new BenchGame("battle");
+        // Settings go to the background writer, as in the window, so a save point costs the frame what it costs a player.
+        using var game = new BenchGame("battle", settingsInBackground: true);
         game.Host.Scenes.Register("BattleBench", _ =>
         {
             var root = new GameObject("Gameplay");
@@ -98,7 +99,7 @@ public sealed class BattleBench : IBenchmark
         double msPerFrame = measured == 0 ? 0 : measuredTicks * 1000.0 / Stopwatch.Frequency / measured;
         double bytesPerFrame = measured == 0 ? 0 : (double)measuredBytes / measured;
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"battles: n={battles} wins={wins} frames={frames} warm_up=first_battle_not_counted measured_frames={measured} ms_per_frame={msPerFrame:0.000} alloc_bytes_per_frame={bytesPerFrame:0.0} errors={game.Errors} unfinished={unfinished}"));
+            $"battles: n={battles} wins={wins} frames={frames} warm_up=first_battle_not_counted measured_frames={measured} ms_per_frame={msPerFrame:0.000} alloc_bytes_per_frame={bytesPerFrame:0.0} alloc_bytes={measuredBytes} settings=background errors={game.Errors} unfinished={unfinished}"));
         return game.Errors == 0 && unfinished == 0 ? 0 : 1;
     }
 }

@@ -56,6 +56,9 @@ internal sealed class BenchGame : IDisposable
     /// From now on, each frame for which <paramref name="when"/> (asked before it) holds is timed, and
     /// <paramref name="record"/> gets its ticks and allocated bytes; null stops measuring.
     /// </summary>
+    /// <summary>What is being measured now, so a helper that measures for a while can put it back.</summary>
+    public (Func<bool>? When, Action<long, long>? Record) Measuring => (_measureWhen, _record);
+
     public void Measure(Func<bool>? when, Action<long, long>? record = null)
     {
         _measureWhen = when;

@@ -24,6 +24,7 @@ internal sealed class FightBot(BenchGame game, Random random, double bestShare =
     public Result Play(Action<long, long>? measure = null)
     {
         var manager = SingletonSceneManager.Instance!;
+        var outer = game.Measuring;
         if (measure is not null) game.Measure(() => manager.State == AdditiveSceneState.Loaded, measure);
         try
         {
@@ -31,7 +32,7 @@ internal sealed class FightBot(BenchGame game, Random random, double bestShare =
         }
         finally
         {
-            game.Measure(null);
+            game.Measure(outer.When, outer.Record);
         }
     }
 

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using PetCart.Engine;
+using PetCart.Game.App;
 using PetCart.Game.Content;
 using PetCart.Game.Data;
 using PetCart.Game.Island;
@@ -17,20 +18,21 @@ namespace PetCart.Bench;
 /// and the managed allocations of the game's frames on the road, once the code is warm (the bot's own work is
 /// not counted), the number of errors logged and of levels that did not reach or claim their island (either
 /// fails the run), and the road frames that handed settings to their writer (the window's background writer;
-/// `--settings-inline` writes them on the frame thread instead). `bench -- sim --levels N`.
+/// `--settings-inline` writes them on the frame thread instead). `bench -- sim --levels N` (8 by default).
 /// </summary>
 public sealed class SimBench : IBenchmark
 {
     private const int MAX_FRAMES_PER_LEVEL = 9000;
-    // Road frames left out before timing, about the first level: by then every road code path has run and the
-    // runtime has compiled the hot ones again at full optimisation.
-    private const int WARM_UP_FRAMES = 600;
+    // Road frames left out before timing, about the first two levels: by then every road code path has run
+    // and the runtime has compiled the hot ones again at full optimisation (over the first level alone the
+    // road still ran partly on its first, quick compilation).
+    private const int WARM_UP_FRAMES = 1500;
 
     public string Name => "sim";
 
     public int Run(string[] args)
     {
-        int levels = 3;
+        int levels = 8;
         for (int i = 0; i < args.Length - 1; i++)
         {
             if (args[i] == "--levels" && int.TryParse(args[i + 1], out int n) && n > 0) levels = n;
@@ -44,6 +46,7 @@ public sealed class SimBench : IBenchmark
         var bot = new SteeringBot(game);
         var islandBot = new SimIslandBot(game);
         long totalFrames = 0, measuredFrames = 0, measuredTicks = 0, measuredBytes = 0, settingsFrames = 0, settingsTicks = 0, settingsMaxTicks = 0;
+        long islandFrames = 0, islandTicks = 0;
         // A level that did not reach its island, or an island that was not claimed, is a mode that did not finish.
         int unfinished = 0;
         for (int played = 0; played < levels; played++)
@@ -62,18 +65,30 @@ public sealed class SimBench : IBenchmark
                 settingsTicks += ticks;
                 settingsMaxTicks = Math.Max(settingsMaxTicks, ticks);
             });
+            // The island's own frames, once the road's code is warm: a walk about with the stations, nests and shops
+            // at work (a battle's frames are the battle bench's business).
+            var endgame = EngineObject.FindFirstObjectOfType<EndgameController>();
+            var battles = SingletonSceneManager.Instance;
+            bool countIsland = totalFrames > WARM_UP_FRAMES;
+            game.Measure(() => countIsland && endgame is { Phase: IslandPhase.Running } && battles is not { IsInBattle: true }, (ticks, _) =>
+            {
+                islandFrames++;
+                islandTicks += ticks;
+            });
             bool claimed = result.ReachedIsland && islandBot.PlayIsland();
+            game.Measure(null);
             if (!claimed) unfinished++;
             Console.WriteLine($"level: index={index} frames={result.Frames} reached_island={(result.ReachedIsland ? "yes" : "no")} claimed={(claimed ? "yes" : "no")} coins={PrefsManager.Coin - coinsBefore} battle={(result.ReachedIsland ? islandBot.LastBattle : "-")}");
             // A paid claim has started the next level itself.
             bot.Restart(postRestart: !claimed);
         }
         double msPerFrame = measuredFrames == 0 ? 0 : measuredTicks * 1000.0 / Stopwatch.Frequency / measuredFrames;
+        double islandMsPerFrame = islandFrames == 0 ? 0 : islandTicks * 1000.0 / Stopwatch.Frequency / islandFrames;
         double bytesPerFrame = measuredFrames == 0 ? 0 : (double)measuredBytes / measuredFrames;
         double settingsMs = settingsFrames == 0 ? 0 : settingsTicks * 1000.0 / Stopwatch.Frequency / settingsFrames;
         double settingsMaxMs = settingsMaxTicks * 1000.0 / Stopwatch.Frequency;
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"sim: levels={levels} frames={totalFrames} warm_up=first_{WARM_UP_FRAMES}_road_frames_not_counted ms_per_frame={msPerFrame:0.000} alloc_bytes_per_frame={bytesPerFrame:0.0} errors={game.Errors} unfinished={unfinished} pet_level_ups={islandBot.PetLevelUps} battle_wins={islandBot.BattleWins} land_unlocks={islandBot.LandUnlocks} shop_buys={islandBot.ShopBuys} wheel_spins={islandBot.WheelSpins} follow_pet_feeds={islandBot.FollowPetFeeds} settings={(settingsInline ? "inline" : "background")} settings_frames={settingsFrames} settings_frame_ms={settingsMs:0.000} settings_frame_max_ms={settingsMaxMs:0.000}"));
+            $"sim: levels={levels} frames={totalFrames} warm_up=first_{WARM_UP_FRAMES}_road_frames_not_counted ms_per_frame={msPerFrame:0.000} alloc_bytes_per_frame={bytesPerFrame:0.0} island_frames={islandFrames} island_ms_per_frame={islandMsPerFrame:0.000} errors={game.Errors} unfinished={unfinished} pet_level_ups={islandBot.PetLevelUps} battle_wins={islandBot.BattleWins} land_unlocks={islandBot.LandUnlocks} shop_buys={islandBot.ShopBuys} wheel_spins={islandBot.WheelSpins} follow_pet_feeds={islandBot.FollowPetFeeds} settings={(settingsInline ? "inline" : "background")} settings_frames={settingsFrames} settings_frame_ms={settingsMs:0.000} settings_frame_max_ms={settingsMaxMs:0.000}"));
         return game.Errors == 0 && unfinished == 0 ? 0 : 1;
     }
 

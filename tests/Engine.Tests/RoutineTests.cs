@@ -86,7 +86,7 @@ public sealed class RoutineTests : IDisposable
         runner.StopRoutine(handle);
         _fixture.Host.Step(20);
         Assert.Empty(frames);
-        Assert.True(handle!.IsFinished);
+        Assert.True(handle!.Value.IsFinished);
     }
 
     [Fact]
@@ -122,7 +122,7 @@ public sealed class RoutineTests : IDisposable
         var runner = NewRunner();
         var handle = runner.StartRoutine(Throws());
         _fixture.Host.Step(2);
-        Assert.True(handle!.IsFinished);
+        Assert.True(handle!.Value.IsFinished);
         Assert.True(_fixture.Host.LogSink.Contains(LogLevel.Error, "boom"));
     }
 

@@ -13,12 +13,13 @@ public sealed class GameHost : IDisposable
     /// <param name="files">The disk the host's saves go through; null is the real one.</param>
     /// <param name="dataDirectory">An existing data directory to start on (kept after the test); null makes a fresh one.</param>
     /// <param name="seed">The seed of the host's random source.</param>
-    public GameHost(bool withContent = true, StorageFiles? files = null, string? dataDirectory = null, int seed = 12345)
+    /// <param name="settingsInBackground">Settings go to the window's background writer instead of being written before the frame ends.</param>
+    public GameHost(bool withContent = true, StorageFiles? files = null, string? dataDirectory = null, int seed = 12345, bool settingsInBackground = false)
     {
         _ownsDirectory = dataDirectory is null;
         DataDirectory = dataDirectory ?? NewDataDirectory();
         Directory.CreateDirectory(DataDirectory);
-        Host = new HeadlessHost(new HostOptions { DataDirectory = DataDirectory, Files = files, RandomSeed = seed });
+        Host = new HeadlessHost(new HostOptions { DataDirectory = DataDirectory, Files = files, RandomSeed = seed, SettingsWritesInBackground = settingsInBackground ? true : null });
         _scope = Host.Enter();
         if (withContent) GameBootstrap.Configure(Host);
     }
@@ -30,7 +31,12 @@ public sealed class GameHost : IDisposable
     public HeadlessHost Host { get; }
 
     /// <summary>The frame-stepped steps every stage runs on this host.</summary>
-    public FrameScript Script => _script ??= new FrameScript(Host);
+    public FrameScript Script => _script ??= new FrameScript(Host, RunFrame);
+
+    /// <summary>While set, the bytes the game allocates inside the script's frames add up in <see cref="FrameBytes"/> (the script's own work is not counted).</summary>
+    public bool CountFrameBytes { get; set; }
+
+    public long FrameBytes { get; set; }
 
     /// <summary>A fresh, empty folder for a test that starts the game more than once on one data directory.</summary>
     public static string NewDataDirectory() => Path.Combine(Path.GetTempPath(), "petcart-game-tests", Guid.NewGuid().ToString("N"));
@@ -48,6 +54,19 @@ public sealed class GameHost : IDisposable
     {
         Host.Scenes.Register(name, _ => build());
         SceneManager.LoadScene(name);
+    }
+
+    private bool RunFrame()
+    {
+        if (!CountFrameBytes)
+        {
+            Host.Step();
+            return true;
+        }
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Host.Step();
+        FrameBytes += GC.GetAllocatedBytesForCurrentThread() - before;
+        return true;
     }
 
     public void Dispose()

@@ -15,6 +15,13 @@ public sealed class AnimationModule : EngineModule
     /// <summary>The enabled machines, in the order they were enabled.</summary>
     public IReadOnlyList<AnimationStateMachine> Machines => _machines;
 
+    /// <summary>Room for every one made, so that showing pooled copies later grows nothing mid-game.</summary>
+    internal void Reserve(int count)
+    {
+        _machines.EnsureCapacity(count);
+        if (_iteration.Length < count) _iteration = new AnimationStateMachine[count];
+    }
+
     internal void Add(AnimationStateMachine machine)
     {
         if (_machines.Contains(machine)) return;
@@ -31,12 +38,14 @@ public sealed class AnimationModule : EngineModule
         int count = _machines.Count;
         if (count == 0) return;
         if (_iteration.Length < count) _iteration = new AnimationStateMachine[Math.Max(count, _iteration.Length * 2)];
-        _machines.CopyTo(_iteration);
+        // A local copy: a step that builds or shows objects may give the module a roomier array meanwhile.
+        var iteration = _iteration;
+        _machines.CopyTo(iteration);
         var clock = Host.Clock;
         for (int i = 0; i < count; i++)
         {
-            var machine = _iteration[i];
-            _iteration[i] = null!;
+            var machine = iteration[i];
+            iteration[i] = null!;
             if (!machine.IsActiveAndEnabled) continue;
             machine.Tick(machine.UseUnscaledTime ? clock.UnscaledDeltaTime : clock.DeltaTime);
         }

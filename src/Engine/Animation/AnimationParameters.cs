@@ -3,10 +3,14 @@ namespace PetCart.Engine;
 /// <summary>The named triggers, bools, floats and integers of a state machine. Unknown names read as false or 0.</summary>
 public sealed class AnimationParameters
 {
-    private readonly HashSet<string> _triggers = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, bool> _bools = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, float> _floats = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, int> _ints = new(StringComparer.Ordinal);
+    // Room for a few of each from the start, so the first trigger of a figure (a pet's first attack, a
+    // trainer's first throw) makes no garbage mid-game.
+    private const int INITIAL_ROOM = 4;
+
+    private readonly HashSet<string> _triggers = new(INITIAL_ROOM, StringComparer.Ordinal);
+    private readonly Dictionary<string, bool> _bools = new(INITIAL_ROOM, StringComparer.Ordinal);
+    private readonly Dictionary<string, float> _floats = new(INITIAL_ROOM, StringComparer.Ordinal);
+    private readonly Dictionary<string, int> _ints = new(INITIAL_ROOM, StringComparer.Ordinal);
 
     /// <summary>Sets a trigger; it stays set until a transition uses it or it is reset.</summary>
     public void SetTrigger(string name) => _triggers.Add(name);

@@ -8,6 +8,9 @@ internal sealed class PoseRig
 {
     public const int ROLE_COUNT = 6;
 
+    // The parts' names, by role: looked up as written, so binding a rig makes no garbage.
+    private static readonly string[] _roleNames = Enum.GetNames<PoseRole>();
+
     private readonly Transform?[] _parts = new Transform?[ROLE_COUNT];
     private readonly bool[] _explicit = new bool[ROLE_COUNT];
     private readonly Vector3[] _restPosition = new Vector3[ROLE_COUNT];
@@ -48,7 +51,7 @@ internal sealed class PoseRig
             if (_explicit[i]) continue;
             var current = _parts[i];
             if (current is not null && !current.IsDestroyed) continue;
-            var found = FindDescendant(root, ((PoseRole)i).ToString());
+            var found = FindDescendant(root, _roleNames[i]);
             if (found is not null) Bind((PoseRole)i, found, false);
         }
     }

@@ -9,9 +9,11 @@ namespace PetCart.Engine;
 public sealed class HeadlessAudioOutput : IAudioOutput
 {
     private const int MAX_RECORDS = 10000;
+    // Room for the plays of a long stretch of play from the start, so recording makes no garbage mid-game.
+    private const int INITIAL_RECORDS = 1024;
 
     private readonly Host? _host;
-    private readonly List<AudioPlayRecord> _played = new();
+    private readonly List<AudioPlayRecord> _played = new(INITIAL_RECORDS);
     private readonly List<Voice> _voices = new();
     // Ended voices are kept for the next play, so sounds in steady play make no garbage.
     private readonly Stack<Voice> _spare = new();

@@ -84,6 +84,14 @@ public abstract class Component : EngineObject
     /// </summary>
     public Routine? StartRoutine(IEnumerator routine) => Host.Routines.Start(this, routine);
 
+    /// <summary>
+    /// Runs the action once after the delay, as a routine hosted by this component that needs no enumerator:
+    /// the wait starts now, it is resumed in the same pass and order as routines, and it never runs if this
+    /// object is deactivated or destroyed first (disabling only this component does not stop it). With a
+    /// cached action it allocates nothing. Returns null (and logs an error) when the object is inactive.
+    /// </summary>
+    public Routine? StartDelayedCall(CallDelay delay, Action? action) => Host.Routines.StartCall(this, delay, action);
+
     /// <summary>Stops a routine started on this component; a null or finished handle is ignored.</summary>
     public void StopRoutine(Routine? routine) => Host.Routines.Stop(this, routine);
 

@@ -17,6 +17,8 @@ public sealed class ObjectRegistry
     private int _listedCount;
     private int _colliderCount;
     private int _rendererCount;
+    private int _particleSystemCount;
+    private int _animatorCount;
     private readonly List<Component> _startQueue = new();
     private readonly List<Component> _startBatch = new();
     private bool _runningStarts;
@@ -65,6 +67,8 @@ public sealed class ObjectRegistry
         // that keep the enabled ones.
         _host.FindModule<PhysicsWorld>()?.Reserve(_colliderCount);
         _host.FindModule<RendererRegistry>()?.Reserve(_rendererCount);
+        _host.FindModule<ParticleModule>()?.Reserve(_particleSystemCount);
+        _host.FindModule<AnimationModule>()?.Reserve(_animatorCount);
         var pending = _deferredAwake.ToArray();
         _deferredAwake.Clear();
         foreach (var c in pending)
@@ -89,6 +93,8 @@ public sealed class ObjectRegistry
     {
         if (c is Collider) _colliderCount++;
         else if (c is MeshRenderer) _rendererCount++;
+        else if (c is ParticleSystem) _particleSystemCount++;
+        else if (c is AnimationStateMachine) _animatorCount++;
         if (!c.GameObject.ActiveInHierarchy) return;
         if (_buildDepth > 0)
         {
@@ -387,6 +393,8 @@ public sealed class ObjectRegistry
     {
         if (c is Collider) _colliderCount = Math.Max(0, _colliderCount - 1);
         else if (c is MeshRenderer) _rendererCount = Math.Max(0, _rendererCount - 1);
+        else if (c is ParticleSystem) _particleSystemCount = Math.Max(0, _particleSystemCount - 1);
+        else if (c is AnimationStateMachine) _animatorCount = Math.Max(0, _animatorCount - 1);
     }
 
     private static void Invoke(Component c, Action<Component> call, string what)

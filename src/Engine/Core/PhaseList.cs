@@ -15,7 +15,10 @@ internal sealed class PhaseList
     private readonly List<Bucket> _buckets = new();
     private readonly Dictionary<int, Bucket> _byOrder = new();
     private readonly List<Bucket> _bucketsMadeDuringPass = new();
-    private readonly List<(Bucket Bucket, int Index)> _leftDuringPass = new();
+    // Room for a busy pass (a fight where many figures stop moving at once), so switching components off
+    // mid-pass grows nothing.
+    private const int LEFT_DURING_PASS_ROOM = 64;
+    private readonly List<(Bucket Bucket, int Index)> _leftDuringPass = new(LEFT_DURING_PASS_ROOM);
     private int _passDepth;
 
     public PhaseList(LifecycleFlags phase) => _phase = phase;

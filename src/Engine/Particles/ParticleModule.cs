@@ -14,6 +14,13 @@ public sealed class ParticleModule : EngineModule
     /// <summary>The enabled systems, in the order they were enabled (read by the window).</summary>
     public IReadOnlyList<ParticleSystem> Systems => _systems;
 
+    /// <summary>Room for every one made, so that showing pooled copies later grows nothing mid-game.</summary>
+    internal void Reserve(int count)
+    {
+        _systems.EnsureCapacity(count);
+        if (_iteration.Length < count) _iteration = new ParticleSystem[count];
+    }
+
     internal void Add(ParticleSystem system)
     {
         if (_systems.Contains(system)) return;
@@ -30,12 +37,14 @@ public sealed class ParticleModule : EngineModule
         int count = _systems.Count;
         if (count == 0) return;
         if (_iteration.Length < count) _iteration = new ParticleSystem[Math.Max(count, _iteration.Length * 2)];
-        _systems.CopyTo(_iteration);
+        // A local copy: a step that builds or shows objects may give the module a roomier array meanwhile.
+        var iteration = _iteration;
+        _systems.CopyTo(iteration);
         var clock = Host.Clock;
         for (int i = 0; i < count; i++)
         {
-            var system = _iteration[i];
-            _iteration[i] = null!;
+            var system = iteration[i];
+            iteration[i] = null!;
             if (!system.IsActiveAndEnabled) continue;
             system.Simulate(system.UseUnscaledTime ? clock.UnscaledDeltaTime : clock.DeltaTime);
         }

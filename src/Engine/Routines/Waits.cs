@@ -1,7 +1,8 @@
 namespace PetCart.Engine;
 
 /// <summary>What a routine may yield besides null (one frame), another routine's enumerator (run nested),
-/// a <see cref="Routine"/> handle (wait for it) or a <see cref="SceneOperation"/> (wait until done).</summary>
+/// a <see cref="Routine"/> handle (wait for it) or a <see cref="SceneOperation"/> (wait until done). A wait is read
+/// when it is yielded and holds no running state, so one kept in a field can be yielded again and again without garbage.</summary>
 public abstract class Wait
 {
 }

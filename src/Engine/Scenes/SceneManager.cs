@@ -12,6 +12,15 @@ public static class SceneManager
 
     public static SceneOperation? UnloadSceneAsync(string name) => S.UnloadAsync(name);
 
+    /// <summary>
+    /// Unloads at the end of the current frame (at once between frames) with no handle to keep: ask
+    /// <see cref="IsUnloadPending"/> when it is done. Makes no garbage. False (with an error) when the scene is not loaded.
+    /// </summary>
+    public static bool RequestUnload(string name) => S.RequestUnload(name);
+
+    /// <summary>True while an unload of the scene waits for the end of the frame.</summary>
+    public static bool IsUnloadPending(string name) => S.IsUnloadPending(name);
+
     public static Scene GetActiveScene() => S.ActiveScene;
 
     public static void SetActiveScene(Scene scene) => S.SetActive(scene);

@@ -44,6 +44,18 @@ public sealed class SceneOperation
 
     internal int FramesElapsed { get; set; }
 
+    /// <summary>An unload the registry made for itself (no caller holds it), reused for the next unload of its scene.</summary>
+    internal bool IsKept { get; init; }
+
+    internal void Reopen()
+    {
+        Progress = 0f;
+        IsDone = false;
+        FramesElapsed = 0;
+        Scene = null;
+        _completed = null;
+    }
+
     internal void Finish()
     {
         Progress = 1f;

@@ -12,6 +12,8 @@ public sealed class SceneRegistry
     private readonly Dictionary<string, Action<Scene>> _builders = new(StringComparer.Ordinal);
     private readonly List<Scene> _loaded = new();
     private readonly List<SceneOperation> _pending = new();
+    // Unloads asked for without a handle, kept by scene name for the next one.
+    private readonly Dictionary<string, SceneOperation> _spareUnloads = new(StringComparer.Ordinal);
     private Scene? _persistent;
     private Scene? _building;
     private int _nextHandle = 1;
@@ -48,7 +50,15 @@ public sealed class SceneRegistry
 
     public bool IsRegistered(string name) => _builders.ContainsKey(name);
 
-    public Scene? GetByName(string name) => _loaded.FirstOrDefault(s => s.Name == name && s.IsLoaded);
+    public Scene? GetByName(string name)
+    {
+        for (int i = 0; i < _loaded.Count; i++)
+        {
+            var scene = _loaded[i];
+            if (scene.Name == name && scene.IsLoaded) return scene;
+        }
+        return null;
+    }
 
     public void SetActive(Scene scene)
     {
@@ -93,6 +103,29 @@ public sealed class SceneRegistry
         return op;
     }
 
+    internal bool RequestUnload(string name)
+    {
+        if (GetByName(name) is null)
+        {
+            Log.Error($"Cannot unload scene '{name}': it is not loaded.");
+            return false;
+        }
+        if (!_spareUnloads.Remove(name, out var op)) op = new SceneOperation(name, true, LoadSceneMode.Additive) { IsKept = true };
+        op.Reopen();
+        _pending.Add(op);
+        if (!_host.InFrame) ProcessPending();
+        return true;
+    }
+
+    internal bool IsUnloadPending(string name)
+    {
+        for (int i = 0; i < _pending.Count; i++)
+        {
+            if (_pending[i].IsUnload && string.Equals(_pending[i].SceneName, name, StringComparison.Ordinal)) return true;
+        }
+        return false;
+    }
+
     private bool CheckRegistered(string name)
     {
         if (_builders.ContainsKey(name)) return true;
@@ -103,25 +136,38 @@ public sealed class SceneRegistry
     internal void ProcessPending()
     {
         if (_pending.Count == 0) return;
-        var batch = _pending.ToArray();
-        foreach (var op in batch)
+        // Rented copies (an operation's callbacks may queue more): loading and unloading make no garbage for them.
+        int count = _pending.Count;
+        var batch = System.Buffers.ArrayPool<SceneOperation>.Shared.Rent(count);
+        _pending.CopyTo(batch);
+        try
         {
-            if (op.IsUnload)
-            {
-                _pending.Remove(op);
-                var scene = GetByName(op.SceneName);
-                if (scene is not null) Unload(scene);
-                op.Finish();
-                continue;
-            }
-            op.FramesElapsed++;
-            int frames = Math.Max(1, _host.Options.AsyncLoadFrames);
-            op.Progress = Math.Max(op.Progress, MathF.Min(0.9f, 0.9f * op.FramesElapsed / frames));
-            if (op.Progress < 0.9f || !op.AllowSceneActivation) continue;
-            _pending.Remove(op);
-            op.Scene = Perform(op.SceneName, op.Mode);
-            op.Finish();
+            for (int i = 0; i < count; i++) Process(batch[i]);
         }
+        finally
+        {
+            System.Buffers.ArrayPool<SceneOperation>.Shared.Return(batch, clearArray: true);
+        }
+    }
+
+    private void Process(SceneOperation op)
+    {
+        if (op.IsUnload)
+        {
+            _pending.Remove(op);
+            var scene = GetByName(op.SceneName);
+            if (scene is not null) Unload(scene);
+            op.Finish();
+            if (op.IsKept) _spareUnloads[op.SceneName] = op;
+            return;
+        }
+        op.FramesElapsed++;
+        int frames = Math.Max(1, _host.Options.AsyncLoadFrames);
+        op.Progress = Math.Max(op.Progress, MathF.Min(0.9f, 0.9f * op.FramesElapsed / frames));
+        if (op.Progress < 0.9f || !op.AllowSceneActivation) return;
+        _pending.Remove(op);
+        op.Scene = Perform(op.SceneName, op.Mode);
+        op.Finish();
     }
 
     private Scene Perform(string name, LoadSceneMode mode)
@@ -157,7 +203,17 @@ public sealed class SceneRegistry
         _unloadDepth++;
         try
         {
-            foreach (var root in scene.Roots.ToArray()) _host.Objects.DestroyNow(root);
+            int count = scene.Roots.Count;
+            var roots = System.Buffers.ArrayPool<GameObject>.Shared.Rent(count);
+            scene.Roots.CopyTo(roots);
+            try
+            {
+                for (int i = 0; i < count; i++) _host.Objects.DestroyNow(roots[i]);
+            }
+            finally
+            {
+                System.Buffers.ArrayPool<GameObject>.Shared.Return(roots, clearArray: true);
+            }
         }
         finally
         {

@@ -9,6 +9,8 @@ namespace PetCart.Engine;
 public sealed class TweenManager : EngineModule
 {
     private const int SHAKE_SEED_SALT = 0x5EED;
+    // Idle tweens have their target checked on one pass in IDLE_CHECK_MASK + 1.
+    private const int IDLE_CHECK_MASK = 7;
 
     private readonly List<Tween> _tweens = new(64);
     private Random? _random;
@@ -63,7 +65,9 @@ public sealed class TweenManager : EngineModule
             {
                 var t = _tweens[i];
                 if (!t.IsActive || t.Parent is not null) continue;
-                // Paused and kept tweens are checked too, so a dead target never keeps its tweens alive.
+                // Paused and kept tweens are checked too, so a dead target never keeps its tweens alive; a tween
+                // that is not playing touches nothing, so it is checked on one pass in a few, in turn.
+                if (!t.IsPlaying && ((i + _pass) & IDLE_CHECK_MASK) != 0) continue;
                 if (t.IsTargetGone)
                 {
                     t.Kill();

@@ -12,7 +12,7 @@ public sealed class Canvas : Component
 {
     public static readonly Vector2 REFERENCE_RESOLUTION = new(1080f, 1920f);
 
-    private readonly List<UiNode> _nodes = new();
+    private List<UiNode>? _nodes;
     private RectTransform? _rectTransform;
     private Matrix3x2 _rootMatrix = Matrix3x2.Identity;
     private bool? _receivesPointer;
@@ -87,9 +87,9 @@ public sealed class Canvas : Component
     /// The elements of this canvas in draw order (parents before children, later siblings later), with their
     /// placement, alpha and pointer flags, as of the last layout refresh (after the late updates).
     /// </summary>
-    public IReadOnlyList<UiNode> Nodes => _nodes;
+    public IReadOnlyList<UiNode> Nodes => (IReadOnlyList<UiNode>?)_nodes ?? Array.Empty<UiNode>();
 
-    internal List<UiNode> NodeList => _nodes;
+    internal List<UiNode> NodeList => _nodes ??= Host.GetModule<UiSystem>().RentNodeList(GameObject.Name);
 
     /// <summary>From canvas-root space (relative to the canvas pivot) to game-screen pixels (screen canvases) or identity.</summary>
     internal Matrix3x2 RootMatrix => _rootMatrix;
@@ -177,8 +177,31 @@ public sealed class Canvas : Component
     protected internal override void OnDisable()
     {
         Host.FindModule<UiSystem>()?.Unregister(this);
-        _nodes.Clear();
+        _nodes?.Clear();
         _laidOutEpoch = -1;
+    }
+
+    // The draw list is taken as the canvas is made, with room for every element under it, so its first
+    // layout (a board or a pet's bar shown mid-game) grows nothing.
+    protected internal override void Awake()
+    {
+        var list = NodeList;
+        list.EnsureCapacity(CountElements(Transform));
+    }
+
+    private static int CountElements(Transform t)
+    {
+        int count = 1;
+        var children = t.Children;
+        for (int i = 0; i < children.Count; i++) count += CountElements(children[i]);
+        return count;
+    }
+
+    protected internal override void OnDestroy()
+    {
+        if (_nodes is null) return;
+        Host.FindModule<UiSystem>()?.ReturnNodeList(GameObject.Name, _nodes);
+        _nodes = null;
     }
 
     private static Vector2 ScreenSize()

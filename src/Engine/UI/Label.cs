@@ -8,7 +8,9 @@ namespace PetCart.Engine.UI;
 /// </summary>
 public sealed class Label : Graphic
 {
-    private readonly List<TextRun> _runs = new(2);
+    // Room for a text with an icon between two words from the start: a reward or a price shown for the first
+    // time mid-game grows nothing.
+    private readonly List<TextRun> _runs = new(4);
     private readonly TextLayout _layout = new();
     private string _text = "";
     private bool _parsed;

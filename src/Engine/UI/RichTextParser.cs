@@ -10,6 +10,11 @@ public static class RichTextParser
 {
     [ThreadStatic] private static Stack<Color>? _colors;
     [ThreadStatic] private static System.Text.StringBuilder? _plain;
+    // The runs' texts met so far (a price, a reward, a stat): a text shown again reuses its string, so a
+    // tagged label that keeps changing between the same values makes no garbage. Bounded, per thread.
+    [ThreadStatic] private static Dictionary<string, string>? _runTexts;
+    [ThreadStatic] private static char[]? _runBuffer;
+    private const int MAX_RUN_TEXTS = 4096;
 
     public static void Parse(string text, bool richText, List<TextRun> runs)
     {
@@ -31,7 +36,7 @@ public static class RichTextParser
         {
             if (plain.Length == 0) return;
             bool hasColor = colors.Count > 0;
-            runs.Add(new TextRun(TextRunKind.Text, plain.ToString(), -1, hasColor, hasColor ? colors.Peek() : Color.White, bold > 0));
+            runs.Add(new TextRun(TextRunKind.Text, RunText(plain), -1, hasColor, hasColor ? colors.Peek() : Color.White, bold > 0));
             plain.Clear();
         }
 
@@ -82,6 +87,20 @@ public static class RichTextParser
             i++;
         }
         Flush();
+    }
+
+    private static string RunText(System.Text.StringBuilder plain)
+    {
+        var buffer = _runBuffer;
+        if (buffer is null || buffer.Length < plain.Length) _runBuffer = buffer = new char[Math.Max(64, plain.Length * 2)];
+        plain.CopyTo(0, buffer, 0, plain.Length);
+        var span = new ReadOnlySpan<char>(buffer, 0, plain.Length);
+        var known = _runTexts ??= new Dictionary<string, string>(StringComparer.Ordinal);
+        var lookup = known.GetAlternateLookup<ReadOnlySpan<char>>();
+        if (lookup.TryGetValue(span, out var text)) return text;
+        text = span.ToString();
+        if (known.Count < MAX_RUN_TEXTS) known[text] = text;
+        return text;
     }
 
     private enum Tag

@@ -13,6 +13,10 @@ public sealed class UiSystem : EngineModule
     private readonly List<Canvas> _registered = new();
     private readonly List<Canvas> _screen = new();
     private readonly List<Canvas> _world = new();
+    // Draw lists of destroyed canvases, handed to the next canvases made: a scene loaded again (a battle after
+    // a battle) lays out into lists already grown to its size, so its first panels make no garbage.
+    private readonly List<(string Name, List<UiNode> List)> _spareNodeLists = new();
+    private const int MAX_SPARE_NODE_LISTS = 64;
     private Camera? _mainCamera;
     private int _mainCameraFrame = -1;
 
@@ -109,6 +113,35 @@ public sealed class UiSystem : EngineModule
         int index = list.Count;
         while (index > 0 && list[index - 1].SortingOrder > canvas.SortingOrder) index--;
         list.Insert(index, canvas);
+    }
+
+    /// <summary>
+    /// A draw list for a canvas: the one last used by a canvas of the same name (the same board or screen in
+    /// a scene loaded again, so it already has the room it needs), else the roomiest spare one, else a new one.
+    /// </summary>
+    internal List<UiNode> RentNodeList(string canvasName)
+    {
+        int best = -1;
+        for (int i = 0; i < _spareNodeLists.Count; i++)
+        {
+            if (string.Equals(_spareNodeLists[i].Name, canvasName, StringComparison.Ordinal))
+            {
+                best = i;
+                break;
+            }
+            if (best < 0 || _spareNodeLists[i].List.Capacity > _spareNodeLists[best].List.Capacity) best = i;
+        }
+        if (best < 0) return new List<UiNode>();
+        var list = _spareNodeLists[best].List;
+        _spareNodeLists.RemoveAt(best);
+        return list;
+    }
+
+    /// <summary>Takes back the draw list of a canvas that is gone.</summary>
+    internal void ReturnNodeList(string canvasName, List<UiNode> list)
+    {
+        list.Clear();
+        if (_spareNodeLists.Count < MAX_SPARE_NODE_LISTS) _spareNodeLists.Add((canvasName, list));
     }
 
     private void FaceCameras()

@@ -25,6 +25,7 @@ public sealed class SingletonSceneManager : Singleton<SingletonSceneManager>, IW
     private Action? _onWin;
     private Action? _onLose;
     private Action? _onNone;
+    private Action? _runOutcome;
 
     /// <summary>The nest whose trainer is fought; none in a wild-pet battle.</summary>
     public NestSO? currentNestSO;
@@ -76,7 +77,7 @@ public sealed class SingletonSceneManager : Singleton<SingletonSceneManager>, IW
     }
 
     /// <summary>Leaves the battle: once its scene is gone, the callback of <see cref="battleStatus"/> runs.</summary>
-    public void UnloadAdditiveZorletScene() => Session.Unload(RunOutcome);
+    public void UnloadAdditiveZorletScene() => Session.Unload(_runOutcome ??= RunOutcome);
 
     /// <summary>Plays the same battle again with the first battle's callbacks; the gameplay root stays hidden.</summary>
     public void ReloadAdditiveZorletScene() => Session.Reload();

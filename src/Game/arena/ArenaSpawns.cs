@@ -73,6 +73,13 @@ public static class ArenaSpawns
 
     private const float PROJECTILE_WARM_SPEED = 1f;
 
+    /// <summary>
+    /// Room under a holder of monsters (their effects and shots are shown under it) for every pooled
+    /// copy at once, so a fight with more monsters than before grows nothing mid-fight.
+    /// </summary>
+    public static void ReserveHolder(Transform holder) =>
+        holder.EnsureChildCapacity(holder.ChildCount + (SingletonEffectPool.Instance?.ItemCount ?? 0) + (SingletonMonsterProjectilePool.Instance?.ItemCount ?? 0));
+
     private static void WarmKind(SubObjectPool? kind, Transform holder)
     {
         if (kind is null) return;

@@ -69,6 +69,9 @@ public sealed class AutoArenaController : Component, EventListener<AutoArenaEven
     private void WarmPools()
     {
         if (slotController is null) return;
+        // The monsters' holders take their effects and shots: room for every pooled copy up front.
+        if (slotController.enemyMonstersHolder is not null) ArenaSpawns.ReserveHolder(slotController.enemyMonstersHolder);
+        if (dragAndDropController?.dragHolder is not null) ArenaSpawns.ReserveHolder(dragAndDropController.dragHolder);
         foreach (var enemy in slotController.enemyAutoControllerAliveList) ArenaSpawns.Warm(enemy.autoMonsterData, Transform);
         var pool = SelectAutoMonsterPaletteController?.autoMonsterPool;
         if (pool is null) return;

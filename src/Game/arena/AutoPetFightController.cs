@@ -48,7 +48,8 @@ public class AutoPetFightController : Component
 
     private PendingStep _pendingStep;
     private float _pendingTime;
-    private Action<MonsterProjectile>? _onReachDestiny;
+    // Made with the monster (at set-up), so its first shot mid-fight makes no garbage.
+    private readonly Action<MonsterProjectile> _onReachDestiny;
     private string _logMoveStart = "";
     private string _logMove = "";
     private string _logAttackStart = "";
@@ -60,6 +61,11 @@ public class AutoPetFightController : Component
         MovePass,
         AttackStep,
         WaitForHitFrame,
+    }
+
+    protected AutoPetFightController()
+    {
+        _onReachDestiny = OnShotArrived;
     }
 
     public bool IsPlayer => _isPlayer;
@@ -308,7 +314,7 @@ public class AutoPetFightController : Component
             return;
         }
         var aim = target.takeDamagePoint is not null ? target.takeDamagePoint.Position : target.Transform.Position;
-        shot.DoFlyToEnemy(aim, PROJECTILE_SPEED, _onReachDestiny ??= OnShotArrived);
+        shot.DoFlyToEnemy(aim, PROJECTILE_SPEED, _onReachDestiny);
     }
 
     private void OnShotArrived(MonsterProjectile shot)

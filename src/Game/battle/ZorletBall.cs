@@ -1,5 +1,5 @@
-using System.Collections;
 using PetCart.Engine;
+using VexoTemplate.Utils.Extensions;
 
 namespace Zorlet.Fight;
 
@@ -12,11 +12,24 @@ public class ZorletBall : Component
     public const float LANDING_HEIGHT = 5f;
     public const float RETURN_DELAY = 3f;
 
-    // Waits are kept: a routine that yields them at every hit or turn makes no garbage for them.
-    private static readonly WaitForSeconds _returnWait = new(RETURN_DELAY);
-
     public ParticleSystem? boomFx;
     public GameObject? ball;
+
+    // A ball goes back to its pool and is thrown again: its tweens are kept and replayed, its steps cached,
+    // so a throw makes no garbage.
+    private Vector3Tweener? _grow;
+    private JumpTweener? _jump;
+    private readonly Action _boom;
+    private readonly Action _return;
+    private bool _isPlayer;
+    private int _id;
+    private int _level;
+
+    public ZorletBall()
+    {
+        _boom = Boom;
+        _return = ReturnToPool;
+    }
 
     public void Throw(Vector3 from, bool isPlayer, int id, int level)
     {
@@ -27,19 +40,39 @@ public class ZorletBall : Component
         Transform.Position = from;
         Transform.LocalScale = Vector3.Zero;
         var target = point?.Position ?? from;
-        Transform.TweenScale(1f, GROW_TIME).SetEase(Ease.Linear);
-        Transform.TweenJump(target + new Vector3(0f, LANDING_HEIGHT, 0f), JUMP_POWER, 1, JUMP_TIME).SetEase(Ease.Linear)
-            .OnComplete(() => StartRoutine(IEBoom(isPlayer, id, level)));
+        _isPlayer = isPlayer;
+        _id = id;
+        _level = level;
+        var landing = target + new Vector3(0f, LANDING_HEIGHT, 0f);
+        if (_grow is { IsActive: true }) _grow.Replay(Vector3.One, GROW_TIME);
+        else _grow = Transform.TweenScale(1f, GROW_TIME).SetEase(Ease.Linear).SetAutoKill(false);
+        if (_jump is { IsActive: true })
+        {
+            _jump.Replay(landing, JUMP_TIME);
+            return;
+        }
+        _jump = Transform.TweenJump(landing, JUMP_POWER, 1, JUMP_TIME);
+        _jump.SetEase(Ease.Linear).SetAutoKill(false).OnComplete(_boom);
     }
 
-    private IEnumerator IEBoom(bool isPlayer, int id, int level)
+    protected override void OnDestroy()
+    {
+        _grow?.Kill();
+        _jump?.Kill();
+    }
+
+    private void Boom()
     {
         ball?.SetActive(false);
         boomFx?.Play();
         var gameplay = ZorletGameplay.Instance;
         gameplay?.zorletEffectPool?.PlayExplosionSound();
-        gameplay?.SpawnZorlet(isPlayer, id, level);
-        yield return _returnWait;
+        gameplay?.SpawnZorlet(_isPlayer, _id, _level);
+        this.CallWithDelayTime(RETURN_DELAY, _return);
+    }
+
+    private void ReturnToPool()
+    {
         ObjectPool.Set(this);
         GameObject.SetActive(false);
     }

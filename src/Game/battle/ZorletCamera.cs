@@ -77,8 +77,17 @@ public class ZorletCamera : Component
             _shakeTween.Replay(0f, SHAKE_TIME);
             return;
         }
+        Prepare();
+        _shakeTween!.Play();
+    }
+
+    /// <summary>Makes the kept shake fade ahead (held until a hit), while the battle loads.</summary>
+    public void Prepare()
+    {
+        if (_shakeTween is { IsActive: true }) return;
         _shakeTween = Tweens.To(this, static c => ((ZorletCamera)c).ShakeAmplitude, static (c, v) => ((ZorletCamera)c).SetAmplitude(v), 0f, SHAKE_TIME);
         _shakeTween.SetAutoKill(false);
+        _shakeTween.Pause();
     }
 
     protected override void OnDestroy() => _shakeTween?.Kill();

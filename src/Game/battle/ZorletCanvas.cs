@@ -24,6 +24,13 @@ public class ZorletCanvas : Component
         if (ReferenceEquals(_instance[Host], this)) _instance[Host] = null;
     }
 
+    /// <summary>Makes the screens' kept tweens ahead, while the battle loads, so showing them mid-battle builds none.</summary>
+    public void Prepare()
+    {
+        ingameScreen?.Prepare();
+        endgameScreen?.Prepare();
+    }
+
     public void ShowVersusScreen()
     {
         Time.TimeScale = 0f;

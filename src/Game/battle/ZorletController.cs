@@ -1,6 +1,6 @@
-using System.Collections;
 using PetCart.Engine;
 using PetCart.Game.Data;
+using VexoTemplate.Utils.Extensions;
 
 namespace Zorlet.Fight;
 
@@ -21,11 +21,8 @@ public class ZorletController : Component
     public static readonly Color FLASH_COLOR = new(0.8f, 0.8f, 0.8f, 1f);
     public static readonly Color NO_FLASH = new(0f, 0f, 0f, 1f);
 
-    // Waits are kept: a routine that yields them at every hit or turn makes no garbage for them.
-    private static readonly WaitForSeconds _flashOnWait = new(0.15f);
-    private static readonly WaitForSeconds _flashOffWait = new(0.05f);
-    private static readonly WaitForSeconds _flashAgainWait = new(0.1f);
-    private static readonly WaitForSeconds _deathReturnWait = new(DEATH_RETURN_DELAY);
+    // The hit flash: on, off, on again, off; each number is how long the step before it lasts.
+    private static readonly float[] _flashSteps = { 0.15f, 0.05f, 0.1f };
 
     public float attackDistance = 2f;
     public Transform? hitPoint;
@@ -48,12 +45,26 @@ public class ZorletController : Component
     private Vector3Tweener? _grow;
     private Vector3Tweener? _dashIn;
     private Vector3Tweener? _dashBack;
-    private Action? _onDashedIn;
-    private Action? _onDashedBack;
+    private readonly Action _onDashedIn;
+    private readonly Action _onDashedBack;
+    // Delayed steps are cached delegates, so a hit, a death or a return makes no garbage.
+    private readonly Action _flashStep;
+    private readonly Action _afterDeath;
+    private readonly Action _setOriginState;
+    private int _flashIndex;
 
     public int ID { get; set; }
 
     public int Level { get; set; }
+
+    public ZorletController()
+    {
+        _onDashedIn = OnDashedIn;
+        _flashStep = FlashStep;
+        _onDashedBack = OnDashedBack;
+        _setOriginState = SetOriginState;
+        _afterDeath = AfterDeath;
+    }
 
     public bool IsDead => currentHealth <= 0 && health > 0;
 
@@ -90,10 +101,18 @@ public class ZorletController : Component
         var config = GameConfigsSO.Instance;
         bool known = config is not null && ID >= 0 && ID < config.petDatas.Length;
         attack = data.Attack + (known ? config!.GetAttackBonus(ID) : 0);
-        health = data.Health + (known ? config!.GetHealthBonus(ID) : 0);
+        health = BattleHealth(ID, data);
         cp = data.CP;
         currentHealth = health;
         zorletHealthBar?.OnLoad(health);
+    }
+
+    /// <summary>The health pet <paramref name="id"/> fights with: its form's health plus its health bonus.</summary>
+    public static int BattleHealth(int id, ZorletData data)
+    {
+        var config = GameConfigsSO.Instance;
+        bool known = config is not null && id >= 0 && id < config.petDatas.Length;
+        return data.Health + (known ? config!.GetHealthBonus(id) : 0);
     }
 
     /// <summary>Dashes in front of the target and strikes.</summary>
@@ -107,7 +126,7 @@ public class ZorletController : Component
         if (toward.LengthSquared() > 1e-10f) Transform.Rotation = Mathf.LookRotation(Vector3.Normalize(toward));
         _hitPending = true;
         _returnPending = true;
-        Move(ref _dashIn, destination, DASH_TIME, _onDashedIn ??= OnDashedIn);
+        Move(ref _dashIn, destination, DASH_TIME, _onDashedIn);
     }
 
     /// <summary>Charges its skill at the fire point; the animation's fire event lets it fly.</summary>
@@ -167,11 +186,13 @@ public class ZorletController : Component
         if (currentHealth > 0)
         {
             if (_flash is not null) StopRoutine(_flash);
-            _flash = StartRoutine(IEFlash());
+            SetFlash(true);
+            _flashIndex = 0;
+            _flash = this.CallWithDelayTime(_flashSteps[0], _flashStep);
         }
         else
         {
-            StartRoutine(IEDie());
+            Die();
         }
     }
 
@@ -190,7 +211,7 @@ public class ZorletController : Component
             return;
         }
         Transform.Rotation = Mathf.LookRotation(point.Forward);
-        Move(ref _dashBack, point.Position, DASH_TIME, _onDashedBack ??= OnDashedBack);
+        Move(ref _dashBack, point.Position, DASH_TIME, _onDashedBack);
     }
 
     private void OnDashedIn() => animatorController?.SetNormalAttack();
@@ -199,6 +220,21 @@ public class ZorletController : Component
     {
         zorletHealthBar?.ShowCanvas();
         ZorletGameplay.Instance?.OnAttackReturned();
+    }
+
+    /// <summary>Makes the pet's kept moves ahead (held until used), so its first fight builds none of them.</summary>
+    public void PrepareMoves()
+    {
+        _drop ??= Held(Transform.TweenMove(Transform.Position, DROP_TIME).SetEase(Ease.Linear).SetAutoKill(false));
+        _grow ??= Held(Transform.TweenScale(1f, GROW_TIME).SetEase(Ease.OutBounce).SetAutoKill(false));
+        _dashIn ??= Held(Transform.TweenMove(Transform.Position, DASH_TIME).SetEase(Ease.Linear).SetAutoKill(false).OnComplete(_onDashedIn));
+        _dashBack ??= Held(Transform.TweenMove(Transform.Position, DASH_TIME).SetEase(Ease.Linear).SetAutoKill(false).OnComplete(_onDashedBack));
+    }
+
+    private static Vector3Tweener Held(Vector3Tweener tween)
+    {
+        tween.Pause();
+        return tween;
     }
 
     /// <summary>A linear move of the pet to <paramref name="end"/>, replaying the kept one when it is still alive.</summary>
@@ -222,21 +258,17 @@ public class ZorletController : Component
         _dashBack?.Kill();
     }
 
-    private void CallAfterAttack() => VexoTemplate.Utils.Extensions.ComponentExtension.CallWithDelayTime(this, ZorletSpecialSkill.RETURN_DELAY, SetOriginState);
+    private void CallAfterAttack() => this.CallWithDelayTime(ZorletSpecialSkill.RETURN_DELAY, _setOriginState);
 
-    private IEnumerator IEFlash()
+    private void FlashStep()
     {
-        SetFlash(true);
-        yield return _flashOnWait;
-        SetFlash(false);
-        yield return _flashOffWait;
-        SetFlash(true);
-        yield return _flashAgainWait;
-        SetFlash(false);
-        _flash = null;
+        _flashIndex++;
+        // Odd steps turn the flash off, even ones on again; after the last it stays off.
+        SetFlash(_flashIndex % 2 == 0);
+        _flash = _flashIndex < _flashSteps.Length ? this.CallWithDelayTime(_flashSteps[_flashIndex], _flashStep) : null;
     }
 
-    private IEnumerator IEDie()
+    private void Die()
     {
         var gameplay = ZorletGameplay.Instance;
         if (gameplay is not null)
@@ -245,7 +277,11 @@ public class ZorletController : Component
             if (ReferenceEquals(gameplay.currentZorletPlayer, this)) gameplay.currentZorletPlayer = null;
         }
         animatorController?.SetDie();
-        yield return _deathReturnWait;
+        this.CallWithDelayTime(DEATH_RETURN_DELAY, _afterDeath);
+    }
+
+    private void AfterDeath()
+    {
         SetFlash(false);
         var pool = ZorletGameplay.Instance?.zorletPool;
         if (pool is not null) pool.SetZorlet(this);

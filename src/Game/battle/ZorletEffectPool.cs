@@ -79,6 +79,7 @@ public class ZorletEffectPool : Component
         if (template is null || ObjectPool.Holds(template.Name)) return;
         var skill = template.Instantiate(Transform);
         skill.uniqueID = template.Name;
+        skill.Prepare();
         SetSkill(skill);
     }
 

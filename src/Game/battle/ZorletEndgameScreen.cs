@@ -13,6 +13,15 @@ public class ZorletEndgameScreen : Component
     public ZorletWinPanel? winPanel;
     public ZorletLosePanel? losePanel;
 
+    private bool _win;
+    private FloatTweener? _dim;
+    private readonly Action _openPanel;
+
+    public ZorletEndgameScreen()
+    {
+        _openPanel = OpenPanel;
+    }
+
     public void ShowEndgame(bool win)
     {
         winPanel?.GameObject.SetActive(false);
@@ -25,10 +34,26 @@ public class ZorletEndgameScreen : Component
             OpenPanel(win);
             return;
         }
-        Tweens.Kill(bg);
+        _win = win;
+        Prepare();
+        _dim!.Pause();
         bg.Color = bg.Color.WithAlpha(0f);
-        bg.TweenFade(DIM_ALPHA, DIM_TIME).OnComplete(() => OpenPanel(win));
+        _dim.Replay(DIM_ALPHA, DIM_TIME);
     }
+
+    /// <summary>Makes the dimming and the panels' kept tweens ahead, while the battle loads.</summary>
+    public void Prepare()
+    {
+        winPanel?.Prepare();
+        losePanel?.Prepare();
+        if (bg is null || _dim is { IsActive: true }) return;
+        _dim = bg.TweenFade(DIM_ALPHA, DIM_TIME).SetAutoKill(false).OnComplete(_openPanel);
+        _dim.Pause();
+    }
+
+    protected override void OnDestroy() => _dim?.Kill();
+
+    private void OpenPanel() => OpenPanel(_win);
 
     private void OpenPanel(bool win)
     {

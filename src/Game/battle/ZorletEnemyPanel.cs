@@ -28,6 +28,14 @@ public class ZorletEnemyPanel : Component
         var manager = SingletonSceneManager.Instance;
         if (trainerName is not null)
             trainerName.Text = manager?.currentNestSO is not null ? manager.currentNestSO.trainerSO?.trainerName ?? "" : manager?.currentPetSO?.petName ?? "";
+        Fill();
+    }
+
+    /// <summary>Fills the queue ahead, while the battle loads, so showing the screen builds nothing mid-battle.</summary>
+    public void Prepare() => Fill();
+
+    private void Fill()
+    {
         if (_filled) return;
         _filled = true;
         foreach (var entry in listEnemies) entry.GameObject.SetActive(false);

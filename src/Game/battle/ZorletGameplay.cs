@@ -1,4 +1,3 @@
-using System.Collections;
 using PetCart.Engine;
 using PetCart.Game.Data;
 using PetCart.Game.Framework;
@@ -21,8 +20,6 @@ public class ZorletGameplay : Component
     public const float LANDING_TIME = ZorletController.DROP_TIME;
 
     // The enemy's two waits are kept, so a turn makes no garbage for them.
-    private static readonly WaitForSeconds _enemyWait = new(ENEMY_WAIT);
-    private static readonly WaitForSeconds _enemyWaitNewPet = new(ENEMY_WAIT_NEW_PET);
 
     public Camera? cameraMain;
     public ZorletController? currentZorletPlayer;
@@ -33,6 +30,9 @@ public class ZorletGameplay : Component
 
     private bool _attackRunning;
     private Routine? _enemyRoutine;
+    // Delayed steps are cached delegates, so a turn makes no garbage.
+    private readonly Action _enemyAttack;
+    private readonly Action _showAttackPanel;
 
     private static readonly HostLocal<ZorletGameplay?> _instance = new();
 
@@ -51,6 +51,12 @@ public class ZorletGameplay : Component
 
     /// <summary>Turns played so far (each attack that returned counts one).</summary>
     public int Turns { get; private set; }
+
+    public ZorletGameplay()
+    {
+        _showAttackPanel = ShowAttackPanel;
+        _enemyAttack = EnemyAttack;
+    }
 
     /// <summary>The outcome once the end panel is up: true won, false lost; none before.</summary>
     public bool? Result { get; private set; }
@@ -105,7 +111,7 @@ public class ZorletGameplay : Component
         pet.LoadZorletData(isPlayer ? pool.playerTransform : pool.enemyTransform, config.GetZorletData(id, level));
         if (!isPlayer) return;
         Phase = FightPhase.PlayerTurn;
-        this.CallWithDelayTime(LANDING_TIME, () => Screen?.ShowAttackPanel());
+        this.CallWithDelayTime(LANDING_TIME, _showAttackPanel);
     }
 
     /// <summary>An attack has returned: the next pet, the next attack panel, the enemy's attack or the end.</summary>
@@ -244,22 +250,23 @@ public class ZorletGameplay : Component
     {
         Phase = FightPhase.EnemyWaiting;
         if (_enemyRoutine is not null) StopRoutine(_enemyRoutine);
-        _enemyRoutine = StartRoutine(IEEnemyAttack(waitTime));
+        Screen?.ShowWaitPanel();
+        _enemyRoutine = this.CallWithDelayTime(waitTime, _enemyAttack);
     }
 
-    private IEnumerator IEEnemyAttack(float waitTime)
+    private static void ShowAttackPanel() => Screen?.ShowAttackPanel();
+
+    private void EnemyAttack()
     {
-        Screen?.ShowWaitPanel();
-        yield return waitTime == ENEMY_WAIT ? _enemyWait : waitTime == ENEMY_WAIT_NEW_PET ? _enemyWaitNewPet : new WaitForSeconds(waitTime);
         Screen?.HideWaitPanel();
         _enemyRoutine = null;
-        if (Phase != FightPhase.EnemyWaiting) yield break;
+        if (Phase != FightPhase.EnemyWaiting) return;
         if (GetCurrentTurn() is null || GetCurrentTarget() is null)
         {
             // The enemy's pet never came (a missing form): the turn goes back rather than hanging.
             Log.Warning("ZorletGameplay: the enemy has no pet to attack with; the turn passes.");
             SwitchTurn();
-            yield break;
+            return;
         }
         int r1 = GameRandom.Range(0, 100);
         int r2 = r1 < FightRules.ENEMY_MELEE_CHANCE ? GameRandom.Range(0, 100) : 0;

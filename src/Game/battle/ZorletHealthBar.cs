@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using PetCart.Engine;
 using PetCart.Engine.UI;
 using PetCart.Game.Framework;
@@ -38,9 +39,29 @@ public class ZorletHealthBar : Component
         if (_canvasGroup is not null) _canvasGroup.Alpha = 1f;
     }
 
-    /// <summary>The bar's text in the <see cref="HEALTH_FORMAT"/> form, built from cached number texts (no boxing, one string).</summary>
-    private static string HealthText(int healthValue, int maxHealth) =>
-        string.Concat(NumberTexts.Text(healthValue), " / ", NumberTexts.Text(maxHealth));
+    /// <summary>
+    /// Makes every text a bar of <paramref name="maxHealth"/> can show ("0 / max" up to "max / max") ahead,
+    /// while the battle loads, so hits make no garbage. Tables are kept by max and shared.
+    /// </summary>
+    public static void PrepareTexts(int maxHealth)
+    {
+        if (maxHealth < 0 || maxHealth > MAX_PREPARED_HEALTH || _tables.ContainsKey(maxHealth)) return;
+        var max = NumberTexts.Text(maxHealth);
+        var table = new string[maxHealth + 1];
+        for (int i = 0; i <= maxHealth; i++) table[i] = string.Concat(NumberTexts.Text(i), " / ", max);
+        _tables.TryAdd(maxHealth, table);
+    }
+
+    // Past this a pet's texts are made as its health changes (no pet comes near it).
+    private const int MAX_PREPARED_HEALTH = 20000;
+    private static readonly ConcurrentDictionary<int, string[]> _tables = new();
+
+    /// <summary>The bar's text in the <see cref="HEALTH_FORMAT"/> form: from the prepared table, else built from cached number texts.</summary>
+    private static string HealthText(int healthValue, int maxHealth)
+    {
+        if (_tables.TryGetValue(maxHealth, out var table) && healthValue >= 0 && healthValue < table.Length) return table[healthValue];
+        return string.Concat(NumberTexts.Text(healthValue), " / ", NumberTexts.Text(maxHealth));
+    }
 
     private void SetHealthValue(int healthValue, int maxHealth, bool animate)
     {

@@ -17,7 +17,12 @@ public class ZorletHealthFx : Component
     public Color x2Color = new(1f, 0.3f, 0.2f);
 
     private JumpTweener? _rise;
-    private Action? _returnToPool;
+    private readonly Action _returnToPool;
+
+    public ZorletHealthFx()
+    {
+        _returnToPool = ReturnToPool;
+    }
 
     public void Show(int value)
     {
@@ -34,7 +39,6 @@ public class ZorletHealthFx : Component
             _rise.Replay(new Vector3(0f, RISE, 0f), RISE_TIME);
             return;
         }
-        _returnToPool ??= ReturnToPool;
         _rise = rect.TweenJumpAnchorPos(new Vector2(0f, RISE), 1f, 1, RISE_TIME);
         _rise.SetAutoKill(false).OnComplete(_returnToPool);
     }

@@ -1,9 +1,9 @@
-using System.Collections;
 using PetCart.Engine;
 using PetCart.Engine.UI;
 using PetCart.Game.App;
 using PetCart.Game.App.Ads;
 using PetCart.Game.Data;
+using VexoTemplate.Utils.Extensions;
 
 namespace Zorlet.Fight;
 
@@ -22,10 +22,6 @@ public class ZorletIngameScreen : Component
     public const float PANEL_END_Y = 400f;
     public const float PANEL_RISE_TIME = 0.75f;
 
-    // Waits are kept: a routine that yields them at every hit or turn makes no garbage for them.
-    private static readonly WaitForSeconds _selectionWait = new(SELECTION_DELAY);
-    private static readonly WaitForSeconds _attackPanelWait = new(ATTACK_PANEL_DELAY);
-
     public RectTransform? selectionPanel;
     public RectTransform? attackPanel;
     public GameObject? waitPanel;
@@ -37,10 +33,25 @@ public class ZorletIngameScreen : Component
     public GameObject? freeBtn;
     public List<ZorletSelectionGUI> selections = new();
 
+    // Entries made while the battle loads, so showing the panel builds nothing mid-battle.
+    private readonly List<ZorletSelectionGUI> _spareSelections = new();
     private Routine? _showAttack;
     private Routine? _hideAttack;
+    // The panels' rises are kept and replayed and the delayed steps cached, so a turn makes no garbage.
+    private FloatTweener? _selectionRise;
+    private FloatTweener? _attackRise;
+    private readonly Action _firstSelection;
+    private readonly Action _raiseAttackPanel;
+    private readonly Action _dropAttackPanel;
     private bool _attackPanelReady;
     private bool _leaving;
+
+    public ZorletIngameScreen()
+    {
+        _firstSelection = FirstSelection;
+        _raiseAttackPanel = RaiseAttackPanel;
+        _dropAttackPanel = DropAttackPanel;
+    }
 
     /// <summary>The attack panel is up and takes a press.</summary>
     public bool IsAttackPanelReady => _attackPanelReady && attackPanel is not null && attackPanel.GameObject.ActiveSelf;
@@ -52,7 +63,7 @@ public class ZorletIngameScreen : Component
     protected override void Start()
     {
         SpawnSelections();
-        StartRoutine(IEFirstSelection());
+        this.CallWithDelayTime(SELECTION_DELAY, _firstSelection);
     }
 
     public void ShowWaitPanel() => waitPanel?.SetActive(true);
@@ -71,7 +82,7 @@ public class ZorletIngameScreen : Component
         freeBtn?.SetActive(free);
         adsBtn?.SetActive(!free);
         if (_showAttack is not null) StopRoutine(_showAttack);
-        _showAttack = StartRoutine(IEShowAttack());
+        _showAttack = this.CallWithDelayTime(ATTACK_PANEL_DELAY, _raiseAttackPanel);
     }
 
     public void HideAttackPanel()
@@ -84,7 +95,7 @@ public class ZorletIngameScreen : Component
         if (attackPanel is null || !attackPanel.GameObject.ActiveSelf || !_attackPanelReady) return;
         _attackPanelReady = false;
         zorletTickFrame?.OnPauseAndHide();
-        _hideAttack = StartRoutine(IEHideAttack());
+        _hideAttack = this.CallWithDelayTime(ATTACK_PANEL_HIDE_TIME, _dropAttackPanel);
     }
 
     public void ForceHideAttackPanel()
@@ -93,22 +104,19 @@ public class ZorletIngameScreen : Component
         if (_hideAttack is not null) StopRoutine(_hideAttack);
         _showAttack = _hideAttack = null;
         _attackPanelReady = false;
-        if (attackPanel is not null) Tweens.Kill(attackPanel);
+        _attackRise?.Pause();
         attackPanel?.GameObject.SetActive(false);
     }
 
     public void ShowSelectionPanel()
     {
         if (selectionPanel is null) return;
-        Tweens.Kill(selectionPanel);
-        selectionPanel.AnchoredPosition = new Vector2(0f, PANEL_START_Y);
-        selectionPanel.GameObject.SetActive(true);
-        selectionPanel.TweenAnchorPosY(PANEL_END_Y, PANEL_RISE_TIME).SetEase(Ease.OutBounce);
+        Rise(selectionPanel, ref _selectionRise);
     }
 
     public void HideSelectionPanel()
     {
-        if (selectionPanel is not null) Tweens.Kill(selectionPanel);
+        _selectionRise?.Pause();
         selectionPanel?.GameObject.SetActive(false);
     }
 
@@ -134,9 +142,30 @@ public class ZorletIngameScreen : Component
 
     public ZorletSelectionGUI? GetSelectionGUI()
     {
-        var gui = ObjectPool.Get<ZorletSelectionGUI>() ?? zorletSelectionTemplate?.Instantiate(selectionTransform);
+        ZorletSelectionGUI? gui = null;
+        while (gui is null && _spareSelections.Count > 0)
+        {
+            var spare = _spareSelections[^1];
+            _spareSelections.RemoveAt(_spareSelections.Count - 1);
+            if (EngineObject.IsAlive(spare)) gui = spare;
+        }
+        gui ??= zorletSelectionTemplate?.Instantiate(selectionTransform);
         gui?.GameObject.SetActive(true);
         return gui;
+    }
+
+    /// <summary>Builds the entries of <paramref name="count"/> pets ahead, hidden, while the battle loads.</summary>
+    public void WarmSelections(int count)
+    {
+        if (zorletSelectionTemplate is null) return;
+        selections.EnsureCapacity(count);
+        while (_spareSelections.Count < count)
+        {
+            var gui = zorletSelectionTemplate.Instantiate(selectionTransform);
+            gui.GameObject.SetActive(false);
+            // Handed out from the end: the first made goes first, so the panel keeps the roster's order.
+            _spareSelections.Insert(0, gui);
+        }
     }
 
     public ZorletSelectionGUI? GetSelection(int id) => selections.Find(s => s.id == id);
@@ -200,38 +229,69 @@ public class ZorletIngameScreen : Component
         SpecialAttack();
     }
 
-    private IEnumerator IEFirstSelection()
+    private void FirstSelection()
     {
-        yield return _selectionWait;
         var gameplay = ZorletGameplay.Instance;
         // A pet already on the field (picked up by a revive) needs no selection.
         if (gameplay is not null && gameplay.currentZorletPlayer is null && gameplay.Phase == FightPhase.Selecting) ShowSelectionPanel();
     }
 
-    private IEnumerator IEShowAttack()
+    private void RaiseAttackPanel()
     {
-        yield return _attackPanelWait;
         _showAttack = null;
         var gameplay = ZorletGameplay.Instance;
-        if (gameplay is null || !gameplay.isPlayerTurn || gameplay.IsAttackRunning || gameplay.Phase != FightPhase.PlayerTurn) yield break;
+        if (gameplay is null || !gameplay.isPlayerTurn || gameplay.IsAttackRunning || gameplay.Phase != FightPhase.PlayerTurn) return;
         if (_hideAttack is not null)
         {
             StopRoutine(_hideAttack);
             _hideAttack = null;
         }
         zorletTickFrame?.OnPlayAndShow();
-        if (attackPanel is null) yield break;
-        Tweens.Kill(attackPanel);
-        attackPanel.AnchoredPosition = new Vector2(0f, PANEL_START_Y);
-        attackPanel.GameObject.SetActive(true);
-        attackPanel.TweenAnchorPosY(PANEL_END_Y, PANEL_RISE_TIME).SetEase(Ease.OutBounce);
+        if (attackPanel is null) return;
+        Rise(attackPanel, ref _attackRise);
         _attackPanelReady = true;
     }
 
-    private IEnumerator IEHideAttack()
+    private void DropAttackPanel()
     {
-        yield return new WaitForSeconds(ATTACK_PANEL_HIDE_TIME);
         _hideAttack = null;
         attackPanel?.GameObject.SetActive(false);
+    }
+
+    /// <summary>Makes the panels' kept rises and the bar's tweens ahead, while the battle loads.</summary>
+    public void Prepare()
+    {
+        if (selectionPanel is not null) _selectionRise ??= HeldRise(selectionPanel);
+        if (attackPanel is not null) _attackRise ??= HeldRise(attackPanel);
+        zorletTickFrame?.Prepare();
+        zorletEnemyPanel?.Prepare();
+    }
+
+    private static FloatTweener HeldRise(RectTransform panel)
+    {
+        var rise = panel.TweenAnchorPosY(PANEL_END_Y, PANEL_RISE_TIME).SetEase(Ease.OutBounce).SetAutoKill(false);
+        rise.Pause();
+        return rise;
+    }
+
+    /// <summary>Shows a panel from below and bounces it up to its place, replaying its kept rise.</summary>
+    private static void Rise(RectTransform panel, ref FloatTweener? kept)
+    {
+        kept?.Pause();
+        panel.AnchoredPosition = new Vector2(0f, PANEL_START_Y);
+        panel.GameObject.SetActive(true);
+        if (kept is { IsActive: true })
+        {
+            kept.Replay(PANEL_END_Y, PANEL_RISE_TIME);
+            return;
+        }
+        kept = HeldRise(panel);
+        kept.Play();
+    }
+
+    protected override void OnDestroy()
+    {
+        _selectionRise?.Kill();
+        _attackRise?.Kill();
     }
 }

@@ -24,14 +24,22 @@ public class ZorletLosePanel : Component
     public int reviveID = -1;
 
     private readonly RewardedOffer _reviveOffer = new();
+    private readonly Action _hideRevive;
     private bool _acted;
+    private Vector3Tweener? _pop;
+    private FloatTweener? _countdown;
+
+    public ZorletLosePanel()
+    {
+        _hideRevive = HideRevive;
+    }
 
     protected override void OnEnable()
     {
         _acted = false;
         _reviveOffer.Void();
         AnalyticsManager.Send(SingletonSceneManager.Instance?.currentNestSO is not null ? "Lose_Battle_Trainer" : "Lose_Battle_Pet");
-        ZorletWinPanel.PopIn(title);
+        ZorletWinPanel.PopIn(title, ref _pop);
         var gameplay = ZorletGameplay.Instance;
         reviveID = gameplay is not null && gameplay.canRevive ? FightRoster.StrongestUsablePet() : -1;
         if (reviveID < 0)
@@ -43,11 +51,29 @@ public class ZorletLosePanel : Component
         var pet = FightRoster.Pet(reviveID);
         if (pet is not null) TextureSprites.Show(reviceIcon, GameConfigsSO.Instance?.GetZorletIcon(reviveID, pet.CurrentLevelPet));
         if (countdownIcon is null) return;
-        Tweens.Kill(countdownIcon);
+        Prepare();
+        _countdown!.Pause();
         countdownIcon.FillAmount = 1f;
-        Tweens.To(countdownIcon, static i => ((Image)i).FillAmount, static (i, v) => ((Image)i).FillAmount = v, 0f, REVIVE_TIME)
-            .SetEase(Ease.Linear).OnComplete(() => reviveObj?.SetActive(false));
+        _countdown.Replay(0f, REVIVE_TIME);
     }
+
+    /// <summary>Makes the title's pop and the revive's countdown ahead (held until shown), while the battle loads.</summary>
+    public void Prepare()
+    {
+        ZorletWinPanel.PreparePop(title, ref _pop);
+        if (countdownIcon is null || _countdown is { IsActive: true }) return;
+        _countdown = Tweens.To(countdownIcon, static i => ((Image)i).FillAmount, static (i, v) => ((Image)i).FillAmount = v, 0f, REVIVE_TIME)
+            .SetEase(Ease.Linear).SetAutoKill(false).OnComplete(_hideRevive);
+        _countdown.Pause();
+    }
+
+    protected override void OnDestroy()
+    {
+        _pop?.Kill();
+        _countdown?.Kill();
+    }
+
+    private void HideRevive() => reviveObj?.SetActive(false);
 
     public bool IsReviveOffered => reviveObj is not null && reviveObj.ActiveInHierarchy;
 

@@ -11,14 +11,19 @@ public class ZorletNormalSkill : Component
 
     // Kept between showings: an effect shown at every hit makes no list or callback for it.
     private readonly List<ParticleSystem> _particles = new();
-    private Action? _returnToPool;
+    private readonly Action _returnToPool;
+
+    public ZorletNormalSkill()
+    {
+        _returnToPool = ReturnToPool;
+    }
 
     protected override void OnEnable()
     {
         GetComponentsInChildren(_particles);
         foreach (var particles in _particles) particles.Restart();
         _particles.Clear();
-        this.CallWithDelayTime(lifeTime, _returnToPool ??= ReturnToPool);
+        this.CallWithDelayTime(lifeTime, _returnToPool);
     }
 
     private void ReturnToPool()

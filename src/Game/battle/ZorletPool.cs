@@ -49,7 +49,11 @@ public class ZorletPool : Component
     {
         if (!FightRoster.IsKnownPet(id, level) || ObjectPool.Holds(Key(id, level))) return;
         var pet = GetZorletWithID(id, level);
-        if (pet is not null) ZorletGameplay.Instance?.zorletEffectPool?.WarmSkill(pet.specialSkillTemplate);
+        if (pet is not null)
+        {
+            pet.PrepareMoves();
+            ZorletGameplay.Instance?.zorletEffectPool?.WarmSkill(pet.specialSkillTemplate);
+        }
         SetZorlet(pet);
     }
 

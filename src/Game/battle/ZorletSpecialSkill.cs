@@ -1,5 +1,5 @@
-using System.Collections;
 using PetCart.Engine;
+using VexoTemplate.Utils.Extensions;
 
 namespace Zorlet.Fight;
 
@@ -8,9 +8,6 @@ public class ZorletSpecialSkill : Component
 {
     public const float EXPLOSION_SHAKE = 20f;
     public const float RETURN_DELAY = 1f;
-
-    // Waits are kept: a routine that yields them at every hit or turn makes no garbage for them.
-    private static readonly WaitForSeconds _returnWait = new(RETURN_DELAY);
 
     public string uniqueID = "Skill_01";
     public float speed = 2f;
@@ -27,7 +24,16 @@ public class ZorletSpecialSkill : Component
     private bool _exploded;
     private ZorletController? _attacker;
     private Vector3Tweener? _flight;
-    private Action? _onFlightEnded;
+    private readonly Action _onFlightEnded;
+    // The burst's return is a cached step for the attacker it burst for, so a shot makes no garbage.
+    private ZorletController? _returnFor;
+    private readonly Action _deactivate;
+
+    public ZorletSpecialSkill()
+    {
+        _onFlightEnded = OnFlightEnded;
+        _deactivate = Deactivate;
+    }
 
     public void ShowFx(Vector3 position, ZorletController target, float scale)
     {
@@ -72,7 +78,16 @@ public class ZorletSpecialSkill : Component
             return;
         }
         _flight = Transform.TweenMove(destination, duration);
-        _flight.SetEase(Ease.Linear).SetAutoKill(false).OnComplete(_onFlightEnded ??= OnFlightEnded);
+        _flight.SetEase(Ease.Linear).SetAutoKill(false).OnComplete(_onFlightEnded);
+    }
+
+    /// <summary>Makes the kept flight ahead (held until a shot), while the battle loads.</summary>
+    public void Prepare()
+    {
+        if (_flight is { IsActive: true }) return;
+        _flight = Transform.TweenMove(Transform.Position, 0f);
+        _flight.SetEase(Ease.Linear).SetAutoKill(false).OnComplete(_onFlightEnded);
+        _flight.Pause();
     }
 
     private void OnFlightEnded()
@@ -98,13 +113,15 @@ public class ZorletSpecialSkill : Component
         var gameplay = ZorletGameplay.Instance;
         gameplay?.zorletCamera?.Shake(EXPLOSION_SHAKE);
         if (target is not null && EngineObject.IsAlive(target) && gameplay is not null) target.GetDamage(FightRules.Damage(attacker.attack, gameplay.damageBonus));
-        StartRoutine(IEDeactive(attacker.SetOriginState));
+        _returnFor = attacker;
+        this.CallWithDelayTime(RETURN_DELAY, _deactivate);
     }
 
-    public IEnumerator IEDeactive(Action callback)
+    private void Deactivate()
     {
-        yield return _returnWait;
-        callback();
+        var attacker = _returnFor;
+        _returnFor = null;
+        attacker?.SetOriginState();
         var effects = Effects;
         if (effects is not null) effects.SetSkill(this);
         else GameObject.SetActive(false);

@@ -44,29 +44,47 @@ public class ZorletTickFrame : Component
         if (curElement is not null && !ReferenceEquals(curElement, next))
         {
             curElement.Color = Dim(curElement.Color);
-            ScaleTo(curElement.Transform, 1f);
+            ScaleTo(curElement.Transform, 1f, ZONE_SCALE_TIME, Tweens.DefaultEase);
         }
         curElement = next;
         next.Color = Lit(next.Color);
-        ScaleTo(next.Transform, 1.2f);
+        ScaleTo(next.Transform, 1.2f, ZONE_SCALE_TIME, Tweens.DefaultEase);
     }
 
-    // Each zone keeps its scale tween and replays it as the pointer passes, so the sweep makes no garbage.
-    private void ScaleTo(Transform element, float scale)
+    // Each zone keeps its scale tween and replays it as the pointer passes or the tap pops it, so the
+    // sweep makes no garbage.
+    private void ScaleTo(Transform element, float scale, float seconds, Ease ease)
     {
         if (_scaling.TryGetValue(element, out var kept) && kept.IsActive)
         {
-            kept.Replay(new Vector3(scale), ZONE_SCALE_TIME);
+            kept.SetEase(ease).Replay(new Vector3(scale), seconds);
             return;
         }
-        _scaling[element] = element.TweenScale(scale, ZONE_SCALE_TIME).SetAutoKill(false);
+        _scaling[element] = element.TweenScale(scale, seconds).SetEase(ease).SetAutoKill(false);
+    }
+
+    /// <summary>Makes each zone's kept scale tween ahead (held until the pointer passes), so the first sweep builds none.</summary>
+    public void Prepare()
+    {
+        foreach (var element in elements)
+        {
+            if (element is null || _scaling.ContainsKey(element.Transform)) continue;
+            var kept = element.Transform.TweenScale(1f, ZONE_SCALE_TIME).SetAutoKill(false);
+            kept.Pause();
+            _scaling[element.Transform] = kept;
+        }
+    }
+
+    private void StopScaling(Transform element)
+    {
+        if (_scaling.TryGetValue(element, out var kept)) kept.Pause();
     }
 
     public void OnPlayAndShow()
     {
         if (curElement is not null)
         {
-            Tweens.Kill(curElement.Transform);
+            StopScaling(curElement.Transform);
             curElement.Color = Dim(curElement.Color);
             curElement.Transform.LocalScale = Vector3.One;
             curElement = null;
@@ -79,8 +97,7 @@ public class ZorletTickFrame : Component
     {
         if (curElement is not null)
         {
-            Tweens.Kill(curElement.Transform);
-            curElement.Transform.TweenScale(1.8f, 0.2f).SetEase(Ease.OutBounce);
+            ScaleTo(curElement.Transform, 1.8f, 0.2f, Ease.OutBounce);
         }
         if (animator is not null) animator.Speed = 0f;
         btns?.SetActive(false);

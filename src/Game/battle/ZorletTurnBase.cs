@@ -93,8 +93,24 @@ public class ZorletTurnBase : Component
     {
         var pool = ZorletGameplay.Instance?.zorletPool;
         if (pool is null) return;
-        foreach (var entry in playerIds) pool.Warm(entry.id, entry.level);
-        foreach (var entry in enemyIds) pool.Warm(entry.id, entry.level);
+        foreach (var entry in playerIds) Warm(pool, entry);
+        foreach (var entry in enemyIds) Warm(pool, entry);
+        // Copies kept from earlier battles come back under the pools: room for all of them now, not mid-battle.
+        int shelved = BattleShelf.Holder.ChildCount;
+        pool.Transform.EnsureChildCapacity(pool.Transform.ChildCount + shelved);
+        var effects = ZorletGameplay.Instance?.zorletEffectPool;
+        effects?.Transform.EnsureChildCapacity(effects.Transform.ChildCount + shelved);
+        ZorletCanvas.Instance?.ingameScreen?.WarmSelections(playerIds.Count);
+        ZorletCanvas.Instance?.Prepare();
+        ZorletGameplay.Instance?.zorletCamera?.Prepare();
+    }
+
+    private static void Warm(ZorletPool pool, ZorletConfig entry)
+    {
+        pool.Warm(entry.id, entry.level);
+        var config = GameConfigsSO.Instance;
+        if (config is not null && FightRoster.IsKnownPet(entry.id, entry.level))
+            ZorletHealthBar.PrepareTexts(ZorletController.BattleHealth(entry.id, config.GetZorletData(entry.id, entry.level)));
     }
 
     public void LoadRandomData()
@@ -117,7 +133,11 @@ public class ZorletTurnBase : Component
     /// <summary>The player's trainer throws the first queued pet of that id; false when the queue holds none.</summary>
     public bool TryNextPlayerZorlet(int id)
     {
-        int index = playerIds.FindIndex(c => c.id == id);
+        int index = -1;
+        for (int i = 0; i < playerIds.Count && index < 0; i++)
+        {
+            if (playerIds[i].id == id) index = i;
+        }
         if (index < 0) return false;
         var entry = playerIds[index];
         playerIds.RemoveAt(index);

@@ -1,9 +1,11 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using PetCart.Engine;
 using PetCart.Engine.UI;
 using PetCart.Game.App;
 using PetCart.Game.App.Ads;
 using PetCart.Game.Data;
+using PetCart.Game.Framework;
 using VexoTemplate.Utils.Extensions;
 
 namespace Zorlet.Fight;
@@ -21,6 +23,8 @@ public class ZorletWinPanel : Component
     public const string COIN_FORMAT = " <sprite=0>{0}";
     public const float CLAIM_DELAY = 3f;
     public const int FREE_SPINS = 2;
+    public const float POP_SCALE = 1.3f;
+    public const float POP_TIME = 0.4f;
 
     public RectTransform? title;
     public Label? coinText;
@@ -40,6 +44,17 @@ public class ZorletWinPanel : Component
     // The pointer was stopped for an ad: it swings again if that ad ends without a reward.
     private bool _spinHeldForAd;
     private int _tappedMultiplier = 1;
+    private Vector3Tweener? _pop;
+    private readonly Action _showClaim;
+    private readonly Action _payBase;
+    // The reward texts the swinging pointer shows, by amount: made once each, so the swing makes no garbage.
+    private static readonly ConcurrentDictionary<int, string> _coinTexts = new();
+
+    public ZorletWinPanel()
+    {
+        _showClaim = ShowClaim;
+        _payBase = PayBase;
+    }
 
     /// <summary>True once this panel has paid.</summary>
     public bool HasPaid => _paid;
@@ -53,10 +68,10 @@ public class ZorletWinPanel : Component
         CheckFreeSpinStatus();
         if (spinAnim is not null) spinAnim.Speed = 1f;
         OnSpin_Event(1);
-        if (totalCoinText is not null) totalCoinText.Text = totalCoin.ToString(CultureInfo.InvariantCulture);
-        PopIn(title);
+        if (totalCoinText is not null) totalCoinText.Text = NumberTexts.Text(totalCoin);
+        PopIn(title, ref _pop);
         claimBtn?.SetActive(false);
-        this.CallWithDelayTime(CLAIM_DELAY, () => claimBtn?.SetActive(true));
+        this.CallWithDelayTime(CLAIM_DELAY, _showClaim);
     }
 
     /// <summary>True while the rewarded claim's ad is on screen or its reward is still due.</summary>
@@ -74,7 +89,7 @@ public class ZorletWinPanel : Component
     {
         if (_spinHeldForAd || _paid) return;
         xN = xn;
-        string text = string.Format(CultureInfo.InvariantCulture, COIN_FORMAT, totalCoin * xn);
+        string text = CoinText(totalCoin * xn);
         if (coinText is not null) coinText.Text = text;
         if (coinText2 is not null) coinText2.Text = text;
     }
@@ -84,7 +99,7 @@ public class ZorletWinPanel : Component
         if (_paid || !FightExit.CanAct) return;
         _paid = true;
         var ads = AdsController.instance;
-        if (ads is not null) ads.ShowInter(() => Pay(totalCoin), false);
+        if (ads is not null) ads.ShowInter(_payBase, false);
         else Pay(totalCoin);
     }
 
@@ -131,17 +146,43 @@ public class ZorletWinPanel : Component
         if (spinAnim is not null) spinAnim.Speed = 1f;
     }
 
+    private void ShowClaim() => claimBtn?.SetActive(true);
+
+    private void PayBase() => Pay(totalCoin);
+
+    private static string CoinText(int coins)
+    {
+        if (_coinTexts.TryGetValue(coins, out var text)) return text;
+        text = string.Format(CultureInfo.InvariantCulture, COIN_FORMAT, coins);
+        _coinTexts.TryAdd(coins, text);
+        return text;
+    }
+
     private static void Pay(int coins)
     {
         PrefsManager.Coin = (int)Math.Clamp((long)PrefsManager.Coin + coins, 0, int.MaxValue);
         FightExit.Leave(SingletonSceneManager.BATTLE_WIN);
     }
 
-    internal static void PopIn(RectTransform? title)
+    /// <summary>Makes the title's kept pop ahead, while the battle loads.</summary>
+    public void Prepare() => PreparePop(title, ref _pop);
+
+    protected override void OnDestroy() => _pop?.Kill();
+
+    internal static void PreparePop(RectTransform? title, ref Vector3Tweener? pop)
+    {
+        if (title is null || pop is { IsActive: true }) return;
+        pop = title.Transform.TweenScale(1f, POP_TIME).SetEase(Ease.OutBounce).SetAutoKill(false);
+        pop.Pause();
+    }
+
+    /// <summary>The title pops in from larger, through its kept tween.</summary>
+    internal static void PopIn(RectTransform? title, ref Vector3Tweener? pop)
     {
         if (title is null) return;
-        Tweens.Kill(title.Transform);
-        title.Transform.LocalScale = new Vector3(1.3f);
-        title.Transform.TweenScale(1f, 0.4f).SetEase(Ease.OutBounce);
+        PreparePop(title, ref pop);
+        pop!.Pause();
+        title.Transform.LocalScale = new Vector3(POP_SCALE);
+        pop.Replay(Vector3.One, POP_TIME);
     }
 }

@@ -55,6 +55,28 @@ public sealed class LabelTests : UiTestBase
     }
 
     [Fact]
+    public void A_tagged_label_swinging_between_values_it_has_shown_makes_no_garbage()
+    {
+        // A reward under a swinging multiplier: the same few texts with an icon, again and again.
+        var texts = new[] { " <sprite=0>200", " <sprite=0>400", " <sprite=0>600" };
+        var label = NewLabel(texts[0]);
+        Host.Step(2);
+        foreach (var text in texts)
+        {
+            label.Text = text;
+            Host.Step(1);
+        }
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 30; i++)
+        {
+            label.Text = texts[i % texts.Length];
+            Host.Step(1);
+        }
+        Assert.Equal(0L, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal("' ' | [sprite 0] | '600'", string.Join(" | ", label.Runs.Select(Describe)));
+    }
+
+    [Fact]
     public void An_inline_icon_sits_before_its_text_on_one_centred_line()
     {
         var label = NewLabel("<sprite=0> 3/5");

@@ -22,9 +22,10 @@ internal sealed class BattleRig : IDisposable
     private readonly bool _ownsGame;
 
     /// <param name="pets">Changes to the pets (levels, unlocks) before the battle starts.</param>
-    public BattleRig(Action<PetSO[]>? pets = null)
+    /// <param name="settingsInBackground">Settings are written by the background writer, as in the window.</param>
+    public BattleRig(Action<PetSO[]>? pets = null, bool settingsInBackground = false)
     {
-        _game = new GameHost();
+        _game = new GameHost(settingsInBackground: settingsInBackground);
         _ownsGame = true;
         HeldAd = new HeldAdPresenter();
         Host.Services.Set<IAdPresenter>(HeldAd);

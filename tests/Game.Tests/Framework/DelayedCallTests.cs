@@ -1,4 +1,5 @@
 using PetCart.Engine;
+using PetCart.Tests;
 using VexoTemplate.Utils.Extensions;
 
 namespace PetCart.Game.Tests.Framework;
@@ -108,7 +109,82 @@ public sealed class DelayedCallTests : IDisposable
         _game.Host.StepSeconds(2f);
 
         Assert.Equal(0, _fired);
-        Assert.True(handle!.IsFinished && empty!.IsFinished);
+        Assert.True(handle!.Value.IsFinished && empty!.Value.IsFinished);
         Assert.Empty(_game.Errors);
+    }
+
+    private static bool Never() => false;
+
+    private static bool Always() => true;
+
+    public static TheoryData<string> Helpers => new() { "time", "real time", "end of frame", "until", "while", "condition" };
+
+    private static Routine? Call(Component host, string helper, Action action) => helper switch
+    {
+        "time" => host.CallWithDelayTime(0.2f, action),
+        "real time" => host.CallWithDelayRealTime(0.2f, action),
+        "end of frame" => host.CallAtEndOfFrame(action),
+        "until" => host.CallWithDelayUntil(Always, action),
+        "while" => host.CallWithDelayWhile(Never, action),
+        _ => host.CallWithDelayCondition(0.2f, Always, action),
+    };
+
+    [Theory]
+    [MemberData(nameof(Helpers))]
+    public void Every_helper_runs_once_and_never_after_its_host_is_deactivated_or_destroyed(string helper)
+    {
+        var deactivated = new GameObject("Deactivated").AddComponent<Recorder>();
+        var destroyed = new GameObject("Destroyed").AddComponent<Recorder>();
+        int kept = 0, lost = 0;
+        _game.Host.RunFrame(HeadlessHost.FRAME_TIME, 1.0);
+        Call(_host, helper, () => kept++);
+        Call(deactivated, helper, () => lost++);
+        Call(destroyed, helper, () => lost++);
+        deactivated.GameObject.SetActive(false);
+        EngineObject.DestroyImmediate(destroyed.GameObject);
+        _game.Host.EndFrame();
+        _game.Host.StepSeconds(0.5f);
+        deactivated.GameObject.SetActive(true);
+        _game.Host.StepSeconds(0.5f);
+
+        Assert.Equal((1, 0), (kept, lost));
+        Assert.Equal(0, _game.Host.Routines.RunningCount);
+    }
+
+    private sealed class Caller : Component
+    {
+        private Action? _fire;
+        private Func<bool>? _evenFrame;
+
+        public int Fired { get; private set; }
+
+        protected internal override void Awake()
+        {
+            _fire = () => Fired++;
+            _evenFrame = () => Time.FrameCount % 2 == 0;
+        }
+
+        protected internal override void Update()
+        {
+            this.CallWithDelayTime(0.05f, _fire);
+            this.CallWithDelayRealTime(0.02f, _fire);
+            this.CallAtEndOfFrame(_fire);
+            this.CallWithDelayUntil(_evenFrame!, _fire);
+            this.CallWithDelayWhile(_evenFrame!, _fire);
+            this.CallWithDelayCondition(0.03f, _evenFrame!, _fire);
+        }
+    }
+
+    [Fact]
+    public void Calls_with_kept_actions_allocate_nothing()
+    {
+        var caller = _host.GameObject.AddComponent<Caller>();
+        _game.Host.Step(120);
+        int fired = caller.Fired;
+
+        long allocated = SteadyAllocation.Least(() => _game.Host.Step(300));
+
+        Assert.Equal(0L, allocated);
+        Assert.True(caller.Fired - fired >= 300 * 6, $"only {caller.Fired - fired} calls ran");
     }
 }

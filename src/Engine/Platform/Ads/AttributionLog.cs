@@ -7,7 +7,7 @@ namespace PetCart.Engine;
 /// {"service":"primary","revenue":{"source":…,"amount":…,"currency":…,"network":…,"placement":…}}.
 /// Safe from any thread.
 /// </summary>
-public sealed class AttributionLog : IAttributionService, ISecondaryAttributionService
+public sealed class AttributionLog : IAttributionService, ISecondaryAttributionService, IDisposable
 {
     public const string FILE_NAME = "attribution.log";
     public const string PRIMARY = "primary";
@@ -25,6 +25,8 @@ public sealed class AttributionLog : IAttributionService, ISecondaryAttributionS
     }
 
     public string? FilePath => _file?.Path;
+
+    public void Dispose() => _file?.Dispose();
 
     /// <summary>Every line written, oldest first.</summary>
     public IReadOnlyList<string> Lines

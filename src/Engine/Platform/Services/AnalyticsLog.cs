@@ -1,16 +1,21 @@
+using System.Text.Json;
+
 namespace PetCart.Engine;
 
 /// <summary>
-/// Analytics without a network: every event is kept in memory (tests read <see cref="Events"/>) and
+/// Analytics without a network: the latest events are kept in memory (tests read <see cref="Events"/>) and
 /// appended as one JSON line to a log file in the data directory. The dependency check succeeds unless
 /// <see cref="FailDependencyCheck"/> is set.
 /// </summary>
-public sealed class AnalyticsLog : IAnalyticsService
+public sealed class AnalyticsLog : IAnalyticsService, IDisposable
 {
     public const string FILE_NAME = "analytics.log";
 
     private readonly object _gate = new();
-    private readonly List<AnalyticsEvent> _events = new();
+    // The latest events stay in memory for tests and tools; past the cap the oldest half goes, so a long
+    // session neither grows without end nor makes garbage for them.
+    private const int MAX_EVENTS = 4096;
+    private readonly List<AnalyticsEvent> _events = new(MAX_EVENTS / 16);
     private readonly JsonLinesFile? _file;
 
     /// <param name="filePath">The log file, or none to keep events in memory only.</param>
@@ -44,18 +49,23 @@ public sealed class AnalyticsLog : IAnalyticsService
     public void LogEvent(string name, string parameterName, long value) => Record(new AnalyticsEvent(name, parameterName, value));
 
     /// <summary>The JSON line written for an event: {"event":name} plus the parameter as a number.</summary>
-    public static string ToJsonLine(AnalyticsEvent e) => JsonLinesFile.Format(writer =>
-    {
-        writer.WriteString("event", e.Name);
-        if (e.ParameterName is not null && e.Value is not null) writer.WriteNumber(e.ParameterName, e.Value.Value);
-    });
+    public static string ToJsonLine(AnalyticsEvent e) => JsonLinesFile.Format(writer => WriteMembers(writer, e));
+
+    public void Dispose() => _file?.Dispose();
 
     private void Record(AnalyticsEvent e)
     {
         lock (_gate)
         {
+            if (_events.Count >= MAX_EVENTS) _events.RemoveRange(0, MAX_EVENTS / 2);
             _events.Add(e);
-            _file?.Append(ToJsonLine(e));
+            _file?.Append(e, static (writer, e) => WriteMembers(writer, e));
         }
+    }
+
+    private static void WriteMembers(Utf8JsonWriter writer, AnalyticsEvent e)
+    {
+        writer.WriteString("event", e.Name);
+        if (e.ParameterName is not null && e.Value is not null) writer.WriteNumber(e.ParameterName, e.Value.Value);
     }
 }

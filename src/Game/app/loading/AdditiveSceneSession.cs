@@ -20,11 +20,23 @@ public sealed class AdditiveSceneSession
     private static readonly HostLocal<Func<bool>?> _loadBlocker = new();
 
     private readonly Component _owner;
+    // The unload's steps are kept delegates over these fields, so leaving a battle makes no garbage for them.
+    private readonly Func<bool> _isUnloaded;
+    private readonly Action _runAfterOperation;
+    private readonly Action _finishUnload;
+    private readonly Action _finishReload;
+    private Action? _afterOperation;
+    private Action? _onUnloaded;
+    private Action? _onReloaded;
 
     public AdditiveSceneSession(Component owner, string sceneName)
     {
         _owner = owner ?? throw new ArgumentNullException(nameof(owner));
         SceneName = sceneName;
+        _isUnloaded = () => !SceneManager.IsUnloadPending(SceneName);
+        _runAfterOperation = RunAfterOperation;
+        _finishUnload = FinishUnload;
+        _finishReload = FinishReload;
         _sessions.Value.Add(this);
     }
 
@@ -100,13 +112,8 @@ public sealed class AdditiveSceneSession
         }
         Time.TimeScale = 0f;
         State = AdditiveSceneState.Unloading;
-        WhenUnloaded(() =>
-        {
-            State = AdditiveSceneState.None;
-            Time.TimeScale = 1f;
-            ShowRoot();
-            onUnloaded?.Invoke();
-        });
+        _onUnloaded = onUnloaded;
+        WhenUnloaded(_finishUnload);
         return true;
     }
 
@@ -119,23 +126,45 @@ public sealed class AdditiveSceneSession
             return false;
         }
         State = AdditiveSceneState.Reloading;
-        WhenUnloaded(() => Load(onReloaded));
+        _onReloaded = onReloaded;
+        WhenUnloaded(_finishReload);
         return true;
     }
 
     private void WhenUnloaded(Action done)
     {
-        var operation = SceneManager.UnloadSceneAsync(SceneName);
-        if (operation is null)
+        if (!SceneManager.RequestUnload(SceneName))
         {
             // Already gone (unloaded by someone else): carry on as if the unload had just finished.
             done();
             return;
         }
-        _owner.CallWithDelayUntil(() => operation.IsDone, () =>
-        {
-            done();
-        });
+        _afterOperation = done;
+        _owner.CallWithDelayUntil(_isUnloaded, _runAfterOperation);
+    }
+
+    private void RunAfterOperation()
+    {
+        var done = _afterOperation;
+        _afterOperation = null;
+        done?.Invoke();
+    }
+
+    private void FinishUnload()
+    {
+        var onUnloaded = _onUnloaded;
+        _onUnloaded = null;
+        State = AdditiveSceneState.None;
+        Time.TimeScale = 1f;
+        ShowRoot();
+        onUnloaded?.Invoke();
+    }
+
+    private void FinishReload()
+    {
+        var onReloaded = _onReloaded;
+        _onReloaded = null;
+        Load(onReloaded);
     }
 
     private void ShowRoot()

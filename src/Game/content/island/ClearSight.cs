@@ -1,4 +1,5 @@
 using PetCart.Engine;
+using PetCart.Game.Framework;
 using PetCart.Game.Island;
 using PetCart.Game.Runner;
 
@@ -28,9 +29,12 @@ public sealed class ClearSight : Component
     private readonly List<SightPiece> _pieces = new();
     private readonly Dictionary<Transform, SightPiece> _byRoot = new();
     private readonly Vector3[] _targets = new Vector3[6];
-    private readonly List<MeshRenderer> _playerRenderers = new();
     private readonly List<MeshRenderer> _landRenderers = new();
     private int _refreshedFrame = -REFRESH_FRAMES;
+    // What the last look-up saw of each land: its models are listed again only once it gained or lost one.
+    private readonly Transform?[] _listedLands = new Transform?[3];
+    private readonly int[] _listedLandVersions = new int[3];
+
 
     protected override void LateUpdate()
     {
@@ -92,20 +96,25 @@ public sealed class ClearSight : Component
         return null;
     }
 
-    // Stations gain models as pets hatch and stands change, so the pieces are looked up again now and then.
+    // Stations gain models as pets hatch and stands change, and models move: now and then the pieces' reach is
+    // measured again, and their models listed again when a land or the player gained or lost one.
     private void Refresh()
     {
         _refreshedFrame = Time.FrameCount;
-        player!.GameObject.GetComponentsInChildren(_playerRenderers);
+        var playerTransform = player!.Transform;
         foreach (var piece in _pieces) piece.Prune();
         for (int l = 0; l < 3; l++)
         {
             var land = l == 0 ? endgame!.land1 : l == 1 ? endgame!.land2 : endgame!.land3;
             if (land?.landsTransform is not { } root) continue;
+            var rootTransform = root.Transform;
+            if (_listedLands[l] == rootTransform && _listedLandVersions[l] == rootTransform.SubtreeVersion) continue;
+            _listedLands[l] = rootTransform;
+            _listedLandVersions[l] = rootTransform.SubtreeVersion;
             root.GetComponentsInChildren(_landRenderers, includeInactive: true);
             foreach (var renderer in _landRenderers)
             {
-                if (renderer.Transform.IsChildOf(player.Transform)) continue;
+                if (renderer.Transform.IsChildOf(playerTransform)) continue;
                 var pieceRoot = PieceOf(renderer.Transform);
                 if (!_byRoot.TryGetValue(pieceRoot, out var piece))
                 {
@@ -129,18 +138,7 @@ public sealed class ClearSight : Component
         inUse = null;
         int count = 0;
         if (!player!.GameObject.ActiveInHierarchy) return 0;
-        var min = new Vector3(float.MaxValue);
-        var max = new Vector3(float.MinValue);
-        foreach (var renderer in _playerRenderers)
-        {
-            if (EngineObject.IsAlive(renderer) && renderer.IsActiveAndEnabled)
-            {
-                var b = renderer.Bounds;
-                min = Vector3.Min(min, b.Min);
-                max = Vector3.Max(max, b.Max);
-            }
-        }
-        if (min.X <= max.X)
+        if (ShapesUnder.Of(player.Transform).TryGetBox(out var min, out var max))
         {
             var c = (min + max) * 0.5f;
             var e = (max - min) * 0.5f;

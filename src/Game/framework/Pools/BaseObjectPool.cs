@@ -50,6 +50,25 @@ public abstract class BaseObjectPool<T> : Component where T : notnull
         return item.GetItemFromPool(parent) != 0 ? item : null;
     }
 
+    /// <summary>How many copies every key holds together (in use or free).</summary>
+    public int ItemCount
+    {
+        get
+        {
+            if (_poolDictionary is null) return 0;
+            int count = 0;
+            foreach (var subPool in _poolDictionary.Values) count += subPool.Items.Count;
+            return count;
+        }
+    }
+
+    /// <summary>Makes copies of the key until at least <paramref name="count"/> are free (a level about to need them).</summary>
+    public void EnsureFree(T key, int count)
+    {
+        if (_poolDictionary is null || !_poolDictionary.TryGetValue(key, out var subPool)) return;
+        subPool.EnsureFree(count);
+    }
+
     /// <summary>The sub-pool of a key, or none.</summary>
     public SubObjectPool? GetSubPool(T key) =>
         _poolDictionary is not null && _poolDictionary.TryGetValue(key, out var subPool) ? subPool : null;

@@ -40,6 +40,21 @@ public sealed class SubObjectPool
         }
     }
 
+    /// <summary>Makes copies until at least <paramref name="count"/> are free; stops early if the template fails.</summary>
+    public void EnsureFree(int count)
+    {
+        DropDeadItems();
+        int free = 0;
+        for (int i = 0; i < _poolItemList.Count; i++)
+        {
+            if (!_poolItemList[i].IsInUsed) free++;
+        }
+        for (; free < count; free++)
+        {
+            if (SpawnItem() is null) return;
+        }
+    }
+
     /// <summary>Makes one more hidden, free copy under the pool; none when the template is missing or fails.</summary>
     public PoolItem? SpawnItem()
     {
@@ -62,6 +77,8 @@ public sealed class SubObjectPool
         }
         item.InitItemToPool(_poolTransform, _addToActiveOrder, _removeFromActiveOrder);
         _poolItemList.Add(item);
+        // Every copy may be out at once: the order of those out has room for all, so handing them out grows nothing.
+        _poolItemActiveOrder.EnsureCapacity(_poolItemList.Count);
         return item;
     }
 

@@ -209,6 +209,7 @@ public sealed class LevelController : Component
     {
         if (!EnsureRing()) return;
         int count = _moduleLists.Count;
+        LevelPools.Prepare(_currentLevelSO!, DynamicObjectMode);
         int offset = playerSpawnOffsetPlatform;
         var modules = _currentLevelSO!.moduleSOs;
         _firstModuleIndex = 0;

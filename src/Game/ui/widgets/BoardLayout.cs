@@ -1,4 +1,5 @@
 using PetCart.Engine;
+using PetCart.Game.Framework;
 using PetCart.Engine.UI;
 
 namespace PetCart.Game.UI;
@@ -25,9 +26,6 @@ public sealed class BoardLayout : Component
     private readonly List<ReadableBoard> _boards = new();
     private readonly List<(ReadableBoard Board, BoardPlacement Placement, int Rank, float Distance)> _shown = new();
     private readonly List<Rect> _taken = new();
-    private readonly List<MeshRenderer> _focusRenderers = new();
-    private Transform? _focusRenderersOf;
-    private int _focusRenderersVersion;
 
     internal void Add(ReadableBoard board)
     {
@@ -124,25 +122,9 @@ public sealed class BoardLayout : Component
     private Rect? FocusBox(Camera camera)
     {
         if (focus is null || !focus.GameObject.ActiveInHierarchy) return null;
-        // The player's shapes are looked up again only when something joins or leaves it (a cart item, a
-        // pet): hidden ones stay listed and are skipped below, so showing or hiding a part needs no look-up.
-        if (_focusRenderersOf != focus || _focusRenderersVersion != focus.SubtreeVersion)
-        {
-            _focusRenderers.Clear();
-            focus.GameObject.GetComponentsInChildren(_focusRenderers, includeInactive: true);
-            _focusRenderersOf = focus;
-            _focusRenderersVersion = focus.SubtreeVersion;
-        }
-        var min = new Vector3(float.MaxValue);
-        var max = new Vector3(float.MinValue);
-        foreach (var renderer in _focusRenderers)
-        {
-            if (!renderer.IsActiveAndEnabled) continue;
-            var bounds = renderer.Bounds;
-            min = Vector3.Min(min, bounds.Min);
-            max = Vector3.Max(max, bounds.Max);
-        }
-        if (min.X > max.X) return null;
+        // The player's shapes and their box are shared with the island's clear-sight fade: listed again only
+        // when something joins or leaves the player, boxed once a frame.
+        if (!ShapesUnder.Of(focus).TryGetBox(out var min, out var max)) return null;
         float x0 = float.MaxValue, y0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue;
         for (int i = 0; i < 8; i++)
         {
