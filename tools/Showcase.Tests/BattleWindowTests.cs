@@ -51,6 +51,14 @@ public sealed class BattleWindowTests(ITestOutputHelper output)
         Assert.True(hint > 0.9f, $"no white hint over the bar (brightest {hint:0.00})");
         var trainer = shot.BrightestAlong(probe.UiPoint("EnemyPanel/Name", 0.4f, 0.5f), probe.UiPoint("EnemyPanel/Name", 0.6f, 0.5f));
         Assert.True(trainer > 0.9f, $"no trainer name over the enemy queue (brightest {trainer:0.00})");
+
+        // The panel's drop shadow on the ground below it: dark at the edge, fading out over a few pixels.
+        var edge = probe.UiPoint("AttackPanel", 0.5f, 0f);
+        float near = shot.Average(edge + new Vector2(0f, 3f), radius: 1).Brightness;
+        float middle = shot.Average(edge + new Vector2(0f, 7f), radius: 1).Brightness;
+        float ground = shot.Average(edge + new Vector2(0f, 24f), radius: 1).Brightness;
+        Assert.True(ground - near > 0.08f && near < middle && middle < ground,
+            $"no soft shadow under the attack panel (brightness {near:0.00}, {middle:0.00}, {ground:0.00} going down)");
     }
 
     [SkippableFact]

@@ -12,6 +12,9 @@ public static unsafe class FontLibrary
 {
     public const int BASE_SIZE = 96;
 
+    /// <summary>Outlines up to this many pixels wide are drawn from eight copies of the text, wider ones from sixteen.</summary>
+    private const float EIGHT_COPY_OUTLINE_WIDTH = 4.5f;
+
     private static readonly Vector2[] _outlineDirections = BuildOutlineDirections();
     private static Font _font;
     private static bool _loaded;
@@ -60,8 +63,10 @@ public static unsafe class FontLibrary
         {
             if (outlineWidth > 0f)
             {
-                // Thin outlines need only the eight neighbours; thick ones the full ring.
-                int step = outlineWidth <= 2f ? 2 : 1;
+                // Eight copies fall short of a true ring by under a thirteenth of the width between their
+                // directions (1 - cos 22.5 deg), a third of a pixel at most up to this width; wider ones take
+                // the full ring.
+                int step = outlineWidth <= EIGHT_COPY_OUTLINE_WIDTH ? 2 : 1;
                 for (int i = 0; i < _outlineDirections.Length; i += step)
                 {
                     Raylib.DrawTextEx(font, (sbyte*)bytes, windowTopLeft + _outlineDirections[i] * outlineWidth, fontSize, 0f, outline);

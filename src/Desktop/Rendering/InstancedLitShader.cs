@@ -4,85 +4,62 @@ namespace PetCart.Desktop.Rendering;
 
 /// <summary>
 /// The lit shader that draws many copies of a mesh in one call, each copy's pose, colour and emission read
-/// from an <see cref="InstanceBuffer"/>. Uniform locations are looked up once; a uniform or texture is only
-/// sent when it differs from what the shader already holds.
+/// from an <see cref="InstanceBuffer"/>. It has two programs: one for textured surfaces, and one for the
+/// plain white texture that skips the texture read (a software rasteriser pays for every filtered sample).
+/// A program, uniform or texture is only switched or sent when it differs from what is bound.
 /// </summary>
-internal sealed unsafe class InstancedLitShader : IDisposable
+internal sealed class InstancedLitShader : IDisposable
 {
-    private readonly int _viewProjectionLocation;
-    private readonly int _uvTransformLocation;
-    private readonly int _unlitLocation;
-    private readonly int _textureLocation;
-    private readonly int _lightDirectionLocation;
-    private readonly int _lightColorLocation;
-    private readonly int _ambientColorLocation;
-    private readonly int _viewPositionLocation;
-    private readonly int _fogColorLocation;
-    private readonly int _fogParamsLocation;
-    private Vector4 _uvTransform;
-    private float _unlit;
+    private readonly InstancedProgram _textured;
+    private readonly InstancedProgram _flat;
+    private readonly uint _whiteTexture;
+    private InstancedProgram? _bound;
     private uint _texture;
     private bool _disposed;
 
-    public InstancedLitShader()
+    /// <param name="whiteTexture">The all-white texture untextured surfaces name; they draw with the flat program.</param>
+    public InstancedLitShader(uint whiteTexture)
     {
-        Shader = Raylib.LoadShaderFromMemory(LitShaderSource.INSTANCED_VERTEX, LitShaderSource.INSTANCED_FRAGMENT);
-        if (!Raylib.IsShaderValid(Shader)) throw new InvalidOperationException("The instanced lit shader did not compile (an OpenGL 3.3 driver is needed).");
-        _viewProjectionLocation = Raylib.GetShaderLocation(Shader, "viewProjection");
-        _uvTransformLocation = Raylib.GetShaderLocation(Shader, "uvTransform");
-        _unlitLocation = Raylib.GetShaderLocation(Shader, "unlit");
-        _textureLocation = Raylib.GetShaderLocation(Shader, "texture0");
-        _lightDirectionLocation = Raylib.GetShaderLocation(Shader, "lightDirection");
-        _lightColorLocation = Raylib.GetShaderLocation(Shader, "lightColor");
-        _ambientColorLocation = Raylib.GetShaderLocation(Shader, "ambientColor");
-        _viewPositionLocation = Raylib.GetShaderLocation(Shader, "viewPosition");
-        _fogColorLocation = Raylib.GetShaderLocation(Shader, "fogColor");
-        _fogParamsLocation = Raylib.GetShaderLocation(Shader, "fogParams");
+        _whiteTexture = whiteTexture;
+        _textured = new InstancedProgram(LitShaderSource.INSTANCED_FRAGMENT);
+        try
+        {
+            _flat = new InstancedProgram(LitShaderSource.INSTANCED_FLAT_FRAGMENT);
+        }
+        catch
+        {
+            _textured.Dispose();
+            throw;
+        }
     }
 
-    public Shader Shader { get; }
-
-    /// <summary>Binds the shader with a camera's view and the scene's light and fog (once per camera).</summary>
+    /// <summary>Sends a camera's view and the scene's light and fog to both programs (once per camera).</summary>
     public void Begin(Matrix4x4 viewProjection, Vector3 lightDirection, Vector3 lightColor, Vector3 ambient,
         Vector3 viewPosition, Vector3 fogColor, Vector3 fogParams)
     {
         Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableShader(Shader.Id);
-        Rlgl.SetUniformMatrix(_viewProjectionLocation, viewProjection);
-        SetVector3(_lightDirectionLocation, lightDirection);
-        SetVector3(_lightColorLocation, lightColor);
-        SetVector3(_ambientColorLocation, ambient);
-        SetVector3(_viewPositionLocation, viewPosition);
-        SetVector3(_fogColorLocation, fogColor);
-        SetVector3(_fogParamsLocation, fogParams);
-        int slot = 0;
-        Rlgl.SetUniform(_textureLocation, &slot, (int)ShaderUniformDataType.Int, 1);
+        _flat.Begin(viewProjection, lightDirection, lightColor, ambient, viewPosition, fogColor, fogParams);
+        _textured.Begin(viewProjection, lightDirection, lightColor, ambient, viewPosition, fogColor, fogParams);
+        _bound = _textured;
         Rlgl.ActiveTextureSlot(0);
-        // A fresh program binding: resend the surface values on first use.
-        _uvTransform = new Vector4(float.NaN);
-        _unlit = float.NaN;
         _texture = uint.MaxValue;
     }
 
     /// <summary>The values one group of copies shares; each is sent only when it changed.</summary>
     public void SetSurface(uint texture, Vector4 uvTransform, bool unlit)
     {
-        if (texture != _texture)
+        var program = texture == _whiteTexture ? _flat : _textured;
+        if (program != _bound)
+        {
+            _bound = program;
+            Rlgl.EnableShader(program.Shader.Id);
+        }
+        if (program == _textured && texture != _texture)
         {
             _texture = texture;
             Rlgl.EnableTexture(texture);
         }
-        if (uvTransform != _uvTransform)
-        {
-            _uvTransform = uvTransform;
-            Rlgl.SetUniform(_uvTransformLocation, &uvTransform, (int)ShaderUniformDataType.Vec4, 1);
-        }
-        float flag = unlit ? 1f : 0f;
-        if (flag != _unlit)
-        {
-            _unlit = flag;
-            Rlgl.SetUniform(_unlitLocation, &flag, (int)ShaderUniformDataType.Float, 1);
-        }
+        program.SetSurface(uvTransform, unlit);
     }
 
     /// <summary>Leaves the GL state as Raylib's own drawing expects it.</summary>
@@ -93,15 +70,14 @@ internal sealed unsafe class InstancedLitShader : IDisposable
         Rlgl.DisableVertexBufferElement();
         Rlgl.DisableTexture();
         Rlgl.DisableShader();
+        _bound = null;
     }
-
-    private void SetVector3(int location, Vector3 value) =>
-        Rlgl.SetUniform(location, &value, (int)ShaderUniformDataType.Vec3, 1);
 
     public void Dispose()
     {
         if (_disposed) return;
         _disposed = true;
-        Raylib.UnloadShader(Shader);
+        _flat.Dispose();
+        _textured.Dispose();
     }
 }

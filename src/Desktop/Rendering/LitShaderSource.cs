@@ -90,7 +90,11 @@ internal static class LitShaderSource
 
         vec4 shade(vec4 tint, vec3 emission)
         {
+        #ifdef FLAT_SURFACE
+            vec4 albedo = tint;
+        #else
             vec4 albedo = tint * texture(texture0, fragTexCoord);
+        #endif
             vec3 rgb = albedo.rgb;
             if (unlit < 0.5)
             {
@@ -130,6 +134,17 @@ internal static class LitShaderSource
 
     public const string INSTANCED_FRAGMENT = """
         #version 330
+
+        """ + INSTANCED_FRAGMENT_BODY;
+
+    /// <summary>The instanced fragment shader for the plain white texture: the same shading without the texture read.</summary>
+    public const string INSTANCED_FLAT_FRAGMENT = """
+        #version 330
+        #define FLAT_SURFACE
+
+        """ + INSTANCED_FRAGMENT_BODY;
+
+    private const string INSTANCED_FRAGMENT_BODY = """
         in vec3 fragPosition;
         in vec2 fragTexCoord;
         in vec3 fragNormal;

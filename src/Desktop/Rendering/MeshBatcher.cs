@@ -105,7 +105,9 @@ internal sealed class MeshBatcher : IDisposable
                 // Shapes spanning much of the view (ground, water, road) go last: where nearer shapes already
                 // stand, their pixels fail the depth test before they are shaded.
                 ulong late = radiusPixels > viewHeight * LATE_SHARE ? 1ul << 63 : 0ul;
-                Push(ref _opaqueKeys, ref _opaque, ref _opaqueCount, late | ((ulong)(uint)_stagedSurface[slot] << 32) | id, slot);
+                // Untextured and textured surfaces draw with different programs: each kind together.
+                ulong textured = _surfaces[_stagedSurface[slot]].Texture != whiteTexture ? 1ul << 62 : 0ul;
+                Push(ref _opaqueKeys, ref _opaque, ref _opaqueCount, late | textured | ((ulong)(uint)_stagedSurface[slot] << 32) | id, slot);
             }
         }
     }

@@ -33,7 +33,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         _passes = new PassRunner(passes);
         _meshes = new PrimitiveMeshes();
         _shader = new LitShader();
-        _instanced = new InstancedLitShader();
+        _instanced = new InstancedLitShader(_shader.WhiteTexture.Id);
         _shadows = new BlobShadows();
         _batch = new DrawBatch();
     }

@@ -4,6 +4,7 @@ namespace PetCart.Desktop.UI;
 internal static class UiDrawing
 {
     private static SpriteTextures? _sprites;
+    private static SoftShadows? _softShadows;
     private static UiPainter? _painter;
 
     public static UiPainter Painter
@@ -11,12 +12,15 @@ internal static class UiDrawing
         get
         {
             _sprites ??= new SpriteTextures();
-            return _painter ??= new UiPainter(_sprites);
+            _softShadows ??= new SoftShadows();
+            return _painter ??= new UiPainter(_sprites, _softShadows);
         }
     }
 
     public static void Release()
     {
+        _softShadows?.Dispose();
+        _softShadows = null;
         _sprites?.Dispose();
         _sprites = null;
         _painter = null;

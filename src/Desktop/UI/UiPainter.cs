@@ -17,13 +17,23 @@ internal sealed class UiPainter
     private const int SHADOW_LAYERS = 5;
     private const int CORNER_SEGMENTS = 6;
 
+    /// <summary>How far in from its corner's square a rounded corner is sure to cover (1 - 1/sqrt 2, and a little).</summary>
+    private const float HIDDEN_CORNER_SHARE = 0.31f;
+    /// <summary>The most a shadow left out under a nearly opaque panel may change a colour channel, in levels of 255.</summary>
+    private const int MAX_SHOW_THROUGH = 3;
+
     private readonly SpriteTextures _sprites;
+    private readonly SoftShadows _softShadows;
     private readonly List<Vector2> _local = new();
     private readonly List<Vector2> _window = new();
     private bool _clipping;
     private Rectangle _clip;
 
-    public UiPainter(SpriteTextures sprites) => _sprites = sprites;
+    public UiPainter(SpriteTextures sprites, SoftShadows softShadows)
+    {
+        _sprites = sprites;
+        _softShadows = softShadows;
+    }
 
     /// <summary>Renders every vector sprite a canvas shows that has no texture yet.</summary>
     public void PrepareSprites(Canvas canvas)
@@ -122,7 +132,7 @@ internal sealed class UiPainter
             return;
         }
 
-        if (image.Shadow) DrawShadow(image, node, projection, rect, tint);
+        if (image.Shadow) DrawShadow(image, node, projection, rect, tint, hasTexture ? (byte)0 : color.A);
         if (color.A == 0) return;
         if (hasTexture)
         {
@@ -140,19 +150,41 @@ internal sealed class UiPainter
         DrawRect(node, projection, rect, radius, color);
     }
 
-    private void DrawShadow(Image image, in UiNode node, in CanvasProjection projection, Rect rect, EngineColor tint)
+    /// <param name="coverAlpha">The alpha of the flat fill drawn next over the whole shadow's middle (0 when none).</param>
+    private void DrawShadow(Image image, in UiNode node, in CanvasProjection projection, Rect rect, EngineColor tint, byte coverAlpha)
     {
         var shadow = Convert(image.ShadowColor, tint);
         if (shadow.A == 0) return;
+        // What of the shadow shows through the panel over it; too little to see leaves the hidden middle out.
+        bool opaqueOver = shadow.A * (255 - coverAlpha) <= MAX_SHOW_THROUGH * 255;
+        float radius = image.EffectiveCornerRadius(rect);
+        float softness = MathF.Max(0f, image.ShadowSoftness);
+        var shifted = new Rect(rect.X + image.ShadowOffset.X, rect.Y + image.ShadowOffset.Y, rect.Width, rect.Height);
+        if (TryAxisAligned(node, projection, shifted, out var window) && shifted.Width > 0f)
+        {
+            float scale = window.Width / shifted.Width;
+            var hidden = default(Rectangle);
+            if (opaqueOver && TryAxisAligned(node, projection, rect, out var panel))
+            {
+                // A rounded corner covers all of its square but the part outside the inscribed arc.
+                float inset = radius * scale * HIDDEN_CORNER_SHARE + 1f;
+                hidden = new Rectangle(panel.X + inset, panel.Y + inset, panel.Width - inset * 2f, panel.Height - inset * 2f);
+            }
+            if (_softShadows.TryDraw(window, radius * scale, softness * scale, shadow, hidden)) return;
+        }
+        DrawLayeredShadow(node, projection, shifted, radius, softness, shadow);
+    }
+
+    /// <summary>The shadow as a stack of growing translucent rounded rectangles (turned or small panels).</summary>
+    private void DrawLayeredShadow(in UiNode node, in CanvasProjection projection, Rect shifted, float radius, float softness, Color shadow)
+    {
         float total = shadow.A / 255f;
         float layerAlpha = 1f - MathF.Pow(1f - total, 1f / SHADOW_LAYERS);
         var layer = new Color(shadow.R, shadow.G, shadow.B, (byte)(layerAlpha * 255f + 0.5f));
-        float radius = image.EffectiveCornerRadius(rect);
-        float softness = MathF.Max(0f, image.ShadowSoftness);
         for (int i = 0; i < SHADOW_LAYERS; i++)
         {
             float grow = softness * (i + 1) / SHADOW_LAYERS - softness * 0.5f;
-            var r = new Rect(rect.X + image.ShadowOffset.X - grow, rect.Y + image.ShadowOffset.Y - grow, rect.Width + grow * 2f, rect.Height + grow * 2f);
+            var r = new Rect(shifted.X - grow, shifted.Y - grow, shifted.Width + grow * 2f, shifted.Height + grow * 2f);
             if (r.Width <= 0f || r.Height <= 0f) continue;
             DrawRect(node, projection, r, MathF.Max(0f, radius + grow), layer);
         }

@@ -1,0 +1,90 @@
+using Raylib_cs;
+
+namespace PetCart.Desktop.Rendering;
+
+/// <summary>
+/// One compiled program of the <see cref="InstancedLitShader"/>, its uniform locations looked up once and the
+/// surface values it holds remembered, so a uniform is only sent when it differs.
+/// </summary>
+internal sealed unsafe class InstancedProgram : IDisposable
+{
+    private readonly int _viewProjectionLocation;
+    private readonly int _uvTransformLocation;
+    private readonly int _unlitLocation;
+    private readonly int _textureLocation;
+    private readonly int _lightDirectionLocation;
+    private readonly int _lightColorLocation;
+    private readonly int _ambientColorLocation;
+    private readonly int _viewPositionLocation;
+    private readonly int _fogColorLocation;
+    private readonly int _fogParamsLocation;
+    private Vector4 _uvTransform;
+    private float _unlit;
+    private bool _disposed;
+
+    public InstancedProgram(string fragment)
+    {
+        Shader = Raylib.LoadShaderFromMemory(LitShaderSource.INSTANCED_VERTEX, fragment);
+        if (!Raylib.IsShaderValid(Shader)) throw new InvalidOperationException("The instanced lit shader did not compile (an OpenGL 3.3 driver is needed).");
+        _viewProjectionLocation = Raylib.GetShaderLocation(Shader, "viewProjection");
+        _uvTransformLocation = Raylib.GetShaderLocation(Shader, "uvTransform");
+        _unlitLocation = Raylib.GetShaderLocation(Shader, "unlit");
+        _textureLocation = Raylib.GetShaderLocation(Shader, "texture0");
+        _lightDirectionLocation = Raylib.GetShaderLocation(Shader, "lightDirection");
+        _lightColorLocation = Raylib.GetShaderLocation(Shader, "lightColor");
+        _ambientColorLocation = Raylib.GetShaderLocation(Shader, "ambientColor");
+        _viewPositionLocation = Raylib.GetShaderLocation(Shader, "viewPosition");
+        _fogColorLocation = Raylib.GetShaderLocation(Shader, "fogColor");
+        _fogParamsLocation = Raylib.GetShaderLocation(Shader, "fogParams");
+    }
+
+    public Shader Shader { get; }
+
+    /// <summary>Binds the program and sends a camera's view and the scene's light and fog (once per camera).</summary>
+    public void Begin(Matrix4x4 viewProjection, Vector3 lightDirection, Vector3 lightColor, Vector3 ambient,
+        Vector3 viewPosition, Vector3 fogColor, Vector3 fogParams)
+    {
+        Rlgl.EnableShader(Shader.Id);
+        Rlgl.SetUniformMatrix(_viewProjectionLocation, viewProjection);
+        SetVector3(_lightDirectionLocation, lightDirection);
+        SetVector3(_lightColorLocation, lightColor);
+        SetVector3(_ambientColorLocation, ambient);
+        SetVector3(_viewPositionLocation, viewPosition);
+        SetVector3(_fogColorLocation, fogColor);
+        SetVector3(_fogParamsLocation, fogParams);
+        if (_textureLocation >= 0)
+        {
+            int slot = 0;
+            Rlgl.SetUniform(_textureLocation, &slot, (int)ShaderUniformDataType.Int, 1);
+        }
+        // A fresh program binding: resend the surface values on first use.
+        _uvTransform = new Vector4(float.NaN);
+        _unlit = float.NaN;
+    }
+
+    /// <summary>Sends the tiling and the lit flag a group of copies shares, when they changed (the program is bound).</summary>
+    public void SetSurface(Vector4 uvTransform, bool unlit)
+    {
+        if (uvTransform != _uvTransform && _uvTransformLocation >= 0)
+        {
+            _uvTransform = uvTransform;
+            Rlgl.SetUniform(_uvTransformLocation, &uvTransform, (int)ShaderUniformDataType.Vec4, 1);
+        }
+        float flag = unlit ? 1f : 0f;
+        if (flag != _unlit)
+        {
+            _unlit = flag;
+            Rlgl.SetUniform(_unlitLocation, &flag, (int)ShaderUniformDataType.Float, 1);
+        }
+    }
+
+    private static void SetVector3(int location, Vector3 value) =>
+        Rlgl.SetUniform(location, &value, (int)ShaderUniformDataType.Vec3, 1);
+
+    public void Dispose()
+    {
+        if (_disposed) return;
+        _disposed = true;
+        Raylib.UnloadShader(Shader);
+    }
+}
