@@ -44,6 +44,12 @@ public class ZorletGameplay : Component
     public ZorletCamera? zorletCamera;
     public ZorletTurnBase? zorletTurnBase;
 
+    public ZorletGameplay()
+    {
+        _showAttackPanel = ShowAttackPanel;
+        _enemyAttack = EnemyAttack;
+    }
+
     public FightPhase Phase { get; private set; } = FightPhase.Versus;
 
     /// <summary>True from the start of an attack until it has returned.</summary>
@@ -51,12 +57,6 @@ public class ZorletGameplay : Component
 
     /// <summary>Turns played so far (each attack that returned counts one).</summary>
     public int Turns { get; private set; }
-
-    public ZorletGameplay()
-    {
-        _showAttackPanel = ShowAttackPanel;
-        _enemyAttack = EnemyAttack;
-    }
 
     /// <summary>The outcome once the end panel is up: true won, false lost; none before.</summary>
     public bool? Result { get; private set; }
