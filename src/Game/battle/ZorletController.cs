@@ -53,10 +53,6 @@ public class ZorletController : Component
     private readonly Action _setOriginState;
     private int _flashIndex;
 
-    public int ID { get; set; }
-
-    public int Level { get; set; }
-
     public ZorletController()
     {
         _onDashedIn = OnDashedIn;
@@ -65,6 +61,10 @@ public class ZorletController : Component
         _setOriginState = SetOriginState;
         _afterDeath = AfterDeath;
     }
+
+    public int ID { get; set; }
+
+    public int Level { get; set; }
 
     public bool IsDead => currentHealth <= 0 && health > 0;
 
