@@ -1,8 +1,7 @@
-using System.Collections.Concurrent;
-using System.Globalization;
 using PetCart.Engine;
 using PetCart.Engine.UI;
 using PetCart.Game.Data;
+using PetCart.Game.Framework;
 using PetCart.Game.UI;
 
 namespace Zorlet.Fight;
@@ -20,7 +19,8 @@ public class ZorletSelectionGUI : Component
     public int id;
     public int level;
 
-    private static readonly ConcurrentDictionary<int, string> _statTexts = new();
+    // A pet's stats come from a short table: each text is made once, so showing the panel makes no garbage.
+    private static readonly PrefixedNumberTexts _statTexts = new(STAT_PREFIX);
 
     public bool Alive => loser is null || !loser.ActiveSelf;
 
@@ -34,8 +34,8 @@ public class ZorletSelectionGUI : Component
         {
             TextureSprites.Show(icon, config.GetZorletIcon(id, level));
             var data = config.GetZorletData(id, level);
-            if (attackText is not null) attackText.Text = StatText(data.Attack + config.GetAttackBonus(id));
-            if (healthText is not null) healthText.Text = StatText(data.Health + config.GetHealthBonus(id));
+            if (attackText is not null) attackText.Text = _statTexts.Text(data.Attack + config.GetAttackBonus(id));
+            if (healthText is not null) healthText.Text = _statTexts.Text(data.Health + config.GetHealthBonus(id));
         }
         SetFail(false);
     }
@@ -47,15 +47,6 @@ public class ZorletSelectionGUI : Component
         if (gameplay is null || gameplay.zorletTurnBase is null || !gameplay.zorletTurnBase.TryNextPlayerZorlet(id)) return;
         ZorletCanvas.Instance?.ingameScreen?.HideSelectionPanel();
         SetFail(true);
-    }
-
-    // A pet's stats come from a short table: each text is made once, so showing the panel makes no garbage.
-    private static string StatText(int value)
-    {
-        if (_statTexts.TryGetValue(value, out var text)) return text;
-        text = STAT_PREFIX + value.ToString(CultureInfo.InvariantCulture);
-        _statTexts.TryAdd(value, text);
-        return text;
     }
 
     public void SetFail(bool status)

@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-using System.Globalization;
 using PetCart.Engine;
 using PetCart.Engine.UI;
 using PetCart.Game.App;
@@ -20,7 +18,8 @@ namespace Zorlet.Fight;
 /// </summary>
 public class ZorletWinPanel : Component
 {
-    public const string COIN_FORMAT = " <sprite=0>{0}";
+    public const string COIN_PREFIX = " <sprite=0>";
+    public const string COIN_FORMAT = COIN_PREFIX + "{0}";
     public const float CLAIM_DELAY = 3f;
     public const int FREE_SPINS = 2;
     public const float POP_SCALE = 1.3f;
@@ -48,7 +47,7 @@ public class ZorletWinPanel : Component
     private readonly Action _showClaim;
     private readonly Action _payBase;
     // The reward texts the swinging pointer shows, by amount: made once each, so the swing makes no garbage.
-    private static readonly ConcurrentDictionary<int, string> _coinTexts = new();
+    private static readonly PrefixedNumberTexts _coinTexts = new(COIN_PREFIX);
 
     public ZorletWinPanel()
     {
@@ -89,7 +88,7 @@ public class ZorletWinPanel : Component
     {
         if (_spinHeldForAd || _paid) return;
         xN = xn;
-        string text = CoinText(totalCoin * xn);
+        string text = _coinTexts.Text(totalCoin * xn);
         if (coinText is not null) coinText.Text = text;
         if (coinText2 is not null) coinText2.Text = text;
     }
@@ -149,14 +148,6 @@ public class ZorletWinPanel : Component
     private void ShowClaim() => claimBtn?.SetActive(true);
 
     private void PayBase() => Pay(totalCoin);
-
-    private static string CoinText(int coins)
-    {
-        if (_coinTexts.TryGetValue(coins, out var text)) return text;
-        text = string.Format(CultureInfo.InvariantCulture, COIN_FORMAT, coins);
-        _coinTexts.TryAdd(coins, text);
-        return text;
-    }
 
     private static void Pay(int coins)
     {
