@@ -72,13 +72,8 @@ public class ZorletSpecialSkill : Component
         float duration = speed > 0f ? distance / speed : 0f;
         // The flight is kept and replayed by the next attack that takes this skill, so a shot makes no garbage.
         _attacker = attacker;
-        if (_flight is { IsActive: true })
-        {
-            _flight.Replay(destination, duration);
-            return;
-        }
-        _flight = Transform.TweenMove(destination, duration);
-        _flight.SetEase(Ease.Linear).SetAutoKill(false).OnComplete(_onFlightEnded);
+        Prepare();
+        _flight!.Replay(destination, duration);
     }
 
     /// <summary>Makes the kept flight ahead (held until a shot), while the battle loads.</summary>
