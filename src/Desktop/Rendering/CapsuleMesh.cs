@@ -10,7 +10,7 @@ namespace PetCart.Desktop.Rendering;
 internal static class CapsuleMesh
 {
     private const float RADIUS = 0.5f;
-    private const float CAP_HEIGHT = 0.25f;
+    internal const float CAP_HEIGHT = 0.25f;
     private const float HALF_BODY = 0.25f;
 
     public static unsafe Mesh Build(int slices = 24, int capRings = 8)

@@ -5,7 +5,7 @@ namespace PetCart.Desktop.Rendering;
 
 /// <summary>
 /// One camera's mesh drawing: the renderers whose bounds meet the view are gathered, opaque ones grouped by
-/// surface and drawn one instanced call per group (shapes that fill much of the view after the others), then
+/// surface and drawn one instanced call per group, nearest first (shapes that fill much of the view after the others), then
 /// the blob shadows in one call, then the translucent
 /// ones farthest first (nearer ones blend over them; equal depths keep their creation order). Buffers are
 /// kept between frames, so a steady frame allocates nothing.
@@ -19,6 +19,10 @@ internal sealed class MeshBatcher : IDisposable
     private const int MAX_REMEMBERED_SURFACES = 4096;
     /// <summary>Opaque shapes whose on-screen radius passes this share of the view's height are drawn after the rest.</summary>
     private const float LATE_SHARE = 0.5f;
+    /// <summary>An opaque copy's sort key below its surface: the depth's top 20 bits, then the low bits of its id.</summary>
+    private const int DEPTH_DROPPED_BITS = 12;
+    private const int ID_BITS = 12;
+    private const uint ID_MASK = (1u << ID_BITS) - 1;
 
     private readonly InstanceBuffer _buffer = new();
     private readonly Dictionary<Surface, int> _surfaceIds = new();
@@ -91,9 +95,13 @@ internal sealed class MeshBatcher : IDisposable
             float depth = Vector3.Dot(bounds.Center - eye, forward);
             var extents = bounds.Extents;
             float reach = MathF.Max(extents.X, MathF.Max(extents.Y, extents.Z));
-            float radiusPixels = camera.Orthographic ? reach * pixelsPerUnit : reach * pixelsPerUnit / MathF.Max(near, depth - reach);
-            int detail = PrimitiveMeshes.DetailFor(renderer.Mesh, radiusPixels);
-            int slot = Stage(InstanceData.Of(transform.Position, transform.Rotation, transform.LossyScale, material.Color, emission),
+            float perUnit = camera.Orthographic ? pixelsPerUnit : pixelsPerUnit / MathF.Max(near, depth - reach);
+            float radiusPixels = reach * perUnit;
+            // The detail follows the round part alone: a long thin pole needs no more sides than its width asks.
+            var scale = transform.LossyScale;
+            float roundPixels = MathF.Min(reach, PrimitiveMeshes.RoundRadius(renderer.Mesh, scale)) * perUnit;
+            int detail = PrimitiveMeshes.DetailFor(renderer.Mesh, roundPixels);
+            int slot = Stage(InstanceData.Of(transform.Position, transform.Rotation, scale, material.Color, emission),
                 SurfaceId(SurfaceOf(renderer.Mesh, detail, material, whiteTexture)));
             uint id = (uint)renderer.InstanceId;
             if (material.Color.A < TRANSLUCENT_ALPHA)
@@ -107,7 +115,10 @@ internal sealed class MeshBatcher : IDisposable
                 ulong late = radiusPixels > viewHeight * LATE_SHARE ? 1ul << 63 : 0ul;
                 // Untextured and textured surfaces draw with different programs: each kind together.
                 ulong textured = _surfaces[_stagedSurface[slot]].Texture != whiteTexture ? 1ul << 62 : 0ul;
-                Push(ref _opaqueKeys, ref _opaque, ref _opaqueCount, late | textured | ((ulong)(uint)_stagedSurface[slot] << 32) | id, slot);
+                // Within a surface the nearest copies go first, for the same reason; copies as deep as each
+                // other keep their creation order.
+                ulong nearFirst = ((ulong)(SortableBits(depth) >> DEPTH_DROPPED_BITS) << ID_BITS) | (id & ID_MASK);
+                Push(ref _opaqueKeys, ref _opaque, ref _opaqueCount, late | textured | ((ulong)(uint)_stagedSurface[slot] << 32) | nearFirst, slot);
             }
         }
     }

@@ -15,9 +15,11 @@ internal sealed unsafe class PrimitiveMeshes : IDisposable
 
     // Slices around a round shape per level: the outline then strays from a true circle by under half a
     // pixel at the largest on-screen radius the level is used for (see _radiusLimits).
+    // Rings go from pole to pole (a cap's from its pole to the equator) at the same angle apart as the slices,
+    // so the outline keeps that bound seen from any side.
     private static readonly int[] _slices = { 24, 16, 12, 8 };
-    private static readonly int[] _sphereRings = { 16, 12, 8, 6 };
-    private static readonly int[] _capRings = { 8, 6, 4, 3 };
+    private static readonly int[] _sphereRings = { 12, 8, 6, 4 };
+    private static readonly int[] _capRings = { 6, 4, 3, 2 };
     private static readonly float[] _radiusLimits = { float.MaxValue, 28f, 12f, 6f };
 
     private static readonly int _shapeCount = Enum.GetValues<PrimitiveMesh>().Length;
@@ -56,6 +58,23 @@ internal sealed unsafe class PrimitiveMeshes : IDisposable
             if (radiusPixels < _radiusLimits[detail]) return detail;
         }
         return 0;
+    }
+
+    /// <summary>
+    /// The radius, in world units, of the round outline a shape drawn at this scale shows: the largest of a
+    /// sphere's, the width of a cylinder, cone or capsule (or a capsule cap's height, if taller); 0 for a
+    /// cube or plane.
+    /// </summary>
+    public static float RoundRadius(PrimitiveMesh shape, Vector3 scale)
+    {
+        float x = MathF.Abs(scale.X), y = MathF.Abs(scale.Y), z = MathF.Abs(scale.Z);
+        return shape switch
+        {
+            PrimitiveMesh.Sphere => 0.5f * MathF.Max(x, MathF.Max(y, z)),
+            PrimitiveMesh.Cylinder or PrimitiveMesh.Cone => 0.5f * MathF.Max(x, z),
+            PrimitiveMesh.Capsule => MathF.Max(0.5f * MathF.Max(x, z), CapsuleMesh.CAP_HEIGHT * y),
+            _ => 0f,
+        };
     }
 
     private void Set(PrimitiveMesh shape, int detail, Mesh mesh) => _meshes[(int)shape * DETAILS + detail] = mesh;

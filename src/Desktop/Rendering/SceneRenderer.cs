@@ -158,6 +158,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
         DriverFlush.Submit();
         _batcher.Draw(_instanced, _meshes, ref _stats);
         _instanced.End();
+        // And the meshes too: they are most of the rasteriser's work, done while the boards and HUD are sent.
+        DriverFlush.Submit();
         if (isMain)
         {
             context.Camera = camera;
