@@ -15,18 +15,22 @@ namespace PetCart.Bench;
 /// Plays levels of the gameplay scene headless with a steering bot that drags towards food and coins and
 /// away from obstacles and monsters, then finishes the island and claims, which starts the next level (a
 /// level that ends on the road is restarted). Prints one line per level and a summary with the time
-/// and the managed allocations of the game's frames on the road, once the code is warm (the bot's own work is
-/// not counted), the number of errors logged and of levels that did not reach or claim their island (either
-/// fails the run), and the road frames that handed settings to their writer (the window's background writer;
-/// `--settings-inline` writes them on the frame thread instead). `bench -- sim --levels N` (8 by default).
+/// and the managed allocations of the game's frames on the road and the time of the island's, over the
+/// levels played once the code is warm (the bot's own work is not counted), the number of errors logged and
+/// of levels that did not reach or claim their island (either fails the run, warm-up levels included), and
+/// the road frames that handed settings to their writer (the window's background writer;
+/// `--settings-inline` writes them on the frame thread instead). `bench -- sim --levels N` (8 counted
+/// levels by default, after the warm-up ones).
 /// </summary>
 public sealed class SimBench : IBenchmark
 {
     private const int MAX_FRAMES_PER_LEVEL = 9000;
-    // Road frames left out before timing, about the first two levels: by then every road code path has run
-    // and the runtime has compiled the hot ones again at full optimisation (over the first level alone the
-    // road still ran partly on its first, quick compilation).
-    private const int WARM_UP_FRAMES = 1500;
+    // Levels played before timing. The runtime compiles a method quickly first, then again with profiling,
+    // then at full optimisation, each step once it has been called often enough and the compiler has been
+    // quiet a moment; every level brings code run for the first time (new pieces, shops, a battle), so at
+    // the bench's speed the road's and island's frames settle only after six or seven levels (about four
+    // seconds; under a minute of play at 60 fps).
+    private const int WARM_UP_LEVELS = 7;
 
     public string Name => "sim";
 
@@ -49,14 +53,15 @@ public sealed class SimBench : IBenchmark
         long islandFrames = 0, islandTicks = 0;
         // A level that did not reach its island, or an island that was not claimed, is a mode that did not finish.
         int unfinished = 0;
-        for (int played = 0; played < levels; played++)
+        for (int played = 0; played < WARM_UP_LEVELS + levels; played++)
         {
+            bool counted = played >= WARM_UP_LEVELS;
             int index = PrefsManager.Level;
             int coinsBefore = PrefsManager.Coin;
             var result = bot.PlayLevel(MAX_FRAMES_PER_LEVEL, (ticks, bytes, handedSettings) =>
             {
                 totalFrames++;
-                if (totalFrames <= WARM_UP_FRAMES) return;
+                if (!counted) return;
                 measuredFrames++;
                 measuredTicks += ticks;
                 measuredBytes += bytes;
@@ -65,12 +70,11 @@ public sealed class SimBench : IBenchmark
                 settingsTicks += ticks;
                 settingsMaxTicks = Math.Max(settingsMaxTicks, ticks);
             });
-            // The island's own frames, once the road's code is warm: a walk about with the stations, nests and shops
-            // at work (a battle's frames are the battle bench's business).
+            // The island's own frames: a walk about with the stations, nests and shops at work (a battle's frames
+            // are the battle bench's business).
             var endgame = EngineObject.FindFirstObjectOfType<EndgameController>();
             var battles = SingletonSceneManager.Instance;
-            bool countIsland = totalFrames > WARM_UP_FRAMES;
-            game.Measure(() => countIsland && endgame is { Phase: IslandPhase.Running } && battles is not { IsInBattle: true }, (ticks, _) =>
+            game.Measure(() => counted && endgame is { Phase: IslandPhase.Running } && battles is not { IsInBattle: true }, (ticks, _) =>
             {
                 islandFrames++;
                 islandTicks += ticks;
@@ -78,7 +82,7 @@ public sealed class SimBench : IBenchmark
             bool claimed = result.ReachedIsland && islandBot.PlayIsland();
             game.Measure(null);
             if (!claimed) unfinished++;
-            Console.WriteLine($"level: index={index} frames={result.Frames} reached_island={(result.ReachedIsland ? "yes" : "no")} claimed={(claimed ? "yes" : "no")} coins={PrefsManager.Coin - coinsBefore} battle={(result.ReachedIsland ? islandBot.LastBattle : "-")}");
+            Console.WriteLine($"level: index={index} counted={(counted ? "yes" : "no")} frames={result.Frames} reached_island={(result.ReachedIsland ? "yes" : "no")} claimed={(claimed ? "yes" : "no")} coins={PrefsManager.Coin - coinsBefore} battle={(result.ReachedIsland ? islandBot.LastBattle : "-")}");
             // A paid claim has started the next level itself.
             bot.Restart(postRestart: !claimed);
         }
@@ -88,7 +92,7 @@ public sealed class SimBench : IBenchmark
         double settingsMs = settingsFrames == 0 ? 0 : settingsTicks * 1000.0 / Stopwatch.Frequency / settingsFrames;
         double settingsMaxMs = settingsMaxTicks * 1000.0 / Stopwatch.Frequency;
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"sim: levels={levels} frames={totalFrames} warm_up=first_{WARM_UP_FRAMES}_road_frames_not_counted ms_per_frame={msPerFrame:0.000} alloc_bytes_per_frame={bytesPerFrame:0.0} island_frames={islandFrames} island_ms_per_frame={islandMsPerFrame:0.000} errors={game.Errors} unfinished={unfinished} pet_level_ups={islandBot.PetLevelUps} battle_wins={islandBot.BattleWins} land_unlocks={islandBot.LandUnlocks} shop_buys={islandBot.ShopBuys} wheel_spins={islandBot.WheelSpins} follow_pet_feeds={islandBot.FollowPetFeeds} settings={(settingsInline ? "inline" : "background")} settings_frames={settingsFrames} settings_frame_ms={settingsMs:0.000} settings_frame_max_ms={settingsMaxMs:0.000}"));
+            $"sim: levels={levels} frames={totalFrames} warm_up=first_{WARM_UP_LEVELS}_levels_not_counted ms_per_frame={msPerFrame:0.000} alloc_bytes_per_frame={bytesPerFrame:0.0} island_frames={islandFrames} island_ms_per_frame={islandMsPerFrame:0.000} errors={game.Errors} unfinished={unfinished} pet_level_ups={islandBot.PetLevelUps} battle_wins={islandBot.BattleWins} land_unlocks={islandBot.LandUnlocks} shop_buys={islandBot.ShopBuys} wheel_spins={islandBot.WheelSpins} follow_pet_feeds={islandBot.FollowPetFeeds} settings={(settingsInline ? "inline" : "background")} settings_frames={settingsFrames} settings_frame_ms={settingsMs:0.000} settings_frame_max_ms={settingsMaxMs:0.000}"));
         return game.Errors == 0 && unfinished == 0 ? 0 : 1;
     }
 

@@ -5,10 +5,10 @@ namespace PetCart.Desktop.Rendering;
 
 /// <summary>
 /// One camera's mesh drawing: the renderers whose bounds meet the view are gathered, opaque ones grouped by
-/// surface and drawn one instanced call per group, nearest first (shapes that fill much of the view after the others), then
-/// the blob shadows in one call, then the translucent
-/// ones farthest first (nearer ones blend over them; equal depths keep their creation order). Buffers are
-/// kept between frames, so a steady frame allocates nothing.
+/// surface and drawn one instanced call per group, nearest first (shapes that fill much of the view after the
+/// others), then the blob shadows in one call, then the translucent ones farthest first (nearer ones blend
+/// over them; equal depths keep their creation order). Buffers are kept between frames, so a steady frame
+/// allocates nothing.
 /// </summary>
 internal sealed class MeshBatcher : IDisposable
 {
@@ -116,7 +116,7 @@ internal sealed class MeshBatcher : IDisposable
                 // Untextured and textured surfaces draw with different programs: each kind together.
                 ulong textured = _surfaces[_stagedSurface[slot]].Texture != whiteTexture ? 1ul << 62 : 0ul;
                 // Within a surface the nearest copies go first, for the same reason; copies as deep as each
-                // other keep their creation order.
+                // other go by the low bits of their ids, in the same order every frame.
                 ulong nearFirst = ((ulong)(SortableBits(depth) >> DEPTH_DROPPED_BITS) << ID_BITS) | (id & ID_MASK);
                 Push(ref _opaqueKeys, ref _opaque, ref _opaqueCount, late | textured | ((ulong)(uint)_stagedSurface[slot] << 32) | nearFirst, slot);
             }
