@@ -12,12 +12,7 @@ internal sealed unsafe class InstancedProgram : IDisposable
     private readonly int _uvTransformLocation;
     private readonly int _unlitLocation;
     private readonly int _textureLocation;
-    private readonly int _lightDirectionLocation;
-    private readonly int _lightColorLocation;
-    private readonly int _ambientColorLocation;
-    private readonly int _viewPositionLocation;
-    private readonly int _fogColorLocation;
-    private readonly int _fogParamsLocation;
+    private readonly SceneUniforms _scene;
     private Vector4 _uvTransform;
     private float _unlit;
     private bool _disposed;
@@ -30,12 +25,7 @@ internal sealed unsafe class InstancedProgram : IDisposable
         _uvTransformLocation = Raylib.GetShaderLocation(Shader, "uvTransform");
         _unlitLocation = Raylib.GetShaderLocation(Shader, "unlit");
         _textureLocation = Raylib.GetShaderLocation(Shader, "texture0");
-        _lightDirectionLocation = Raylib.GetShaderLocation(Shader, "lightDirection");
-        _lightColorLocation = Raylib.GetShaderLocation(Shader, "lightColor");
-        _ambientColorLocation = Raylib.GetShaderLocation(Shader, "ambientColor");
-        _viewPositionLocation = Raylib.GetShaderLocation(Shader, "viewPosition");
-        _fogColorLocation = Raylib.GetShaderLocation(Shader, "fogColor");
-        _fogParamsLocation = Raylib.GetShaderLocation(Shader, "fogParams");
+        _scene = new SceneUniforms(Shader);
     }
 
     public Shader Shader { get; }
@@ -46,12 +36,7 @@ internal sealed unsafe class InstancedProgram : IDisposable
     {
         Rlgl.EnableShader(Shader.Id);
         Rlgl.SetUniformMatrix(_viewProjectionLocation, viewProjection);
-        SetVector3(_lightDirectionLocation, lightDirection);
-        SetVector3(_lightColorLocation, lightColor);
-        SetVector3(_ambientColorLocation, ambient);
-        SetVector3(_viewPositionLocation, viewPosition);
-        SetVector3(_fogColorLocation, fogColor);
-        SetVector3(_fogParamsLocation, fogParams);
+        _scene.Send(lightDirection, lightColor, ambient, viewPosition, fogColor, fogParams);
         if (_textureLocation >= 0)
         {
             int slot = 0;
@@ -77,9 +62,6 @@ internal sealed unsafe class InstancedProgram : IDisposable
             Rlgl.SetUniform(_unlitLocation, &flag, (int)ShaderUniformDataType.Float, 1);
         }
     }
-
-    private static void SetVector3(int location, Vector3 value) =>
-        Rlgl.SetUniform(location, &value, (int)ShaderUniformDataType.Vec3, 1);
 
     public void Dispose()
     {

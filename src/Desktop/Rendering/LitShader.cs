@@ -10,12 +10,7 @@ namespace PetCart.Desktop.Rendering;
 internal sealed unsafe class LitShader : IDisposable
 {
     private readonly int _uvTransformLocation;
-    private readonly int _lightDirectionLocation;
-    private readonly int _lightColorLocation;
-    private readonly int _ambientColorLocation;
-    private readonly int _viewPositionLocation;
-    private readonly int _fogColorLocation;
-    private readonly int _fogParamsLocation;
+    private readonly SceneUniforms _scene;
     private readonly int _emissionLocation;
     private readonly int _unlitLocation;
     private Material _material;
@@ -31,12 +26,7 @@ internal sealed unsafe class LitShader : IDisposable
         Shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib.GetShaderLocation(Shader, "matModel");
         Shader.Locs[(int)ShaderLocationIndex.MatrixNormal] = Raylib.GetShaderLocation(Shader, "matNormal");
         _uvTransformLocation = Raylib.GetShaderLocation(Shader, "uvTransform");
-        _lightDirectionLocation = Raylib.GetShaderLocation(Shader, "lightDirection");
-        _lightColorLocation = Raylib.GetShaderLocation(Shader, "lightColor");
-        _ambientColorLocation = Raylib.GetShaderLocation(Shader, "ambientColor");
-        _viewPositionLocation = Raylib.GetShaderLocation(Shader, "viewPosition");
-        _fogColorLocation = Raylib.GetShaderLocation(Shader, "fogColor");
-        _fogParamsLocation = Raylib.GetShaderLocation(Shader, "fogParams");
+        _scene = new SceneUniforms(Shader);
         _emissionLocation = Raylib.GetShaderLocation(Shader, "emission");
         _unlitLocation = Raylib.GetShaderLocation(Shader, "unlit");
 
@@ -56,12 +46,8 @@ internal sealed unsafe class LitShader : IDisposable
     /// <summary>Scene-wide values, once per camera.</summary>
     public void SetScene(Vector3 lightDirection, Vector3 lightColor, Vector3 ambient, Vector3 viewPosition, Vector3 fogColor, Vector3 fogParams)
     {
-        SetVector3(_lightDirectionLocation, lightDirection);
-        SetVector3(_lightColorLocation, lightColor);
-        SetVector3(_ambientColorLocation, ambient);
-        SetVector3(_viewPositionLocation, viewPosition);
-        SetVector3(_fogColorLocation, fogColor);
-        SetVector3(_fogParamsLocation, fogParams);
+        Rlgl.EnableShader(Shader.Id);
+        _scene.Send(lightDirection, lightColor, ambient, viewPosition, fogColor, fogParams);
     }
 
     /// <summary>Per-object values, sent only when they changed since the last draw.</summary>
